@@ -1,0 +1,70 @@
+namespace DessertCounter.Platform.Meshes;
+
+/// <summary>Triangles over vertices. A triangle (a, b, c) faces the way of Cross(b - a, c - a).</summary>
+public sealed class Mesh(Vector3[] vertices, int[] triangles)
+{
+    Bounds bounds = Bounds.Around(vertices);
+    int boundsVersion;
+
+    public Vector3[] Vertices { get; } = vertices;
+
+    /// <summary>Three vertex indices for each triangle.</summary>
+    public int[] Triangles { get; set; } = triangles;
+
+    public Vector3[] Normals { get; init; } = new Vector3[vertices.Length];
+    public Vector2[] Uvs { get; init; } = new Vector2[vertices.Length];
+
+    /// <summary>Red, green and blue in sRGB; w is the baked occlusion, 1 in the open and 0 deep in a crease.</summary>
+    public Vector4[] Colours { get; init; } = Filled(vertices.Length, Vector4.One);
+
+    public Finish[] Finishes { get; init; } = Filled(vertices.Length, Finish.Plain);
+    public IReadOnlyList<MorphTarget> MorphTargets { get; init; } = [];
+
+    /// <summary>Tells the renderer and the colliders when what they know of it is out of date.</summary>
+    public int Version { get; private set; }
+
+    public Bounds Bounds
+    {
+        get
+        {
+            if (boundsVersion != Version)
+                (bounds, boundsVersion) = (Bounds.Around(Vertices), Version);
+            return bounds;
+        }
+    }
+
+    public void MarkChanged() => Version++;
+
+    public Mesh Copy() => new([.. Vertices], [.. Triangles])
+    {
+        Normals = [.. Normals],
+        Uvs = [.. Uvs],
+        Colours = [.. Colours],
+        Finishes = [.. Finishes],
+        MorphTargets = MorphTargets,
+    };
+
+    /// <summary>Smooth across shared vertices, weighted by area. Also marks the mesh changed.</summary>
+    public void RecalculateNormals()
+    {
+        Array.Clear(Normals);
+        for (int i = 0; i < Triangles.Length; i += 3)
+        {
+            (int a, int b, int c) = (Triangles[i], Triangles[i + 1], Triangles[i + 2]);
+            Vector3 facing = Vector3.Cross(Vertices[b] - Vertices[a], Vertices[c] - Vertices[a]);
+            Normals[a] += facing;
+            Normals[b] += facing;
+            Normals[c] += facing;
+        }
+        foreach (ref Vector3 normal in Normals.AsSpan())
+            normal = normal.Normalised;
+        MarkChanged();
+    }
+
+    static T[] Filled<T>(int count, T value)
+    {
+        var values = new T[count];
+        Array.Fill(values, value);
+        return values;
+    }
+}

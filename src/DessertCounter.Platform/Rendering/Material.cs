@@ -1,0 +1,41 @@
+namespace DessertCounter.Platform.Rendering;
+
+/// <summary>
+/// The settings of the one lit shader; gloss and occlusion lie in the mesh. A value, so each renderer has its own and
+/// an edit never reaches another object.
+/// </summary>
+public record struct Material()
+{
+    public const int TranslucentOrder = 3000;
+
+    /// <summary>Multiplies the mesh's colours and the texture. Alpha below 1 makes the surface translucent.</summary>
+    public Colour Colour { get; set; } = Colour.White;
+
+    public Texture? Texture { get; set; }
+
+    /// <summary>Texture repeats per second by which it slides along v.</summary>
+    public float FlowSpeed { get; set; }
+
+    /// <summary>
+    /// Nothing is drawn beyond this distance along <see cref="HeightAxis"/>. It is measured in the mesh's own space, so
+    /// the cut stays with the object when it turns or is served.
+    /// </summary>
+    public float Height { get; set; } = float.PositiveInfinity;
+
+    public Vector3 HeightAxis { get; set; } = Vector3.Up;
+
+    /// <summary>0 shows <see cref="Colour"/> and <see cref="Texture"/>, 1 the second look.</summary>
+    public float Interpolation { get; set; }
+
+    public Colour SecondColour { get; set; } = Colour.White;
+    public Texture? SecondTexture { get; set; }
+
+    /// <summary>Strength of a fine grain, such as frost, from 0 to 1.</summary>
+    public float Bump { get; set; }
+
+    /// <summary>Translucent surfaces are drawn by rising order, and within one order from far to near.</summary>
+    public int DrawOrder { get; set; } = TranslucentOrder;
+
+    public bool CastsShadow { get; set; } = true;
+    public bool TwoSided { get; set; }
+}

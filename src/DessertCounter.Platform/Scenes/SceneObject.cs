@@ -1,0 +1,142 @@
+namespace DessertCounter.Platform.Scenes;
+
+/// <summary>
+/// A node of the scene tree. A new one is only a description: its components come to life when it joins a world,
+/// through <see cref="Pool"/>, a scene load or a parent that is already there.
+/// </summary>
+public sealed partial class SceneObject(string name) : IDestructible
+{
+    readonly List<SceneObject> children = [];
+    World? world;
+
+    public string Name { get; } = name;
+    public string Tag { get; set; } = "";
+
+    /// <summary>0 to 31; decides what it collides with and which casts find it.</summary>
+    public int Layer { get; set; }
+
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>Its own switch, whatever its parents' say.</summary>
+    public bool IsActiveSelf { get; private set; } = true;
+
+    /// <summary>In a world, and switched on all the way up.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    internal bool IsDoomed { get; private set; }
+    internal bool SurvivesSceneLoads { get; private set; }
+
+    public void Show() => SetActive(true);
+
+    public void Hide() => SetActive(false);
+
+    public void SetActive(bool active)
+    {
+        IsActiveSelf = active;
+        RefreshActivity();
+    }
+
+    /// <summary>Becomes the last child of <paramref name="parent"/>, or a root of the scene.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent || IsDestroyed)
+            return;
+        if (parent is not null && parent.IsWithin(this))
+            throw new InvalidOperationException($"{this} cannot become a child of its own {parent}.");
+
+        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, WorldScale);
+        Unlink();
+        Parent = parent;
+        (parent?.children ?? world?.RootList)?.Add(this);
+        InvalidatePose();
+        if (keepWorldPose)
+            (Position, Rotation, WorldScale) = (position, rotation, scale);
+        if (parent is { IsDestroyed: true })
+            DestroyNow();
+        else if (parent?.world is not null)
+            Enter(parent.world);
+    }
+
+    /// <summary>Moves it among its siblings, which for widgets is the order of drawing.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        List<SceneObject> siblings = Parent?.children ?? World.Current.RootList;
+        siblings.Remove(this);
+        siblings.Insert(Math.Min(index, siblings.Count), this);
+    }
+
+    /// <summary>For a root: the next scene load leaves it standing.</summary>
+    public void KeepAcrossScenes() => SurvivesSceneLoads = true;
+
+    /// <summary>It goes, with all that is then below it, at the end of this step.</summary>
+    public void Destroy()
+    {
+        IsDoomed = true;
+        DestroyAfter(0);
+    }
+
+    public void DestroyAfter(float seconds) => World.Current.ScheduleDestruction(this, seconds);
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        IsActiveSelf = false;
+        RefreshActivity();
+        Unlink();
+        Dismantle();
+    }
+
+    internal void Enter(World home)
+    {
+        if (world is null)
+            Adopt(home);
+        RefreshActivity();
+    }
+
+    void Adopt(World home)
+    {
+        world = home;
+        foreach (SceneObject child in children)
+            child.Adopt(home);
+    }
+
+    void Unlink() => (Parent?.children ?? world?.RootList)?.Remove(this);
+
+    void RefreshActivity()
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+        // The whole tree is marked first, so that a creation call finds its neighbours already active.
+        List<Component> affected = [];
+        MarkActivity(affected);
+        foreach (Component component in affected)
+            component.Refresh();
+    }
+
+    bool ShouldBeActive => IsActiveSelf && !IsDestroyed && (Parent?.IsActive ?? world is not null);
+
+    void MarkActivity(List<Component> affected)
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+        IsActive = ShouldBeActive;
+        affected.AddRange(components);
+        foreach (SceneObject child in children)
+            child.MarkActivity(affected);
+    }
+
+    void Dismantle()
+    {
+        IsDestroyed = true;
+        foreach (Component component in components.ToArray())
+            component.Dismantle();
+        foreach (SceneObject child in children.ToArray())
+            child.Dismantle();
+    }
+}
