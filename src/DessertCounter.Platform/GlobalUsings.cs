@@ -4,3 +4,5 @@ global using DessertCounter.Platform.Meshes;
 global using DessertCounter.Platform.Rendering;
 global using DessertCounter.Platform.Routines;
 global using DessertCounter.Platform.Scenes;
+global using DessertCounter.Platform.Services;
+global using DessertCounter.Platform.Storage;

@@ -13,11 +13,13 @@ public sealed partial class World
     readonly Action physicsStep;
 
     /// <summary>The new world becomes this thread's current one.</summary>
-    public World(Library? library = null, int seed = 0)
+    public World(Library? library = null, int seed = 0, ServiceBundle? services = null)
     {
         current = this;
         Library = library ?? new Library();
         Dice = new Dice(seed);
+        Services = services ?? new ServiceBundle();
+        Services.BeginRun();
         Routines = new RoutineRunner(Clock);
         physicsStep = StepPhysics;
     }
@@ -26,6 +28,7 @@ public sealed partial class World
 
     public Library Library { get; }
     public Dice Dice { get; }
+    public ServiceBundle Services { get; }
     public Clock Clock { get; } = new();
     public Screen Screen { get; } = new();
     public Pointer Pointer { get; } = new();
@@ -49,6 +52,7 @@ public sealed partial class World
     {
         current = this;
         Clock.BeginFrame();
+        Services.BeginFrame();
         AdvanceSceneLoad();
         Pointer.BeginFrame();
 
@@ -65,6 +69,7 @@ public sealed partial class World
 
         DestroyDoomed();
         Components.DropStopped();
+        Services.Preferences.Commit();
     }
 
     void StepPhysics()
