@@ -6,3 +6,6 @@ global using DessertCounter.Platform.Routines;
 global using DessertCounter.Platform.Scenes;
 global using DessertCounter.Platform.Services;
 global using DessertCounter.Platform.Storage;
+global using DessertCounter.Platform.Animation;
+global using DessertCounter.Platform.Audio;
+global using DessertCounter.Platform.Tweens;

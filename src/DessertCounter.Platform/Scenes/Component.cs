@@ -72,6 +72,9 @@ public abstract partial class Component : IDestructible
     /// <summary>Only on a component that was created.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>The animators' turn, after the tweens.</summary>
+    internal virtual void Animate() { }
+
     /// <summary>Catches up with a change of the object's activity or of <see cref="Enabled"/>.</summary>
     internal void Refresh()
     {

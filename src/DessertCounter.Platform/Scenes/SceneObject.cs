@@ -26,6 +26,9 @@ public sealed partial class SceneObject(string name) : IDestructible
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>How often it has become active.</summary>
+    internal int Activations { get; private set; }
+
     internal bool IsDoomed { get; private set; }
     internal bool SurvivesSceneLoads { get; private set; }
 
@@ -126,6 +129,7 @@ public sealed partial class SceneObject(string name) : IDestructible
         if (IsActive == ShouldBeActive)
             return;
         IsActive = ShouldBeActive;
+        Activations += IsActive ? 1 : 0;
         affected.AddRange(components);
         foreach (SceneObject child in children)
             child.MarkActivity(affected);

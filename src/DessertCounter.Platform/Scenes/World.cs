@@ -32,8 +32,10 @@ public sealed partial class World
     public Clock Clock { get; } = new();
     public Screen Screen { get; } = new();
     public Pointer Pointer { get; } = new();
+    public Listener Listener { get; } = new();
 
     internal RoutineRunner Routines { get; }
+    internal TweenRunner Tweens { get; } = new();
     internal RunningComponents Components { get; } = new();
 
     /// <summary>This world's one object of a type, such as a manager; what elsewhere would be a static field.</summary>
@@ -62,11 +64,14 @@ public sealed partial class World
         Components.StartNewcomers();
         Components.Call(static component => component.OnUpdate());
         Routines.ResumeDue(endOfFrame: false);
+        Tweens.Advance();
 
         Components.StartNewcomers();
+        Components.Call(static component => component.Animate());
         Components.Call(static component => component.OnLateUpdate());
         Routines.ResumeDue(endOfFrame: true);
 
+        Listener.Advance();
         DestroyDoomed();
         Components.DropStopped();
         Services.Preferences.Commit();
