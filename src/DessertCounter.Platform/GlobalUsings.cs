@@ -1,3 +1,5 @@
+global using DessertCounter.Platform.Animation;
+global using DessertCounter.Platform.Audio;
 global using DessertCounter.Platform.Input;
 global using DessertCounter.Platform.Maths;
 global using DessertCounter.Platform.Meshes;
@@ -6,6 +8,5 @@ global using DessertCounter.Platform.Routines;
 global using DessertCounter.Platform.Scenes;
 global using DessertCounter.Platform.Services;
 global using DessertCounter.Platform.Storage;
-global using DessertCounter.Platform.Animation;
-global using DessertCounter.Platform.Audio;
 global using DessertCounter.Platform.Tweens;
+global using DessertCounter.Platform.Widgets;

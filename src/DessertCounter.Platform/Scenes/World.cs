@@ -32,6 +32,7 @@ public sealed partial class World
     public Clock Clock { get; } = new();
     public Screen Screen { get; } = new();
     public Pointer Pointer { get; } = new();
+    public WidgetSystem Widgets { get; } = new();
     public Listener Listener { get; } = new();
 
     internal RoutineRunner Routines { get; }
@@ -57,6 +58,7 @@ public sealed partial class World
         Services.BeginFrame();
         AdvanceSceneLoad();
         Pointer.BeginFrame();
+        Widgets.Route(Pointer);
 
         Components.StartNewcomers();
         Clock.RunPhysicsSteps(physicsStep);
