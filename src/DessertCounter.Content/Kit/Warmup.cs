@@ -1,0 +1,52 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace DessertCounter.Content.Kit;
+
+/// <summary>Makes the models, textures and sounds in this project's static fields ahead of need, so that no level stutters.</summary>
+public static class Warmup
+{
+    const BindingFlags AnyAccess = BindingFlags.Public | BindingFlags.NonPublic;
+
+    // Deep enough for an asset in a record in a list in a catalogue.
+    const int SearchDepth = 4;
+
+    public static void Start()
+    {
+        // Static initialisers all run here, on one thread: two threads that met in a cycle of them would see null fields.
+        var waiting = new ConcurrentQueue<IPreparable>(Assets());
+        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 4); i++)
+            new Thread(() => PrepareAll(waiting)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    }
+
+    /// <summary>What the first scene needs comes first.</summary>
+    public static IReadOnlyList<IPreparable> Assets() =>
+    [
+        .. typeof(Warmup).Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters && !type.IsEnum && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            .OrderByDescending(type => type.IsDefined(typeof(NeededFirstAttribute)))
+            .SelectMany(type => type.GetFields(AnyAccess | BindingFlags.Static))
+            .SelectMany(field => AssetsIn(field.GetValue(null), SearchDepth))
+            .Distinct(),
+    ];
+
+    static IEnumerable<IPreparable> AssetsIn(object? value, int depth) => value switch
+    {
+        IPreparable asset => [asset],
+        _ when value is null || depth == 0 => [],
+        IDictionary table => AssetsIn(table.Values, depth),
+        ICollection items => items.Cast<object>().SelectMany(item => AssetsIn(item, depth - 1)),
+        _ when value is ITuple || value.GetType().Assembly == typeof(Warmup).Assembly => value.GetType()
+            .GetFields(AnyAccess | BindingFlags.Instance)
+            .SelectMany(field => AssetsIn(field.GetValue(value), depth - 1)),
+        _ => [],
+    };
+
+    static void PrepareAll(ConcurrentQueue<IPreparable> waiting)
+    {
+        while (waiting.TryDequeue(out IPreparable? asset))
+            asset.Prepare();
+    }
+}
