@@ -1,0 +1,2 @@
+global using DessertCounter.Content.Kit;
+global using DessertCounter.Content.Pantry;

@@ -1,0 +1,25 @@
+namespace DessertCounter.Content.Pantry;
+
+/// <summary>Cream from a star nozzle, standing on the origin and one unit across. Repaint its shape for another flavour.</summary>
+public static class Piping
+{
+    public static readonly Model Dollop = Model.From(() => DollopShape().Painted(Palette.WhippedCream, Finishes.Cream));
+
+    public static readonly Model Swirl = Model.From(() => SwirlShape().Painted(Palette.WhippedCream, Finishes.Cream));
+
+    /// <summary>A ridged rope along a path.</summary>
+    public static Shape Rope(Func<float, Vector3> path, Func<float, float> radiusAt, int steps = 60, float twist = 16) =>
+        Shape.Sweep(path, (t, angle) => radiusAt(t) * (1 + 0.14f * Cos(angle * 6 + t * twist)), steps, sides: 24);
+
+    static Shape DollopShape() => Shape.Parametric(32, 12, (u, v) =>
+    {
+        float girth = v < 0.25f ? Sin(v * Tau) : Plot.Bulge(0.5f + (v - 0.25f) / 1.5f, 1.5f);
+        return Plot.Around(girth * (0.44f + 0.065f * Cos(u * Tau * 8)), u * Tau + v * 1.7f, 0.8f * Pow(v, 1.45f))
+            + Vector3.Right * 0.09f * Pow(v, 5);
+    });
+
+    static Shape SwirlShape() => Rope(
+        t => Plot.Around(0.32f * Pow(1 - t, 0.85f), t * Tau * 2.7f, 0.18f + t * 0.58f + 0.16f * SmoothStep(0.86f, 1, t)),
+        t => (0.185f - 0.05f * t) * Pow(SmoothStep(1.005f, 0.88f, t), 0.6f),
+        steps: 72);
+}
