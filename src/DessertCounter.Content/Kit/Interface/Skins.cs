@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using static System.FormattableString;
+
+namespace DessertCounter.Content.Kit;
+
+/// <summary>The surfaces of the interface, each painted once for its size. Shadows and rims lie outside that size.</summary>
+public static class Skins
+{
+    const int Margin = 36;
+    const float Rim = 7;
+
+    static readonly ConcurrentDictionary<(string Kind, Vector2 Size, float Radius, Tone Tone), Sprite> painted = [];
+
+    /// <summary>How much of a glossy surface's height is its lip.</summary>
+    public static float LipOf(float height) => MathF.Min(height * 0.09f, 18);
+
+    /// <summary>A soft shadow, a white rim, a darker lip, a gradient, and gloss over the top.</summary>
+    public static Sprite Glossy(float width, float height, float radius, Tone tone) => Skin(width, height, radius, tone, pen =>
+    {
+        float face = height - LipOf(height);
+        float unit = MathF.Min(MathF.Min(face, width), 190);
+        float corner = MathF.Min(radius, unit / 2);
+        var gloss = new Tone(Colour.White.WithAlpha(0.45f), Colour.White.WithAlpha(0.06f), default);
+        Rimmed(pen, Pen.Box(0, 0, width, height, radius), Tone.Flat(tone.Lip))
+            .Fill(Pen.Box(0, 0, width, face, radius), tone)
+            .Fill(Pen.Box(unit * 0.1f, unit * 0.06f, width - unit * 0.2f, face * 0.42f, corner * 0.8f), gloss)
+            .Moved(corner * 0.5f, corner * 0.6f, glint => glint.Shine(Invariant($"M0 0l{unit * 0.07f} {unit * -0.055f}"), unit * 0.08f));
+    });
+
+    /// <summary>A rim and a gradient, without lip or gloss.</summary>
+    public static Sprite Plate(float width, float height, float radius, Tone tone) =>
+        Skin(width, height, radius, tone, pen => Rimmed(pen, Pen.Box(0, 0, width, height, radius), tone));
+
+    /// <summary>A cream sheet in a coloured frame.</summary>
+    public static Sprite Framed(float width, float height, float radius, Tone frame) => Skin(width, height, radius, frame, pen =>
+        Rimmed(pen, Pen.Box(0, 0, width, height, radius), Tone.Flat(frame.Lip))
+            .Fill(Pen.Box(0, 0, width, height - 12, radius), frame)
+            .Fill(Pen.Box(16, 16, width - 32, height - 44, radius - 16), Tone.Cream));
+
+    /// <summary>A bare rounded patch, to lie on a panel.</summary>
+    public static Sprite Patch(float width, float height, float radius, Tone tone) =>
+        Skin(width, height, radius, tone, pen => pen.Fill(Pen.Box(0, 0, width, height, radius), tone));
+
+    /// <summary>A rimmed plate of any size.</summary>
+    public static Sprite Stretching(float radius, Tone tone)
+    {
+        float side = 2 * radius + 48;
+        return Skin(side, side, radius, tone, pen => Rimmed(pen, Pen.Box(0, 0, side, side, radius), tone), border: Margin + radius + 8);
+    }
+
+    /// <summary>What fills a bar. It has no margin, so that a fill amount is a true share of its length.</summary>
+    public static Sprite BarFill(float width, float height, Tone tone) => Skin(width, height, 0, tone, margin: 0, draw: pen => pen
+        .Fill(Pen.Box(0, 0, width, height, height), tone)
+        .Fill(Pen.Box(height * 0.25f, height * 0.12f, width - height * 0.5f, height * 0.3f, height), Colour.White.WithAlpha(0.45f)));
+
+    /// <summary>A banner with folded, notched ends.</summary>
+    public static Sprite Ribbon(float width, float height, Tone tone) => Skin(width, height, 0, tone, pen => pen.WithEdge(banner =>
+    {
+        (float end, float drop) = (height * 0.5f, height * 0.22f);
+        foreach ((float x, float inwards) in new[] { (6, end), (width - 6, -end) })
+            banner.Fill(Invariant($"M{x} {drop + 6}h{2 * inwards}V{height - 6}H{x}l{inwards * 0.5f} {(drop - height) / 2 + 6}Z"), tone.Lip, 6);
+        banner.Raised(Pen.Box(end, 0, width - 2 * end, height - drop, 26), tone, lip: 8)
+            .Fill(Pen.Box(end + 14, 8, width - 2 * end - 28, height * 0.3f, 18), Colour.White.WithAlpha(0.25f));
+    }, Rim));
+
+    /// <summary>A speech bubble whose tail hangs below it, a share of the way along, and points towards the middle.</summary>
+    public static Sprite Bubble(float width, float height, float tailAt) => Skin(width, height, tailAt, Tone.Pink, margin: 90, draw: pen =>
+    {
+        float side = tailAt > 0.5f ? -1 : 1;
+        string tail = Invariant($"M{width * tailAt - 34 * side} {height - 10}q{4 * side} 60 {84 * side} 72q{-26 * side} -30 {-12 * side} -72Z");
+        string body = Pen.Box(0, 0, width, height, 70);
+        pen.WithEdge(shape => shape.Fill(body, Tone.Pink.Top, 8).Fill(tail, Tone.Pink.Top, 8), 5).Fill(body, Tone.White).Fill(tail, Tone.White);
+    });
+
+    static Pen Rimmed(Pen pen, string shape, Tone tone) => pen
+        .Moved(0, 12, shadow => shadow.Blurred(shape, Tone.Ink.WithAlpha(0.45f), 10))
+        .Fill(shape, new Tone(0xFFFFFF, 0xFFEFF2, default), Rim)
+        .Fill(shape, tone);
+
+    static Sprite Skin(
+        float width, float height, float radius, Tone tone, Action<Pen> draw,
+        int margin = Margin, float border = 0, [CallerMemberName] string kind = "") =>
+        painted.GetOrAdd((kind, new Vector2(width, height), radius, tone), _ => SpritePainting.Paint(
+            (int)width + 2 * margin, (int)height + 2 * margin, canvas => new Pen(canvas).Moved(margin, margin, draw), margin, border));
+}
