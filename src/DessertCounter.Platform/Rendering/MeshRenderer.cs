@@ -4,7 +4,7 @@ namespace DessertCounter.Platform.Rendering;
 /// Shows a model at its object's pose. <see cref="Mesh"/>, <see cref="Material"/> and the morph weights are those of the
 /// model's first part, the one that game code tints and reshapes; further parts are trimmings.
 /// </summary>
-public class MeshRenderer(Model model) : Component
+public class MeshRenderer(Model model) : Component, IDrawable
 {
     Material material;
     bool hasMaterial;
@@ -54,4 +54,10 @@ public class MeshRenderer(Model model) : Component
     /// <summary>A part as it is to be drawn now. Blending waits until here, so it costs nothing without a display.</summary>
     public virtual ModelPart PartToDraw(int index) =>
         index == 0 ? new ModelPart(morphs?.Apply(Mesh) ?? Mesh, Material) : Model.Parts[index];
+
+    public void Draw(DrawList list)
+    {
+        for (int i = 0; i < Model.Parts.Count; i++)
+            list.Add(PartToDraw(i), Object.LocalToWorld);
+    }
 }

@@ -17,5 +17,5 @@ public class Texture(int width, int height, Func<byte[]> paint) : IPreparable
 
     public void MarkChanged() => Version++;
 
-    public void Prepare() => _ = Pixels;
+    public virtual void Prepare() => _ = Pixels;
 }

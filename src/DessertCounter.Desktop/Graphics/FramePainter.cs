@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+
+namespace DessertCounter.Desktop.Graphics;
+
+/// <summary>Puts a whole picture together, off screen: backdrop, scene, image effects, widgets.</summary>
+sealed class FramePainter : IPhotographer
+{
+    readonly GL gl;
+    readonly TextureCache textures;
+    readonly SceneRenderer scene;
+    readonly BackdropLayer backdrop;
+    readonly EffectRunner effects;
+    readonly SmoothSurface smooth;
+    readonly DrawList list = new();
+    Surface picture, spare;
+
+    public FramePainter(GL gl)
+    {
+        this.gl = gl;
+        textures = new TextureCache(gl);
+        scene = new SceneRenderer(gl, textures, shadowSize: 1024);
+        backdrop = new BackdropLayer(gl, scene);
+        effects = new EffectRunner(gl);
+        (smooth, picture, spare) = (new SmoothSurface(gl), new Surface(gl), new Surface(gl));
+    }
+
+    public Surface Draw(World world, int width, int height)
+    {
+        DrawScene(world, world.FindShared<Camera>(), width, height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.Disable(EnableCap.ScissorTest);
+        scene.EndPicture();
+        textures.EndPicture();
+        return picture;
+    }
+
+    public byte[] Photograph(World world, Camera camera, int width, int height)
+    {
+        DrawScene(world, camera, width, height);
+        return picture.ReadPixels();
+    }
+
+    public byte[] PixelsOf(Texture texture) => texture is Icon ? textures.Fetch(texture).Download() : texture.Pixels;
+
+    void DrawScene(World world, Camera? camera, int width, int height)
+    {
+        if (camera is null)
+        {
+            picture.Begin(width, height);
+            gl.ClearColor(1, 1, 1, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        var view = Viewpoint.Of(camera, (float)width / height);
+        list.Begin(view.Rotation);
+        for (int i = 0; i < world.Roots.Count; i++)
+            list.AddTree(world.Roots[i]);
+        list.Behind.Light = list.Light;
+
+        backdrop.Prepare(list.Behind, view, camera.Background);
+        scene.Prepare(list, view, (float)world.Clock.Elapsed);
+        smooth.Begin(width, height, camera.Background.Rgba);
+        backdrop.Draw();
+        scene.Draw();
+        smooth.Resolve(picture);
+        ApplyEffects(camera, view.Aspect);
+    }
+
+    void ApplyEffects(Camera camera, float aspect)
+    {
+        for (int i = 0; i < camera.Object.Components.Count; i++)
+        {
+            if (camera.Object.Components[i] is not ImageEffect { IsRunning: true } effect)
+                continue;
+            effects.Run(effect.PrepareImage(camera, aspect), picture.Texture, spare);
+            (picture, spare) = (spare, picture);
+        }
+    }
+}

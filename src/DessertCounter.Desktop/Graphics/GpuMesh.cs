@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace DessertCounter.Desktop.Graphics;
+
+/// <summary>What differs between the copies of a mesh in one draw call.</summary>
+readonly record struct Instance(Matrix4x4 Pose, Colour Colour);
+
+/// <summary>A mesh's copy on the graphics card.</summary>
+sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
+{
+    const uint FirstInstanceInput = 5;
+    const uint InstanceInputs = 5;
+
+    readonly uint layout = gl.GenVertexArray();
+    readonly uint[] buffers = [.. Enumerable.Range(0, 7).Select(_ => gl.GenBuffer())];
+    int version = -1;
+    int[]? triangles;
+
+    /// <summary>All of it shows its own colour, so a far cheaper shader will do.</summary>
+    public bool IsUnlit { get; } = Array.TrueForAll(mesh.Finishes, finish => finish.Glow >= 1);
+
+    public void Draw(ReadOnlySpan<Instance> instances)
+    {
+        gl.BindVertexArray(layout);
+        if (version != mesh.Version || triangles != mesh.Triangles)
+            Upload();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[FirstInstanceInput]);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)mesh.Triangles.Length, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffers(buffers);
+    }
+
+    void Upload()
+    {
+        (version, triangles) = (mesh.Version, mesh.Triangles);
+        Feed(0, mesh.Vertices);
+        Feed(1, mesh.Normals);
+        Feed(2, mesh.Uvs);
+        Feed(3, mesh.Colours);
+        Feed(4, mesh.Finishes);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[FirstInstanceInput]);
+        for (uint row = 0; row < InstanceInputs; row++)
+        {
+            Describe(FirstInstanceInput + row, 4, sizeof(Instance), (int)row * sizeof(Vector4));
+            gl.VertexAttribDivisor(FirstInstanceInput + row, 1);
+        }
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[^1]);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StaticDraw);
+    }
+
+    void Feed<T>(uint input, T[] values) where T : unmanaged
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[input]);
+        gl.BufferData<T>(BufferTargetARB.ArrayBuffer, values, version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+        Describe(input, sizeof(T) / sizeof(float), sizeof(T), 0);
+    }
+
+    void Describe(uint input, int floats, int stride, int offset)
+    {
+        gl.EnableVertexAttribArray(input);
+        gl.VertexAttribPointer(input, floats, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+    }
+}

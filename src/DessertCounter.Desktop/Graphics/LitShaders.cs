@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+
+namespace DessertCounter.Desktop.Graphics;
+
+/// <summary>What the whole of one picture is lit and seen by.</summary>
+readonly record struct Lighting(Viewpoint View, Vector3 TowardsLight, Colour Colour, ShadowFit Shadow, Projector? Marker, float Time);
+
+/// <summary>The one lit shader, compiled for each set of features in use so that no surface pays for another's.</summary>
+sealed class LitShaders(GL gl, TextureCache textures)
+{
+    const int FirstLookUnit = 4;
+    const int SecondLookUnit = 5;
+
+    static readonly Texture Blank = new(1, 1, () => [255, 255, 255, 255]);
+
+    readonly Dictionary<Features, ShaderProgram> programs = [];
+    readonly HashSet<Features> knowLighting = [];
+    Lighting lighting;
+
+    /// <summary>Each is a macro of Lit.frag.</summary>
+    [Flags]
+    enum Features { Textured = 1, TwoLooks = 2, Cut = 4, Bumpy = 8, Unlit = 16, Translucent = 32 }
+
+    public static void SetCut(ShaderProgram program, in Material material) =>
+        program.Set("cut", new Vector4(material.HeightAxis, Math.Clamp(material.Height, -1e6f, 1e6f)));
+
+    public static void ChooseFaces(GL gl, in BatchKey key)
+    {
+        gl.FrontFace(key.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        // The inside of a cut shape stands in for its missing lid.
+        if (key.Material.TwoSided || !float.IsPositiveInfinity(key.Material.Height))
+            gl.Disable(EnableCap.CullFace);
+        else
+            gl.Enable(EnableCap.CullFace);
+    }
+
+    public void Begin(in Lighting next)
+    {
+        lighting = next;
+        knowLighting.Clear();
+    }
+
+    public void Use(in Material material, bool unlit, bool translucent)
+    {
+        Features features = (material.Texture is null ? 0 : Features.Textured)
+            | (material.Interpolation > 0 ? Features.TwoLooks : 0)
+            | (float.IsPositiveInfinity(material.Height) ? 0 : Features.Cut)
+            | (material.Bump > 0 ? Features.Bumpy : 0)
+            | (unlit ? Features.Unlit : 0)
+            | (translucent ? Features.Translucent : 0);
+        if (!programs.TryGetValue(features, out ShaderProgram? program))
+            programs[features] = program = Compile(features);
+        program.Use();
+        if (knowLighting.Add(features))
+            SetLighting(program);
+
+        if (material.Texture is not null)
+            textures.Bind(material.Texture, FirstLookUnit);
+        if (material.Interpolation > 0)
+            textures.Bind(material.SecondTexture ?? Blank, SecondLookUnit);
+        program.Set("flow", material.FlowSpeed * lighting.Time % 1);
+        program.Set("secondColour", material.SecondColour.Rgba);
+        program.Set("interpolation", MathF.Min(material.Interpolation, 1));
+        program.Set("bump", material.Bump);
+        SetCut(program, material);
+    }
+
+    ShaderProgram Compile(Features features)
+    {
+        string macros = string.Concat(Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"#define {one}\n"));
+        return new ShaderProgram(gl, macros + ShaderProgram.Source("Lit.vert"), macros + ShaderProgram.Source("Lit.frag"));
+    }
+
+    void SetLighting(ShaderProgram program)
+    {
+        (Viewpoint view, ShadowFit shadow, Projector? marker) = (lighting.View, lighting.Shadow, lighting.Marker);
+        program.Set("worldToClip", view.WorldToView * view.Projection);
+        program.Set("eye", view.Position);
+        program.Set("eyeRight", view.Rotation * Vector3.Right);
+        program.Set("towardsKey", lighting.TowardsLight);
+        program.Set("towardsRim", view.Rotation * new Vector3(0.85f, 0.4f, 0.25f).Normalised);
+        program.Set("keyColour", lighting.Colour.Rgb);
+        program.Set("worldToShadow", shadow.WorldToMap * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
+        program.Set("penumbra", shadow.Penumbra);
+        program.Set("shadowSpread", shadow.Penumbra / shadow.Box.Size.X);
+        program.Set("marker", marker is null ? Vector4.UnitW : new Vector4(marker.Object.Position, marker.Radius));
+        program.Set("markerColour", marker?.Colour.Rgba ?? Vector4.Zero);
+        program.Set("firstLook", FirstLookUnit);
+        program.Set("secondLook", SecondLookUnit);
+        program.Set("shadowMap", ShadowMap.Unit);
+    }
+}

@@ -1,0 +1,139 @@
+// Soft, glossy, toy-like light. Colours come and go as sRGB and are lit in linear; the result is premultiplied.
+in vec3 position, shadowPosition, localPosition;
+in vec2 uv;
+centroid in vec3 normal;
+centroid in vec4 paint, finish;
+flat in vec4 tint;
+flat in vec3 lidNormal;
+
+uniform sampler2D firstLook, secondLook;
+uniform sampler2DShadow shadowMap;
+uniform vec3 eye, eyeRight, towardsKey, towardsRim, keyColour;
+uniform vec4 cut, secondColour, marker, markerColour;
+uniform float shadowSpread, interpolation, bump;
+
+out vec4 result;
+
+const vec3 Key = vec3(0.56, 0.51, 0.40);
+const vec3 Sky = vec3(0.60, 0.61, 0.72);
+const vec3 Ground = vec3(0.62, 0.50, 0.50);
+const vec3 Crease = vec3(0.58, 0.40, 0.44);
+const int ShadowTaps = 6;
+
+vec4 straight(vec4 premultiplied)
+{
+    return vec4(premultiplied.rgb / max(premultiplied.a, 0.004), premultiplied.a);
+}
+
+vec4 surfaceColour()
+{
+    vec4 look = tint;
+#ifdef Textured
+    look *= straight(texture(firstLook, uv));
+#endif
+#ifdef TwoLooks
+    look = mix(look, secondColour * straight(texture(secondLook, uv)), interpolation);
+#endif
+    return vec4(max(look.rgb * paint.rgb, 0.0), look.a);
+}
+
+// A spiral of taps, turned by a different angle in each pixel.
+float sunlight()
+{
+    float angle = 6.2832 * fract(52.983 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584))));
+    vec2 direction = vec2(cos(angle), sin(angle)) * shadowSpread;
+    float lit = 0.0;
+    for (int i = 0; i < ShadowTaps; i++)
+    {
+        direction = mat2(-0.7374, 0.6755, -0.6755, -0.7374) * direction;
+        vec2 tap = shadowPosition.xy + direction * sqrt((float(i) + 0.5) / float(ShadowTaps));
+        lit += texture(shadowMap, vec3(tap, min(shadowPosition.z, 1.0)));
+    }
+    return lit / float(ShadowTaps);
+}
+
+// A bright room to mirror: ceiling, a darker horizon, a pink floor and tall windows. Position makes flat blades streak too.
+vec3 surroundings(vec3 mirrored)
+{
+    vec3 room = mix(vec3(0.30, 0.33, 0.50), vec3(0.98, 1.02, 1.10), smoothstep(-0.12, 0.42, mirrored.y));
+    room = mix(room, vec3(0.85, 0.70, 0.76), 1.0 - smoothstep(-0.8, -0.2, mirrored.y));
+    float across = dot(mirrored * 7.0 + position * 0.9, eyeRight) + mirrored.y * 3.0 + position.y * 0.7;
+    return room * (0.80 + 0.42 * smoothstep(-0.5, 0.8, sin(across)));
+}
+
+vec3 grain(vec3 at)
+{
+    at += sin(at.yzx * 0.73 + at.zxy * 0.41) * 2.3;
+    return sin(at + sin(at.zxy * 1.31) * 1.7);
+}
+
+vec3 marked(vec3 colour, vec3 facing)
+{
+    float reach = length(position.xz - marker.xz) / marker.w;
+    float ring = 1.0 - smoothstep(0.07, 0.13, min(abs(reach - 0.87), reach - 0.08));
+    float cover = max(ring, 0.25 * step(reach, 0.87)) * step(position.y, marker.y) * smoothstep(0.0, 0.3, facing.y);
+    return mix(colour, markerColour.rgb, cover * markerColour.a);
+}
+
+void main()
+{
+#ifdef Cut
+    if (dot(localPosition, cut.xyz) > cut.w)
+        discard;
+#endif
+    vec4 surface = surfaceColour();
+#ifdef Unlit
+    result = vec4(surface.rgb, 1.0);
+#ifdef Translucent
+    result *= surface.a;
+#endif
+#else
+    float gloss = finish.x, softness = finish.y, metal = finish.z, glow = finish.w;
+    float open = clamp(paint.a, 0.0, 1.0);
+    float sun = sunlight();
+    vec3 facing = normalize(gl_FrontFacing ? normal : -normal);
+#ifdef Cut
+    if (!gl_FrontFacing)
+    {
+        facing = normalize(lidNormal);
+        open = sun = 1.0;
+    }
+#endif
+#ifdef Bumpy
+    facing = normalize(facing + grain(localPosition * 42.0) * bump * 0.3);
+#endif
+    vec3 towardsEye = normalize(eye - position);
+    vec3 mirrored = reflect(-towardsEye, facing);
+    float headOn = clamp(dot(facing, towardsEye), 0.0, 1.0);
+    float grazing = (1.0 - headOn) * (1.0 - headOn) * (1.0 - headOn);
+
+    // Shade deepens towards the surface's own hue, never towards grey.
+    vec3 albedo = pow(surface.rgb, vec3(2.2));
+    vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.001));
+    float wrap = 0.2 + 0.4 * softness;
+    float key = clamp((dot(facing, towardsKey) + wrap) / (1.0 + wrap), 0.0, 1.0) * mix(0.12 + 0.25 * softness, 1.0, sun);
+    vec3 occlusion = mix(hue * Crease, vec3(1.0), (open * open + open) * 0.5);
+    vec3 ambient = (mix(Ground, Sky, facing.y * 0.5 + 0.5) + 0.1 * headOn) * occlusion;
+    ambient *= mix(vec3(1.0), hue, (0.15 + 0.3 * softness) * (1.0 - key));
+    vec3 colour = albedo * (ambient + Key * keyColour * key * mix(0.55, 1.0, open));
+    colour += albedo * hue * softness * (0.06 + 0.22 * grazing) * vec3(1.0, 0.8, 0.7);
+
+    vec3 room = surroundings(mirrored);
+    colour = mix(colour, albedo * room * mix(0.66, 1.1, sun) * occlusion, metal);
+
+    float gloss2 = gloss * gloss;
+    float sheen = pow(max(dot(facing, normalize(towardsKey + towardsEye)), 0.0), mix(10.0, 70.0, gloss)) * gloss * 0.22;
+    float softBox = smoothstep(mix(0.80, 0.955, gloss), 0.985, dot(mirrored, towardsKey)) * gloss2 * gloss * 0.75;
+    float highlight = ((sheen + softBox) * mix(0.15, 1.0, sun) + smoothstep(0.86, 0.95, dot(mirrored, towardsRim)) * gloss2 * 0.22) * open;
+    vec3 rim = mix(hue, vec3(1.0), 0.6) * 0.3 * max(dot(facing, towardsRim) + 0.35, 0.0) + gloss2 * 0.14 * room;
+    colour += highlight * vec3(1.0, 0.97, 0.93) + rim * grazing * open * open;
+
+    colour = min(colour, 0.85) + 0.15 * (1.0 - exp(-max(colour - 0.85, 0.0) / 0.15));
+    result = vec4(marked(pow(mix(colour, albedo, glow), vec3(1.0 / 2.2)), facing), 1.0);
+#ifdef Translucent
+    // Glass shows at its outline and in its highlights; both go when it fades away altogether.
+    float glint = (sqrt(grazing) * 0.7 * gloss + highlight) * (1.0 - glow) * smoothstep(0.0, 0.12, surface.a);
+    result *= min(surface.a + glint, 1.0);
+#endif
+#endif
+}

@@ -1,0 +1,39 @@
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec3 vertexNormal;
+layout(location = 2) in vec2 vertexUv;
+layout(location = 3) in vec4 vertexColour;
+layout(location = 4) in vec4 vertexFinish;
+layout(location = 5) in mat4 pose;
+layout(location = 9) in vec4 instanceColour;
+
+uniform mat4 worldToClip, worldToShadow;
+uniform vec3 towardsKey;
+uniform vec4 cut;
+uniform float penumbra, flow;
+
+out vec3 position, shadowPosition, localPosition;
+out vec2 uv;
+// Sampled inside the triangle: at a smoothed edge they would otherwise overshoot and sparkle.
+centroid out vec3 normal;
+centroid out vec4 paint, finish;
+flat out vec4 tint;
+flat out vec3 lidNormal;
+
+void main()
+{
+    // Cofactors keep normals true under stretching; the sign, under mirroring.
+    vec3 x = pose[0].xyz, y = pose[1].xyz, z = pose[2].xyz;
+    mat3 turn = mat3(cross(y, z), cross(z, x), cross(x, y)) * (dot(x, cross(y, z)) < 0.0 ? -1.0 : 1.0);
+    vec3 turned = turn * vertexNormal;
+    normal = turned * inversesqrt(dot(turned, turned) + 1e-30);
+    lidNormal = turn * cut.xyz;
+    position = (pose * vec4(vertexPosition, 1.0)).xyz;
+    // Lifted off the surface, so that a soft shadow's wide taps do not find the surface itself.
+    shadowPosition = (worldToShadow * vec4(position + (normal * 0.8 + towardsKey * 0.45) * penumbra, 1.0)).xyz;
+    localPosition = vertexPosition;
+    uv = vertexUv + vec2(0.0, flow);
+    paint = vertexColour;
+    finish = vertexFinish;
+    tint = instanceColour;
+    gl_Position = worldToClip * vec4(position, 1.0);
+}

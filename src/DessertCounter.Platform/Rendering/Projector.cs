@@ -1,0 +1,10 @@
+namespace DessertCounter.Platform.Rendering;
+
+/// <summary>Casts a ring with a dot straight down onto whatever lies below its object: a tool's aim.</summary>
+public sealed class Projector : Component, IDrawable
+{
+    public float Radius { get; set; } = 0.5f;
+    public Colour Colour { get; set; } = Colour.White.WithAlpha(0.85f);
+
+    public void Draw(DrawList list) => list.Marker = this;
+}
