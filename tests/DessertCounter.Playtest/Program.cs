@@ -1,1 +1,3 @@
-return 0;
+using DessertCounter.Playtest;
+
+return args is ["gallery", string filter, "--shots", string dir] ? Gallery.Run(filter, dir) : 2;

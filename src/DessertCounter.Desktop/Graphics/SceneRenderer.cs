@@ -84,7 +84,8 @@ sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
 
     static float AlphaOf(in Material material) => Scalar.Mix(material.Colour.A, material.SecondColour.A, material.Interpolation);
 
-    static bool Casts(in DrawItem item) => item.Material.CastsShadow && AlphaOf(item.Material) >= LeastAlphaToCast;
+    bool Casts(in DrawItem item) =>
+        item.Material.CastsShadow && AlphaOf(item.Material) >= LeastAlphaToCast && !HasSeeThroughTexture(item.Material);
 
     /// <summary>Also brings both textures up to date, so that no icon has to be drawn in the midst of the scene.</summary>
     bool HasSeeThroughTexture(in Material material) =>

@@ -4,13 +4,14 @@ in vec2 uv;
 centroid in vec3 normal;
 centroid in vec4 paint, finish;
 flat in vec4 tint;
-flat in vec3 lidNormal;
+flat in vec3 cutSlope;
 
 uniform sampler2D firstLook, secondLook;
 uniform sampler2DShadow shadowMap;
+uniform mat4 worldToClip, worldToShadow;
 uniform vec3 eye, eyeRight, towardsKey, towardsRim, keyColour;
 uniform vec4 cut, secondColour, marker, markerColour;
-uniform float shadowSpread, interpolation, bump;
+uniform float penumbra, shadowSpread, interpolation, bump;
 
 out vec4 result;
 
@@ -38,7 +39,7 @@ vec4 surfaceColour()
 }
 
 // A spiral of taps, turned by a different angle in each pixel.
-float sunlight()
+float sunlight(vec3 at)
 {
     float angle = 6.2832 * fract(52.983 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584))));
     vec2 direction = vec2(cos(angle), sin(angle)) * shadowSpread;
@@ -46,8 +47,8 @@ float sunlight()
     for (int i = 0; i < ShadowTaps; i++)
     {
         direction = mat2(-0.7374, 0.6755, -0.6755, -0.7374) * direction;
-        vec2 tap = shadowPosition.xy + direction * sqrt((float(i) + 0.5) / float(ShadowTaps));
-        lit += texture(shadowMap, vec3(tap, min(shadowPosition.z, 1.0)));
+        vec2 tap = at.xy + direction * sqrt((float(i) + 0.5) / float(ShadowTaps));
+        lit += texture(shadowMap, vec3(tap, min(at.z, 1.0)));
     }
     return lit / float(ShadowTaps);
 }
@@ -67,21 +68,38 @@ vec3 grain(vec3 at)
     return sin(at + sin(at.zxy * 1.31) * 1.7);
 }
 
-vec3 marked(vec3 colour, vec3 facing)
+vec3 marked(vec3 colour, vec3 point, vec3 facing)
 {
-    float reach = length(position.xz - marker.xz) / marker.w;
+    float reach = length(point.xz - marker.xz) / marker.w;
     float ring = 1.0 - smoothstep(0.07, 0.13, min(abs(reach - 0.87), reach - 0.08));
-    float cover = max(ring, 0.25 * step(reach, 0.87)) * step(position.y, marker.y) * smoothstep(0.0, 0.3, facing.y);
+    float cover = max(ring, 0.25 * step(reach, 0.87)) * step(point.y, marker.y) * smoothstep(0.0, 0.3, facing.y);
     return mix(colour, markerColour.rgb, cover * markerColour.a);
 }
 
 void main()
 {
-#ifdef Cut
-    if (dot(localPosition, cut.xyz) > cut.w)
-        discard;
-#endif
     vec4 surface = surfaceColour();
+    vec3 point = position, shadowPoint = shadowPosition;
+    vec3 towardsEye = normalize(eye - position);
+    vec3 facing = normalize(gl_FrontFacing ? normal : -normal);
+    float open = clamp(paint.a, 0.0, 1.0);
+#ifdef Cut
+    float belowCut = cut.w - dot(localPosition, cut.xyz);
+    if (belowCut < 0.0)
+        discard;
+    gl_FragDepth = gl_FragCoord.z;
+    // Where the eye looks into the shape through the cut, it is shown a flat lid.
+    float wayToLid = belowCut / dot(cutSlope, towardsEye);
+    if (!gl_FrontFacing && wayToLid > 0.0 && wayToLid < distance(eye, position))
+    {
+        point += towardsEye * wayToLid;
+        facing = normalize(cutSlope);
+        open = 1.0;
+        shadowPoint = (worldToShadow * vec4(point + facing * penumbra, 1.0)).xyz;
+        vec4 clip = worldToClip * vec4(point, 1.0);
+        gl_FragDepth = clip.z / clip.w * 0.5 + 0.5;
+    }
+#endif
 #ifdef Unlit
     result = vec4(surface.rgb, 1.0);
 #ifdef Translucent
@@ -89,20 +107,10 @@ void main()
 #endif
 #else
     float gloss = finish.x, softness = finish.y, metal = finish.z, glow = finish.w;
-    float open = clamp(paint.a, 0.0, 1.0);
-    float sun = sunlight();
-    vec3 facing = normalize(gl_FrontFacing ? normal : -normal);
-#ifdef Cut
-    if (!gl_FrontFacing)
-    {
-        facing = normalize(lidNormal);
-        open = sun = 1.0;
-    }
-#endif
+    float sun = sunlight(shadowPoint);
 #ifdef Bumpy
     facing = normalize(facing + grain(localPosition * 42.0) * bump * 0.3);
 #endif
-    vec3 towardsEye = normalize(eye - position);
     vec3 mirrored = reflect(-towardsEye, facing);
     float headOn = clamp(dot(facing, towardsEye), 0.0, 1.0);
     float grazing = (1.0 - headOn) * (1.0 - headOn) * (1.0 - headOn);
@@ -129,7 +137,7 @@ void main()
     colour += highlight * vec3(1.0, 0.97, 0.93) + rim * grazing * open * open;
 
     colour = min(colour, 0.85) + 0.15 * (1.0 - exp(-max(colour - 0.85, 0.0) / 0.15));
-    result = vec4(marked(pow(mix(colour, albedo, glow), vec3(1.0 / 2.2)), facing), 1.0);
+    result = vec4(marked(pow(mix(colour, albedo, glow), vec3(1.0 / 2.2)), point, facing), 1.0);
 #ifdef Translucent
     // Glass shows at its outline and in its highlights; both go when it fades away altogether.
     float glint = (sqrt(grazing) * 0.7 * gloss + highlight) * (1.0 - glow) * smoothstep(0.0, 0.12, surface.a);

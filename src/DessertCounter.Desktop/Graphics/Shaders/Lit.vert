@@ -17,16 +17,17 @@ out vec2 uv;
 centroid out vec3 normal;
 centroid out vec4 paint, finish;
 flat out vec4 tint;
-flat out vec3 lidNormal;
+flat out vec3 cutSlope;
 
 void main()
 {
     // Cofactors keep normals true under stretching; the sign, under mirroring.
     vec3 x = pose[0].xyz, y = pose[1].xyz, z = pose[2].xyz;
-    mat3 turn = mat3(cross(y, z), cross(z, x), cross(x, y)) * (dot(x, cross(y, z)) < 0.0 ? -1.0 : 1.0);
+    float volume = dot(x, cross(y, z));
+    mat3 turn = mat3(cross(y, z), cross(z, x), cross(x, y)) * (volume < 0.0 ? -1.0 : 1.0);
     vec3 turned = turn * vertexNormal;
     normal = turned * inversesqrt(dot(turned, turned) + 1e-30);
-    lidNormal = turn * cut.xyz;
+    cutSlope = turn * cut.xyz / abs(volume);
     position = (pose * vec4(vertexPosition, 1.0)).xyz;
     // Lifted off the surface, so that a soft shadow's wide taps do not find the surface itself.
     shadowPosition = (worldToShadow * vec4(position + (normal * 0.8 + towardsKey * 0.45) * penumbra, 1.0)).xyz;
