@@ -1,2 +1,6 @@
 global using DessertCounter.Content.Kit;
 global using DessertCounter.Content.Pantry;
+global using DessertCounter.Content;
+global using DessertCounter.Content.Kit;
+global using DessertCounter.Content.Scenes;
+global using DessertCounter.Content.Sounds;

@@ -1,3 +1,33 @@
+using DessertCounter.Desktop;
 using DessertCounter.Playtest;
 
-return args is ["gallery", string filter, "--shots", string dir] ? Gallery.Run(filter, dir) : 2;
+var options = new Options(args);
+try
+{
+    switch (options.Words)
+    {
+        case ["list"]:
+            Console.WriteLine(string.Join('\n', Scenario.All.Select(scenario => scenario.Name)));
+            return 0;
+        case ["gallery", var filter] when options.Shots is { } folder:
+            return Gallery.Run(filter, folder);
+        case [var name] when Scenario.Named(name) is { } scenario:
+            Play(scenario);
+            return 0;
+        default:
+            Console.Error.WriteLine(Options.Usage);
+            return 2;
+    }
+}
+catch (Exception failure) when (failure is PlaytestFailure or FormatException or DisplayException)
+{
+    Console.Error.WriteLine($"FAILED: {failure}");
+    return 1;
+}
+
+void Play(Scenario scenario)
+{
+    using Photographer? photographer = options.Shots is { } folder ? new Photographer(folder, options.Size) : null;
+    scenario.Play(new Player(options.Seed, photographer) { Aspect = (float)options.Size.Width / options.Size.Height });
+    Console.WriteLine($"{scenario.Name} passed (seed {options.Seed}).");
+}

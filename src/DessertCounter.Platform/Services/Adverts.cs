@@ -19,6 +19,9 @@ public sealed class Adverts
 
     public bool IsRewardedShowing => rewardedResult is not null;
 
+    /// <summary>Raised with true when an advert wants the game silent, and with false when it is over.</summary>
+    public Signal<bool> PauseMusic { get; private set; } = new();
+
     /// <summary>The placement names asked for.</summary>
     public History<string> Interstitials { get; } = new();
 
@@ -42,6 +45,7 @@ public sealed class Adverts
         }
         Rewarded.Add(placement);
         rewardedResult = onResult;
+        PauseMusic.Raise(true);
     }
 
     public void FinishRewarded() => EndRewarded(earned: true);
@@ -57,6 +61,7 @@ public sealed class Adverts
     internal void Reset()
     {
         dueNextStep.Clear();
+        PauseMusic = new Signal<bool>();
         rewardedResult = null;
     }
 
@@ -64,6 +69,7 @@ public sealed class Adverts
     {
         Action<bool>? onResult = rewardedResult;
         rewardedResult = null;
+        PauseMusic.Raise(false);
         onResult?.Invoke(earned);
     }
 }

@@ -128,7 +128,7 @@ public sealed class InputManager : Singleton<InputManager>
             swipeRight = true;
     }
 
-    static bool IsOnSelectedWidget => false;
+    static bool IsOnSelectedWidget => World.Widgets is { IsPointerOverInterface: true, Selected: not null };
 
     Vector3 FingerInWorld()
     {

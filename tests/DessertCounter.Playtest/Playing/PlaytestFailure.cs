@@ -1,0 +1,3 @@
+namespace DessertCounter.Playtest;
+
+public sealed class PlaytestFailure(string message) : Exception(message);

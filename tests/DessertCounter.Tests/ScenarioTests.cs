@@ -1,0 +1,25 @@
+using DessertCounter.Playtest;
+
+namespace DessertCounter.Tests;
+
+public class ScenarioTests
+{
+    public static TheoryData<string> Names => [.. Scenario.All.Select(scenario => scenario.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Scenario_plays_to_its_end(string name) => Scenario.Named(name)!.Play(new Player(seed: 1));
+
+    [Fact]
+    public void A_stuck_player_fails_and_says_where()
+    {
+        var player = new Player(seed: 1);
+        player.Enter(new World());
+        player.Shot("empty room");
+
+        PlaytestFailure failure = Assert.Throws<PlaytestFailure>(() => player.Click("Play"));
+
+        Assert.Contains("a button \"Play\"", failure.Message);
+        Assert.Contains("empty room", failure.Message);
+    }
+}
