@@ -1,6 +1,5 @@
 global using DessertCounter.Content.Kit;
 global using DessertCounter.Content.Pantry;
-global using DessertCounter.Content;
-global using DessertCounter.Content.Kit;
 global using DessertCounter.Content.Scenes;
 global using DessertCounter.Content.Sounds;
+global using DessertCounter.Content;
