@@ -4,7 +4,7 @@ namespace DessertCounter.Tests.Platform.Maths;
 
 public class SpaceTests
 {
-    static readonly Gen<float> Degrees = Gen.OneOf(Gen.Float[-360, 360], Gen.OneOfConst(0f, 90, 180, 270));
+    static readonly Gen<float> Degrees = Gen.OneOf(Gen.Float[-360, 360], Gen.Int[0, 3].Select(quarters => quarters * 90f));
 
     [Fact]
     public void Euler_angles_read_back_give_the_same_rotation() => Gen.Select(Degrees, Degrees, Degrees).Sample((x, y, z) =>
