@@ -12,5 +12,5 @@ public static class Emblem
         Fruit.Cherry.Shape.Scaled(0.34f).At(0, 1.62f),
     ]);
 
-    public static readonly Icon Picture = new(Cupcake) { Pitch = 14, Yaw = 0, Roll = 8 };
+    public static readonly Icon Picture = new(Cupcake, 512) { Pitch = 14, Roll = 8 };
 }
