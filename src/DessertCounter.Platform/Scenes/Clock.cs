@@ -17,6 +17,12 @@ public sealed class Clock
     public double RealElapsed => Frame * (double)FrameStep;
     public long Frame { get; private set; }
 
+    /// <summary>Scaled seconds that physics has yet to run.</summary>
+    internal float PhysicsLag => (float)owedToPhysics;
+
+    /// <summary>While a physics step runs: how far into this frame it ends, from 0 to 1.</summary>
+    internal float PhysicsStepEnd => Scale > 0 ? 1 - (PhysicsLag - PhysicsStep) / (FrameStep * Scale) : 1;
+
     internal void BeginFrame()
     {
         Frame++;

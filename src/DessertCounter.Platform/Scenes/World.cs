@@ -32,6 +32,7 @@ public sealed partial class World
     public Clock Clock { get; } = new();
     public Screen Screen { get; } = new();
     public Pointer Pointer { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public WidgetSystem Widgets { get; } = new();
     public Listener Listener { get; } = new();
 
@@ -62,6 +63,7 @@ public sealed partial class World
 
         Components.StartNewcomers();
         Clock.RunPhysicsSteps(physicsStep);
+        Physics.EndFrame(Clock.PhysicsLag / Clock.PhysicsStep);
 
         Components.StartNewcomers();
         Components.Call(static component => component.OnUpdate());
@@ -82,5 +84,6 @@ public sealed partial class World
     void StepPhysics()
     {
         Components.Call(static component => component.OnPhysicsStep());
+        Physics.Step(Clock.PhysicsStepEnd);
     }
 }

@@ -1,0 +1,28 @@
+namespace DessertCounter.Platform.Physics;
+
+/// <summary>
+/// A mesh's triangles, solid from both sides, or its convex hull. It follows every edit that the mesh is marked with.
+/// Without a mesh of its own it takes that of its object's renderer.
+/// </summary>
+public sealed class MeshCollider(Mesh? mesh = null) : Collider
+{
+    Mesh? own = mesh;
+    TriangleTree? tree;
+
+    public Mesh Mesh
+    {
+        get => own ?? Object.Get<MeshRenderer>().Mesh;
+        set => Change(ref own, value);
+    }
+
+    /// <summary>On a body that physics moves it always acts as convex.</summary>
+    public bool IsConvex { get; init; }
+
+    public override Bounds Bounds => Mesh.Bounds.Transformed(Object.LocalToWorld);
+
+    internal override int Revision => HashCode.Combine(base.Revision, Mesh, Mesh.Version);
+
+    internal TriangleTree Triangles => tree = tree is not null && tree.Covers(Mesh) ? tree : new TriangleTree(Mesh);
+
+    internal override Convex ShapeAt(in Matrix4x4 toWorld) => Convex.Around(Hull.Of(Mesh), toWorld);
+}
