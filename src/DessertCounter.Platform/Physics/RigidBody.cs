@@ -12,7 +12,7 @@ public sealed class RigidBody : Component
     public bool IsKinematic { get; set => Change(ref field, value); }
 
     public bool UseGravity { get; set => Change(ref field, value); } = true;
-    public Freeze Constraints { get; set => Change(ref field, value); }
+    public Frozen Constraints { get; set => Change(ref field, value); }
 
     /// <summary>The share of its velocity that it loses in a second, roughly.</summary>
     public float Drag { get; set; }
@@ -32,7 +32,7 @@ public sealed class RigidBody : Component
     Vector3 velocity;
     Vector3 angularVelocity;
 
-    internal bool IsFree => IsRunning && !IsKinematic && Constraints != Freeze.All;
+    internal bool IsFree => IsRunning && !IsKinematic && Constraints != Frozen.All;
     internal bool WasChanged { get; set; }
     internal Vector3 PendingForce { get; private set; }
     internal Vector3 PendingTorqueImpulse { get; private set; }

@@ -74,7 +74,7 @@ sealed partial class Mover
             FitMass();
         if (settings.WasChanged)
         {
-            Body.AllowedMotion = (MotionAxes)(Freeze.All & ~settings.Constraints);
+            Body.AllowedMotion = (MotionAxes)(Frozen.All & ~settings.Constraints);
             Body.SetActivationState(true);
         }
         IsStirring = settings.WasChanged || Body.IsActive;

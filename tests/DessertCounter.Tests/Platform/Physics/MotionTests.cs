@@ -83,7 +83,7 @@ public sealed class MotionTests : PhysicsBench
         Play(1);
         Assert.Equal(0, Vector3.Distance(new Vector3(5, 0, 2), body.Velocity), 1e-3f);
 
-        (body.UseGravity, body.Constraints) = (true, Freeze.PositionX | Freeze.RotationY);
+        (body.UseGravity, body.Constraints) = (true, Frozen.PositionX | Frozen.RotationY);
         body.AddTorqueImpulse(new Vector3(5000, 5000, 0));
         Play(1);
         Assert.Equal(0, Vector3.Distance(new Vector3(0, -9.81f, 2), body.Velocity), 0.2f);
@@ -105,7 +105,7 @@ public sealed class MotionTests : PhysicsBench
     {
         Floor();
         RigidBody body = Piece(new Vector3(0, 0.04f, 0)).Get<RigidBody>();
-        (body.Constraints, body.Velocity) = (Freeze.PositionY | Freeze.Rotation, Vector3.Right);
+        (body.Constraints, body.Velocity) = (Frozen.PositionY | Frozen.Rotation, Vector3.Right);
 
         Play(1);
 
@@ -135,7 +135,7 @@ public sealed class MotionTests : PhysicsBench
     public void CollidersFollowTheirObjectsScaleParentAndPosition()
     {
         Floor();
-        SceneObject body = World.Add(new SceneObject("Body").At(0, 2).With(new RigidBody { Constraints = Freeze.Rotation }, Shape("box", 0.2f)));
+        SceneObject body = World.Add(new SceneObject("Body").At(0, 2).With(new RigidBody { Constraints = Frozen.Rotation }, Shape("box", 0.2f)));
         SceneObject foot = World.Add(new SceneObject("Foot").At(0, 1).With(Shape("box", 0.2f)));
         foot.SetParent(body);
         Play(2);

@@ -13,7 +13,7 @@ public sealed class TouchTests : PhysicsBench
         SceneObject piece = World.Add(new SceneObject("Piece").With(new Listener()));
         piece.Add(target == "triangles" ? new MeshCollider(Sheet((_, _) => 0.2f)) : Shape("box", 0.5f)).IsTrigger = isTrigger;
         if (target != "triangles")
-            piece.Add(new RigidBody { IsKinematic = target == "kinematic", Constraints = target == "frozen" ? Freeze.All : Freeze.None });
+            piece.Add(new RigidBody { IsKinematic = target == "kinematic", Constraints = target == "frozen" ? Frozen.All : Frozen.None });
         SceneObject blade = new SceneObject("Blade").At(0, 2).With(new BoxCollider(1, 1, 0.02f));
         SceneObject rig = World.Add(new SceneObject("Rig").With(new RigidBody { IsKinematic = true }, new Listener()).With(blade));
 

@@ -2,7 +2,7 @@ namespace DessertCounter.Platform.Physics;
 
 /// <summary>The world axes along and about which a <see cref="RigidBody"/> may not move.</summary>
 [Flags]
-public enum Freeze
+public enum Frozen
 {
     None = 0,
     PositionX = 1,
