@@ -3,6 +3,7 @@ global using DessertCounter.Platform.Audio;
 global using DessertCounter.Platform.Input;
 global using DessertCounter.Platform.Maths;
 global using DessertCounter.Platform.Meshes;
+global using DessertCounter.Platform.Particles;
 global using DessertCounter.Platform.Physics;
 global using DessertCounter.Platform.Rendering;
 global using DessertCounter.Platform.Routines;

@@ -19,7 +19,7 @@ public sealed class CameraRig : Component
         if (view != live)
         {
             departure = (Object.Position, Object.Rotation, camera.FieldOfView);
-            progress = live is null ? 1 : 0;
+            progress = live is null or { BlendTime: 0 } ? 1 : 0;
             live = view;
         }
 

@@ -8,7 +8,7 @@ public sealed class VirtualCamera : Component
 
     public float FieldOfView { get; set; } = 35;
 
-    /// <summary>Seconds that the rig takes to arrive here; 0 cuts.</summary>
+    /// <summary>Seconds that the rig takes to arrive here; 0 cuts, both to this view and away from it.</summary>
     public float BlendTime { get; init; } = 0.7f;
 
     public SceneObject? LookAt { get; set; }
