@@ -10,6 +10,7 @@ sealed class FramePainter : IPhotographer
     readonly SceneRenderer scene;
     readonly BackdropLayer backdrop;
     readonly EffectRunner effects;
+    readonly WidgetPainter widgets;
     readonly SmoothSurface smooth;
     readonly DrawList list = new();
     Surface picture, spare;
@@ -21,6 +22,7 @@ sealed class FramePainter : IPhotographer
         scene = new SceneRenderer(gl, textures, shadowSize: 1024);
         backdrop = new BackdropLayer(gl, scene);
         effects = new EffectRunner(gl);
+        widgets = new WidgetPainter(gl, textures);
         (smooth, picture, spare) = (new SmoothSurface(gl), new Surface(gl), new Surface(gl));
     }
 
@@ -31,7 +33,7 @@ sealed class FramePainter : IPhotographer
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.Disable(EnableCap.ScissorTest);
+        widgets.Draw(world, width, height);
         scene.EndPicture();
         textures.EndPicture();
         return picture;
