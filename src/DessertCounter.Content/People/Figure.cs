@@ -1,0 +1,58 @@
+namespace DessertCounter.Content.People;
+
+/// <summary>Puts a person together: about 6.5 high, facing +z, with the origin between the feet.</summary>
+public static class Figure
+{
+    public const float Scale = 2.25f;
+
+    /// <summary>For a hand-over both face the same way, the receiver this far along the giver's +x.</summary>
+    public const float HandOverDistance = 4.7f;
+
+    internal static readonly Vector3 Hips = new(0, 0.7f, 0);
+
+    /// <summary>From the right wrist to the middle of what the hand carries, in the hand's space.</summary>
+    static readonly Vector3 Grip = new(0, -0.15f, -0.075f);
+
+    public static SceneObject Build(Person person)
+    {
+        SceneObject leftHand = new("LeftHand"), palm = new("Palm");
+        LimbRenderer rightArm = Arm(person.RightArmModel, palm, -1);
+        palm.Add(new CarryingHand(rightArm));
+        SceneObject torso = new SceneObject("Torso").At(Hips).With(
+            person.TorsoModel.Object("Clothes").Scaled(person.Girth, 1, person.Girth),
+            new SceneObject("Neck").At(0, 0.97f).With(Head(person)),
+            new SceneObject("LeftArm").At(0.33f * person.Girth, 0.72f).With(Arm(person.LeftArmModel, leftHand, 1)),
+            new SceneObject("RightArm").At(-0.33f * person.Girth, 0.72f).With(rightArm),
+            // The hands of the stout hang wider.
+            new SceneObject("LeftSide").At(0.4f * (person.Girth - 1), 0).With(leftHand),
+            new SceneObject("RightSide").At(-0.4f * (person.Girth - 1), 0).With(new SceneObject("RightHand").With(palm, Carried())));
+        SceneObject body = new SceneObject("Body").With(
+            torso,
+            person.LegModel.Object("LeftLeg").At(Hips + Vector3.Right * 0.17f * person.Girth).Turned(0, -8, 0),
+            person.LegModel.Object("RightLeg").At(Hips - Vector3.Right * 0.17f * person.Girth).Turned(0, 8, 0));
+        return new SceneObject(person.Name)
+            .With(new SceneObject("Figure").Turned(0, 180, 0).Scaled(Scale).With(body))
+            .With(FigureClips.Animator());
+    }
+
+    static LimbRenderer Arm(Model model, SceneObject end, int side) =>
+        new(model) { End = end, Length = BareArm.Length, Elbow = new Vector3(side * 0.8f, -0.7f, 0.5f) };
+
+    static SceneObject Head(Person person)
+    {
+        SceneObject head = person.HeadModel.Object("Head").At(0, 0.52f, -0.02f).With(
+            person.FaceModel.Object("Face"),
+            Outbursts.Vomit().At(0, -0.38f, -0.5f).Hidden(),
+            Outbursts.Fire().At(0, -0.38f, -0.5f).Hidden());
+        return person.CrownHeight is { } height
+            ? head.With(Accessories.Crown.Object("Crown").At(0.06f, height).Turned(0, 0, -8).Hidden())
+            : head;
+    }
+
+    /// <summary>While the hand carries, this has the figure's own axes and scale.</summary>
+    static SceneObject Carried() => new SceneObject("Carried")
+        .At(Grip)
+        .Turned(Quaternion.Conjugate(Poses.Holding.Right.Turn(-1)) * Quaternion.Euler(0, 180, 0))
+        .Scaled(1 / Scale)
+        .With(DessertSlots.Named("ItemSlots"), DessertSlots.Named("RevengeSlots"), DessertSlots.Named("BossSlots"));
+}

@@ -1,0 +1,50 @@
+namespace DessertCounter.Content.People;
+
+/// <summary>What a person wears. The colour of a sleeve or a leg is also that of the cloth next to it on the body.</summary>
+/// <param name="Shirt">The colour of the body and the sleeves.</param>
+/// <param name="Layers">What is worn over the shirt, about the hips.</param>
+public sealed record Outfit(Colour Shirt, Colour Shoes, Func<Shape> Layers)
+{
+    public Texture? Pattern { get; init; }
+    public Colour? Sleeves { get; init; }
+    public bool HasLongSleeves { get; init; }
+    public Colour Cuffs { get; init; } = Colour.White;
+
+    /// <summary>Without them the legs are bare.</summary>
+    public Colour? Trousers { get; init; }
+
+    public Shape Torso(Colour skin) =>
+    [
+        Layers(),
+        Shape.Pill(new(0, 0.85f, 0), new(0, 1.1f, 0), 0.125f).Painted(skin, Finishes.Skin),
+        Patterned(Clothes.Trunk.ToShape(1600, cells: 32), Shirt),
+        Trousers is { } trousers ? Clothes.Seat(trousers) : [],
+    ];
+
+    /// <summary>Hangs from the shoulder.</summary>
+    public Shape Sleeve()
+    {
+        (float length, float opening) = HasLongSleeves ? (0.6f, 0.098f) : (0.25f, 0.128f);
+        Shape sleeve = Shape.Lathe([(0, 0.13f), (0.14f, 0.13f), (opening, -length), (0, -length - 0.1f)], 0.13f, 18, step: 0.05f);
+        return
+        [
+            Sleeves is { } colour ? sleeve.Painted(colour, Finishes.Cloth) : Patterned(sleeve, Shirt),
+            Shape.Torus(opening - 0.016f, 0.036f, 18).At(0, 0.03f - length).Painted(Cuffs, Finishes.Cloth),
+        ];
+    }
+
+    /// <summary>Hangs from the hip.</summary>
+    public Shape Leg(Colour skin) =>
+    [
+        Trousers is { } trousers
+            ? Shape.Pill(Vector3.Zero, new(0, -0.42f, 0), 0.17f, 0.125f, sides: 16).Painted(trousers, Finishes.Cloth)
+            : Shape.Pill(Vector3.Zero, new(0, -0.5f, 0), 0.135f, 0.1f, sides: 16).Painted(skin, Finishes.Skin),
+        Shape.Torus(0.105f, 0.036f, 18).At(0, -0.46f).Painted(Cuffs, Finishes.Cloth),
+        Shape.Ellipsoid(0.14f, 0.115f, 0.21f).At(0, -0.58f, -0.06f).Painted(Shoes, Finishes.Plastic),
+        Shape.Cylinder(0.148f, 0.07f, 0.03f, 20).Scaled(1, 1, 1.48f).At(0, -0.7f, -0.06f).Painted(Palette.Cream),
+    ];
+
+    Shape Patterned(Shape cloth, Colour colour) => Pattern is null
+        ? cloth.Painted(colour, Finishes.Cloth)
+        : cloth.Textured(Pattern, p => new Vector2(p.X, p.Y) * 6.5f, Finishes.Cloth);
+}

@@ -1,0 +1,28 @@
+namespace DessertCounter.Content.People;
+
+/// <summary>
+/// The models of one character. They are made facing the front and about 2.9 high; <see cref="Figure"/> turns and scales them.
+/// </summary>
+/// <param name="headwear">Hair and all else that is fixed to the head.</param>
+public sealed class Person(string name, Features face, Func<Shape> headwear, Outfit outfit)
+{
+    public string Name { get; } = name;
+    public bool IsMale { get; init; }
+
+    /// <summary>The torso's width, as a share of the usual.</summary>
+    public float Girth { get; init; } = 1;
+
+    /// <summary>Where a crown sits above the head's centre; only the very important have one.</summary>
+    public float? CrownHeight { get; init; }
+
+    // The skin is a part of its own, so that it alone turns green.
+    public Model HeadModel { get; } = Model.From(() => [face.Head().Apart(), headwear()]);
+    public Model FaceModel { get; } = Model.From(() => Face.Of(face), occlusion: false);
+    public Model TorsoModel { get; } = Model.From(() => outfit.Torso(face.Skin));
+    public Model LegModel { get; } = Model.From(() => outfit.Leg(face.Skin));
+    public Model LeftArmModel { get; } = Arm(face, outfit, 1);
+    public Model RightArmModel { get; } = Arm(face, outfit, -1);
+
+    static Model Arm(Features face, Outfit outfit, int side) =>
+        Model.From(() => BareArm.In(face.Skin).With(outfit.Sleeve()).Scaled(side, 1, 1), occlusion: false);
+}
