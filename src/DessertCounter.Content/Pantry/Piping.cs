@@ -13,13 +13,13 @@ public static class Piping
 
     static Shape DollopShape() => Shape.Parametric(32, 12, (u, v) =>
     {
-        float girth = v < 0.25f ? Sin(v * Tau) : Plot.Bulge(0.5f + (v - 0.25f) / 1.5f, 1.5f);
-        return Plot.Around(girth * (0.44f + 0.065f * Cos(u * Tau * 8)), u * Tau + v * 1.7f, 0.8f * Pow(v, 1.45f))
+        float girth = v < 0.25f ? Sin(v * Tau) : Plot.Bulge(0.5f + (v - 0.25f) / 1.5f, 1.5f) * (1 + 0.45f * Plot.Bulge((v - 0.25f) / 0.75f));
+        return Plot.Around(girth * (0.44f + 0.065f * Cos(u * Tau * 8)), u * Tau + v * 1.7f, 0.8f * Pow(v, 1.6f))
             + Vector3.Right * 0.09f * Pow(v, 5);
     });
 
     static Shape SwirlShape() => Rope(
         t => Plot.Around(0.32f * Pow(1 - t, 0.85f), t * Tau * 2.7f, 0.18f + t * 0.58f + 0.16f * SmoothStep(0.86f, 1, t)),
         t => (0.185f - 0.05f * t) * Pow(SmoothStep(1.005f, 0.88f, t), 0.6f),
-        steps: 72);
+        steps: 72, twist: 34);
 }

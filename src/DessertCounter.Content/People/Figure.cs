@@ -21,8 +21,8 @@ public static class Figure
         SceneObject torso = new SceneObject("Torso").At(Hips).With(
             person.TorsoModel.Object("Clothes").Scaled(person.Girth, 1, person.Girth),
             new SceneObject("Neck").At(0, 0.97f).With(Head(person)),
-            new SceneObject("LeftArm").At(0.33f * person.Girth, 0.72f).With(Arm(person.LeftArmModel, leftHand, 1)),
-            new SceneObject("RightArm").At(-0.33f * person.Girth, 0.72f).With(rightArm),
+            new SceneObject("LeftArm").At(0.32f * person.Girth, 0.69f).With(Arm(person.LeftArmModel, leftHand, 1)),
+            new SceneObject("RightArm").At(-0.32f * person.Girth, 0.69f).With(rightArm),
             // The hands of the stout hang wider.
             new SceneObject("LeftSide").At(0.4f * (person.Girth - 1), 0).With(leftHand),
             new SceneObject("RightSide").At(-0.4f * (person.Girth - 1), 0).With(new SceneObject("RightHand").With(palm, Carried())));

@@ -3,7 +3,7 @@ namespace DessertCounter.Content.People;
 /// <summary>What comes out of a mouth after a bad dessert: a jet of blobs towards the front, for as long as it is shown.</summary>
 static class Outbursts
 {
-    const int Blobs = 16;
+    const int Blobs = 22;
     const float Flight = 0.55f;
 
     static readonly Model Goo = Model.From(() => Shape.Ball(1, sides: 12).Rough(0.2f, 1.6f).Graded(0x6DBE2A, 0xC8EE4A, Finishes.Icing));

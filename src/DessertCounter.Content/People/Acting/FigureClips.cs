@@ -92,8 +92,7 @@ static class FigureClips
     static Clip Give(string name, Pose reaction) => Performance
         .Of((0, Holding), (0.4f, Holding), (Handed - 0.15f, Giving), (Handed + 0.15f, Giving), (Handed + 0.7f, Scheming), (Outburst, Scheming), (Outburst + 0.35f, reaction))
         .Hopping(Outburst + 0.3f, SceneLength, 7, 0.05f * reaction.Face.Joy).Blinking(Tasted)
-        .Into(Once(name, SceneLength))
-        .Event<Customer>(Handed, giver => giver.ReceiveRevenge());
+        .Into(Once(name, SceneLength));
 
     static Performance Receive((float, Pose)[] reaction) =>
         Tasting(Tasted, [(0, Standing), (0.4f, Hopeful), (Handed - 0.15f, Taking), (Handed + 0.1f, Taking), (Handed + 0.6f, Eager)], reaction);
@@ -102,6 +101,5 @@ static class FigureClips
         Receive([(Tasted + 0.2f, Shocked), (Outburst - 0.4f, rising), (Outburst - 0.2f, rising), (Outburst, bursting)])
             .Trembling(Tasted + 0.3f, SceneLength)
             .Into(Once(name, SceneLength))
-            .Show(effect, Outburst)
-            .Event<Customer>(Outburst - 0.2f, receiver => receiver.DropCup());
+            .Show(effect, Outburst);
 }

@@ -17,7 +17,7 @@ readonly record struct Gesture(Vector3 Wrist, Vector3 Fingers, Vector3 Palm, flo
     public Quaternion Turn(int side)
     {
         var mirror = new Vector3(side, 1, 1);
-        return Quaternion.LookRotation(Fingers * mirror, -Palm * mirror) * Quaternion.Euler(-90, 0, 0) * Quaternion.Euler(0, 180, 0);
+        return Quaternion.LookRotation(Fingers * mirror, -Palm * mirror) * Quaternion.Euler(-90, 0, 0);
     }
 
     /// <summary>With the fingers pointing a little the same way.</summary>

@@ -4,7 +4,7 @@ namespace DessertCounter.Content.People;
 sealed class Performance(Func<float, Pose> poseAt)
 {
     static readonly Colour Green = new(0.6f, 1, 0.55f);
-    static readonly Colour Red = new(1, 0.48f, 0.45f);
+    static readonly Colour Red = new(1, 0.56f, 0.54f);
 
     static readonly Property Carrying = Property.Number(
         palm => palm.Get<CarryingHand>().Carrying, (palm, value) => palm.Get<CarryingHand>().Carrying = value);

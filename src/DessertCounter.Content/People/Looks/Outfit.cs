@@ -25,7 +25,8 @@ public sealed record Outfit(Colour Shirt, Colour Shoes, Func<Shape> Layers)
     public Shape Sleeve()
     {
         (float length, float opening) = HasLongSleeves ? (0.6f, 0.098f) : (0.25f, 0.128f);
-        Shape sleeve = Shape.Lathe([(0, 0.13f), (0.14f, 0.13f), (opening, -length), (0, -length - 0.1f)], 0.13f, 18, step: 0.05f);
+        Shape sleeve = Shape.Lathe(
+            [(0, 0.125f), (0.085f, 0.11f), (0.138f, 0.02f), (opening, 0.01f - length), (0, -length)], 0.04f, 18, step: 0.05f);
         return
         [
             Sleeves is { } colour ? sleeve.Painted(colour, Finishes.Cloth) : Patterned(sleeve, Shirt),
