@@ -1,8 +1,11 @@
+global using DessertCounter.Content.Catalogues;
 global using DessertCounter.Content.Effects;
 global using DessertCounter.Content.Kit;
 global using DessertCounter.Content.Pantry;
 global using DessertCounter.Content.People;
+global using DessertCounter.Content.Progression;
 global using DessertCounter.Content.Rooms;
 global using DessertCounter.Content.Scenes;
 global using DessertCounter.Content.Sounds;
+global using DessertCounter.Content.Texts;
 global using DessertCounter.Content;

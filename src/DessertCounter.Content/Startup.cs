@@ -12,6 +12,7 @@ public static class Startup
 
     static Library NewLibrary() => new()
     {
+        ReadText = TextFiles.Read,
         Scenes =
         {
             ["Start"] = BootScene.Build,

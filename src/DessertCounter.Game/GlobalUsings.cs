@@ -1,1 +1,5 @@
 global using DessertCounter.Game.Core;
+global using DessertCounter.Game.DessertLines;
+global using DessertCounter.Game.Economy;
+global using DessertCounter.Game.RegularLevel;
+global using DessertCounter.Game.Services;

@@ -11,6 +11,7 @@ static class LevelScene
     static IEnumerable<SceneObject> Stores() =>
     [
         Manager(new SoundManager(SoundTable.Entries())),
+        .. Bookkeepers.Build(),
     ];
 
     static IEnumerable<SceneObject> Stage() =>

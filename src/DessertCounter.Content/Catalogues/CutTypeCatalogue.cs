@@ -1,0 +1,14 @@
+namespace DessertCounter.Content.Catalogues;
+
+/// <summary>The cut shapes. Their names are keys of the save as they stand, so no other key may be like them.</summary>
+public static class CutTypeCatalogue
+{
+    public static readonly IReadOnlyList<CutTypeProperties> Entries =
+    [
+        new() { cutType = CutType.Grid, name = "Grid Cutter" },
+        new() { cutType = CutType.Roll, name = "Rolls", displayName = "Ice Cream Rolls", dayToUnlock = 1 },
+        new() { cutType = CutType.Star, name = "Star Cutter", dayToUnlock = 5 },
+        new() { cutType = CutType.Poop, name = "Swirl Cutter", isVIP = true },
+        new() { cutType = CutType.Flower, name = "Flower Cutter", isVIP = true },
+    ];
+}

@@ -1,0 +1,49 @@
+namespace DessertCounter.Content.Catalogues;
+
+/// <summary>The ingredients of the regular line.</summary>
+public static class IngredientCatalogue
+{
+    public static readonly IReadOnlyList<IngredientProperties> Entries =
+    [
+        new() { ingredientType = IngredientType.Jelly, name = "Jelly", ingredientPrefab = "Jelly" },
+        new()
+        {
+            ingredientType = IngredientType.Watermelon, name = "Watermelon", defaultUnlock = true,
+            ingredientPrefab = "Watermelon",
+        },
+        new() { ingredientType = IngredientType.Banana, name = "Banana", dayToUnlock = 2, ingredientPrefab = "Banana" },
+        new() { ingredientType = IngredientType.MNM, name = "Candy Jar", dayToUnlock = 4, ingredientPrefab = "CandyJar" },
+        new() { ingredientType = IngredientType.Cookie, name = "Cookies", dayToUnlock = 7, ingredientPrefab = "Cookies" },
+        new()
+        {
+            ingredientType = IngredientType.Doritos, name = "Chips", displayName = "Corn Chips", dayToUnlock = 9,
+            ingredientPrefab = "Chips",
+        },
+        new() { ingredientType = IngredientType.HotDog, name = "Hot Dog", isVIP = true, ingredientPrefab = "HotDog" },
+        new()
+        {
+            ingredientType = IngredientType.Cake, name = "Cake", displayName = "Layer Cake", isVIP = true,
+            ingredientPrefab = "Cake",
+        },
+        new()
+        {
+            ingredientType = IngredientType.Poop, name = "Poop", revengeType = RevengeType.Poop, isRV = true,
+            ingredientPrefab = "Poop",
+        },
+        new() { ingredientType = IngredientType.Donut, name = "Donut", dailyUnlock = true, ingredientPrefab = "Donut" },
+        new() { ingredientType = IngredientType.Pizza, name = "Pizza", dailyUnlock = true, ingredientPrefab = "Pizza" },
+        new()
+        {
+            ingredientType = IngredientType.Chocolate, name = "Chocolate", displayName = "Chocolate Bar", dailyUnlock = true,
+            ingredientPrefab = "Chocolate",
+        },
+        new()
+        {
+            ingredientType = IngredientType.HotPepper, name = "Hot Pepper", revengeType = RevengeType.HotPepper, isRV = true,
+            ingredientPrefab = "HotPepper",
+        },
+    ];
+
+    public static readonly IngredientProperties Scoop =
+        new() { ingredientType = IngredientType.Scoop, name = "Scoop", ingredientPrefab = "Scoop" };
+}

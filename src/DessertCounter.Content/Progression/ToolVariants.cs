@@ -1,0 +1,37 @@
+namespace DessertCounter.Content.Progression;
+
+/// <summary>The variants of the chef's tools, bought in the order given. Their names are keys of the save as they stand.</summary>
+public static class ToolVariants
+{
+    public static readonly IReadOnlyList<UpgradeItemProperties> Spatulas =
+    [
+        new(0, "Steel Spatula", orderToUnlock: 0),
+        new(1, "Candy Spatula", orderToUnlock: 1),
+        new(2, "Wooden Spatula", orderToUnlock: 3),
+        new(3, "Melon Spatula", orderToUnlock: 2),
+        new(4, "Galaxy Spatula", orderToUnlock: 4),
+        new(5, "Golden Spatula", orderToUnlock: 5),
+    ];
+
+    public static readonly IReadOnlyList<UpgradeItemProperties> Hands =
+    [
+        new(0, "Chef Hands", orderToUnlock: 0),
+        new(1, "Pink Gloves", orderToUnlock: 2),
+        new(2, "Cat Paws", orderToUnlock: 1),
+        new(3, "Monster Hands", orderToUnlock: 4),
+        new(4, "Robot Hands", orderToUnlock: 3),
+        new(5, "Golden Gloves", orderToUnlock: 5),
+    ];
+
+    public static readonly IReadOnlyList<UpgradeItemProperties> Cups =
+    [
+        new(0, "Striped Cup", orderToUnlock: 0),
+        new(1, "Dotted Cup", orderToUnlock: 1),
+        new(2, "Waffle Cup", orderToUnlock: 4),
+        new(3, "Melon Cup", orderToUnlock: 2),
+        new(4, "Rainbow Cup", orderToUnlock: 3),
+        new(5, "Golden Cup", orderToUnlock: 5),
+    ];
+
+    public static UpgradeManager NewManager() => new() { spatulas = Spatulas, hands = Hands, cups = Cups };
+}

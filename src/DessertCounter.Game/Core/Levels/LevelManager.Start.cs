@@ -1,0 +1,62 @@
+namespace DessertCounter.Game.Core;
+
+public sealed partial class LevelManager
+{
+    const string NewStart = "new";
+
+    /// <summary>The kind of level last reported as started.</summary>
+    string levelString = "";
+
+    public IEnumerator<Wait> StartLevel(LevelType levelType, float delay = 0)
+    {
+        yield return Wait.Seconds(delay);
+        customerSatisfied = true;
+        revengeSatisfied = false;
+        currentLevelType = levelType;
+        switch (levelType)
+        {
+            case LevelType.Regular:
+                ReportStart(RevengeOr(IsScoopLevel() ? "scoop" : "regular"), ref Player.REGULARALERT);
+                SetRegularGoalProperties();
+                break;
+            case LevelType.Popsicle:
+                ReportStart(RevengeOr("popsicle"), ref Player.POPSICLEALERT);
+                SetPopsicleGoalProperties();
+                Load("Levels/PopsicleLevel");
+                break;
+            case LevelType.IceCreamCone:
+                ReportStart(RevengeOr("cone"), ref Player.ICECREAMALERT);
+                SetIceCreamGoalProperties();
+                Load("Levels/IceCreamLevel");
+                CameraManager.Instance.ActivateCamera(18);
+                break;
+            case LevelType.SnowCone:
+                ReportStart("snowcone", ref Player.SNOWCONEALERT);
+                Load("Levels/SnowConeLevel");
+                CameraManager.Instance.ActivateCamera(25);
+                break;
+            case LevelType.Waffle:
+                ReportStart("waffle", ref Player.WAFFLEALERT);
+                Load("Levels/WaffleLevel");
+                CameraManager.Instance.ActivateCamera(23);
+                break;
+            case LevelType.Cake:
+                Load("Levels/CakeDecorationLevel");
+                CameraManager.Instance.ActivateCamera(30);
+                break;
+        }
+    }
+
+    string RevengeOr(string missionType) => IsRevengeLevel() ? "revenge" : missionType;
+
+    void ReportStart(string missionType, ref int badge)
+    {
+        if (IsAuctionOrVIPLevel())
+            return;
+        levelString = missionType;
+        AnalyticsManager.Instance.LevelStart(LEVELCOUNT, missionType, NewStart);
+        badge = 0;
+    }
+
+    void Load(string path) => loadedLevel = Pool.Spawn(World.Library.Templates[path]);
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace DessertCounter.Game.Core;
+
+public sealed partial class LevelManager
+{
+    bool initComplete;
+
+    /// <summary>For each level of the current day, which picture its dot shows.</summary>
+    public List<int> totalLevels { get; private set; } = [];
+
+    ref string DAYLEVELPROGRESS => ref Stored.Text("NdayLevelProgress");
+    ref int LEVELDATASET => ref Stored.Int("LevelDataSet");
+    ref int REVENGECOUNTSET => ref Stored.Int("RevengeCountSet");
+
+    /// <summary>What is done once per installation: the default unlocks, and bringing an older save up to date.</summary>
+    public void SetUpSave()
+    {
+        if (Stored.FirstTime(ref REVENGECOUNTSET) && REVENGELEVELCOUNT >= RevengeLevels.Count)
+            REVENGELEVELCOUNT = 0;
+        if (!Stored.FirstTime(ref LEVELDATASET))
+            return;
+        SetDayLevelData();
+        InitManagers();
+        SetGameplayData();
+    }
+
+    /// <summary>Opens the counter, once for each load of the scene.</summary>
+    public void Init()
+    {
+        if (initComplete)
+            return;
+        initComplete = true;
+        SetDayLevels(resetLevel: DAYLEVELPROGRESS == "");
+    }
+
+    protected override void OnStart()
+    {
+        SetUpSave();
+        Init();
+        UnlockManager.Instance.SetLevelsToUnlock();
+    }
+
+    void SetDayLevels(bool resetLevel)
+    {
+        if (resetLevel)
+            DAYLEVELPROGRESS = string.Join(',', days[CURRENTDAY].levels.Select(_ => 0));
+        totalLevels = [.. ParseNumbers(DAYLEVELPROGRESS).Where(entry => entry == 0)];
+    }
+
+    // Older saves had a first day of one level, and counted one level less from there on.
+    void SetDayLevelData()
+    {
+        if (CURRENTDAY == 1 && CURRENTLEVEL == 0)
+            (CURRENTDAY, CURRENTLEVEL, DAYCOUNT) = (0, 1, 0);
+        if (LEVELCOUNT > 1)
+            LEVELCOUNT++;
+    }
+
+    static void InitManagers()
+    {
+        foreach (IUnlockStore store in Unlocks.Stores)
+            store.Init();
+    }
+
+    void SetGameplayData()
+    {
+        foreach (IUnlockStore store in Unlocks.Stores)
+            store.SetData();
+        CheckRevengeLevelUnlocks();
+    }
+
+    /// <summary>Makes up for the revenge levels that an older save went past without their rewards.</summary>
+    void CheckRevengeLevelUnlocks()
+    {
+        int passed = GetLevels().Take(LEVELCOUNT).Count(level => level.isRevenge);
+        for (; REVENGELEVELCOUNT < passed; REVENGELEVELCOUNT++)
+            RevengeUnlockManager.Instance.UnlockItem();
+        REVENGELEVELCOUNT %= RevengeLevels.Count;
+    }
+
+    static int[] ParseNumbers(string text) => [.. text.Split(',').Select(entry => int.Parse(entry, CultureInfo.InvariantCulture))];
+}

@@ -1,0 +1,3 @@
+namespace DessertCounter.Game.Core;
+
+public sealed record PopsicleGoalProperties(PopsicleMoldType mold, PopsicleIngredientType ingredient, PopsicleLiquidType liquidType);

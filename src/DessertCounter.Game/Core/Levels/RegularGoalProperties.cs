@@ -1,0 +1,3 @@
+namespace DessertCounter.Game.Core;
+
+public sealed record RegularGoalProperties(IngredientType ingredient, LiquidType liquid, CutType cutType);

@@ -1,0 +1,13 @@
+namespace DessertCounter.Game.Core;
+
+/// <summary>The keys found on key levels, which open the chests.</summary>
+public sealed class KeyManager : Singleton<KeyManager>
+{
+    public const int KeysPerTurn = 3;
+
+    public ref int KEYCOUNT => ref Stored.Int("KeyCount");
+
+    protected override bool SurvivesSceneLoads => true;
+
+    public bool MaxKeysCollected() => KEYCOUNT >= KeysPerTurn;
+}

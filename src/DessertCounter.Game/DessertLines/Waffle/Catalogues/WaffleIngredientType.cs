@@ -1,0 +1,3 @@
+namespace DessertCounter.Game.DessertLines;
+
+public enum WaffleIngredientType { None, Chocolate, Strawberry, Banana, Kiwi, Blueberry, Cookie, RainbowCandy }

@@ -1,0 +1,3 @@
+namespace DessertCounter.Game.Services;
+
+public sealed record Notification(string title, string body);
