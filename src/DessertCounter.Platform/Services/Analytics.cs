@@ -1,6 +1,11 @@
+using System.Text.Json;
+
 namespace DessertCounter.Platform.Services;
 
-public sealed record AnalyticsEvent(string Name, IReadOnlyDictionary<string, object?> Parameters);
+public sealed record AnalyticsEvent(string Name, IReadOnlyDictionary<string, object?> Parameters)
+{
+    public string ToJson(DateTime time) => JsonSerializer.Serialize(new { time, name = Name, parameters = Parameters });
+}
 
 /// <summary>Reports of play. Nothing leaves the machine.</summary>
 public sealed class Analytics
