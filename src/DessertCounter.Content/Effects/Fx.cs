@@ -4,10 +4,10 @@ namespace DessertCounter.Content.Effects;
 public static class Fx
 {
     public static readonly Colour Sickly = 0x9BD83A;
+    public static readonly Curve Popping = new((0f, 0f), (0.2f, 1f, Ease.OutBack), (0.7f, 1f), (1f, 0f));
 
     static readonly Model Paper = Model.From(() => Shape.Sheet(1, 0.5f).Finished(new Finish(0.3f, Glow: 0.6f)).TwoSided(), occlusion: false);
     static readonly Colour[] Candies = [.. Enumerable.Range(0, 6).Select(Palette.Candy)];
-    static readonly Curve Popping = new((0f, 0f), (0.2f, 1f, Ease.OutBack), (0.7f, 1f), (1f, 0f));
     static readonly Curve Twinkling = new((0f, 0f), (0.35f, 1f), (1f, 0f));
     static readonly Curve Swelling = new((0f, 0.4f), (1f, 1f, Ease.OutQuad));
     static readonly Gradient Passing = new(Colour.Clear, Colour.White, Colour.White.WithAlpha(0.6f), Colour.Clear);
@@ -90,9 +90,9 @@ public static class Fx
     });
 
     /// <summary>One shot of confetti along the object's +y.</summary>
-    public static SceneObject Confetti(int count, float speed, float size, float cone = 30) => Of("Confetti", new()
+    public static SceneObject Confetti(int count, float speed, float size, float cone = 30, float delay = 0) => Of("Confetti", new()
     {
-        Model = Paper, Burst = count, Duration = 0.1f, Cone = cone, Speed = (speed * 0.35f, speed), Drag = 2.4f, Gravity = 7,
+        Model = Paper, Burst = count, Delay = delay, Duration = 0.1f, Cone = cone, Speed = (speed * 0.35f, speed), Drag = 2.4f, Gravity = 7,
         Life = (1.4f, 2.2f), Size = (size * 0.6f, size), Spin = (200, 600), Assortment = Candies,
     });
 

@@ -16,7 +16,10 @@ static class LevelScene
 
     static IEnumerable<SceneObject> Stage() =>
     [
-        new SceneObject("Main Camera").With(new Camera(), new CameraRig()),
+        .. Views.Build(),
+        ShopRoom.Build(),
+        Counter.Build(),
+        Kitchen.Build(),
         Manager(new InputManager { checkUI = true }),
         Manager(new InputManagers()),
     ];

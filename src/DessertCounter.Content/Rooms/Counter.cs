@@ -1,0 +1,33 @@
+namespace DessertCounter.Content.Rooms;
+
+/// <summary>The wooden counter between the chef and the customer, with what is on show there.</summary>
+[NeededFirst]
+public static class Counter
+{
+    public const float Width = 26;
+
+    const float Depth = Places.CounterEdgeZ - Places.KitchenWallZ;
+
+    static readonly Texture Planks = Texture.Painted(512, (u, v) =>
+    {
+        float plank = Floor(v * 5);
+        // Mirrored about its middle, so that it repeats without a seam.
+        float grain = Noise.Layered(new Vector3(Abs(u - 0.5f) * 4 + plank * 7, v * 46, plank));
+        return Colour.Mix(Palette.Wood, 0xE9AE6E, 0.4f + 0.55f * grain + 0.2f * Sin(plank * 5))
+            .Under(0xCE8E55, 0.8f * SmoothStep(0.475f, 0.5f, Abs(Repeat(v * 5, 1) - 0.5f)));
+    });
+
+    public static readonly Model Top = Model.From(() => Shape.Group(
+            Shape.Box(Width, 0.4f, Depth, 0.05f, 1).At(0, -0.2f, -Depth / 2).Textured(Planks, p => new Vector2(p.X / 10 + 0.25f, p.Z / 5), Finishes.Wood),
+            Shape.Box(Width, 0.46f, 0.36f, 0.16f).At(0, -0.19f).Painted(0x4FCDB8, Finishes.Plastic))
+        .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
+
+    /// <summary>The middle is left clear for the dessert that is handed over.</summary>
+    public static SceneObject Build() => Top.Object("Counter").At(0, Places.CounterTopY, Places.CounterEdgeZ).With(
+        Ornaments.SweetJar.Object("Sweets").At(-2.3f, 0, -1).Scaled(0.85f),
+        Ornaments.CakeOnStand.Object("Cake").At(2.2f, 0, -1.1f).Scaled(0.9f),
+        Ornaments.Bell.Object("Bell").At(-1.65f, 0, -3.1f).Scaled(0.72f),
+        Ornaments.PlateOfDonuts.Object("Donuts").At(0.5f, 0, -3.1f).Scaled(0.92f),
+        Ornaments.Plant.Object("Plant").At(-3.9f, 0, -0.9f),
+        Ornaments.SweetJar.Object("Sweets").At(3.8f, 0, -0.8f));
+}

@@ -1,0 +1,68 @@
+namespace DessertCounter.Content.Rooms;
+
+/// <summary>Every camera view, by the number that the game activates it with. No stage uses those named "Spare".</summary>
+public static class Views
+{
+    const float AlongMinusX = -90;
+
+    static readonly Vector3 Board = new(0, -1.6f, 0);
+    static readonly Vector3 Side = Places.SideStation with { Y = 0 };
+    static readonly Vector3 Customer = Places.CustomerStand + new Vector3(0, 4.2f, 0);
+
+    public static readonly View[] All =
+    [
+        /*  0 */ new("Counter", Customer, Pitch: 9.5f, Width: 6.4f) { FieldsOfView = (43, 37, 36) },
+        /*  1 */ new("Spare: customer's face", Customer + Vector3.Up * 0.6f, Pitch: 5, Width: 4.5f),
+        /*  2 */ new("Spare: whole counter", Customer, Pitch: 12, Width: 10),
+        /*  3 */ new("Spare: board from above", Board, Pitch: 65, Width: 11),
+        /*  4 */ new("Spare: board close", Board, Pitch: 45, Width: 7),
+
+        /*  5 */ new("Rolls in the cup", Board + Vector3.Forward * 3, Pitch: 45, Width: 9),
+        /*  6 */ new("Scraping", Board + Vector3.Forward, Pitch: 50, Width: 10.5f),
+        /*  7 */ new("Spare: cup close", Board + Vector3.Forward * 6, Pitch: 40, Width: 6),
+        /*  8 */ new("Pouring", Board, Pitch: 48, Width: 10.5f, AlongMinusX),
+        /*  9 */ new("Spreading", Board, Pitch: 52, Width: 10.5f, AlongMinusX),
+        /* 10 */ new("Freezing", Board, Pitch: 58, Width: 10.5f, AlongMinusX),
+        /* 11 */ new("Opening", Board + Vector3.Up * 1.5f, Pitch: 42, Width: 9, AlongMinusX),
+
+        /* 12 */ new("Popsicle mold", Side, Pitch: 45, Width: 8),
+        /* 13 */ new("Spare: side station", Side, Pitch: 30, Width: 12),
+        /* 14 */ new("Popsicle and waffle toppings", Vector3.Zero, Pitch: 45, Width: 8),
+        /* 15 */ new("Results", Places.ResultsStand + Vector3.Up * 1.5f, Pitch: 11, Width: 4.6f) { FieldsOfView = (33, 30, 30), IsRemote = true },
+
+        /* 16 */ new("Cone filling", Side + Vector3.Up * 1.5f, Pitch: 18, Width: 7),
+        /* 17 */ new("Cone toppings", Side + Vector3.Up * 1.5f, Pitch: 40, Width: 7),
+        /* 18 */ new("Cone making", Side, Pitch: 42, Width: 9),
+
+        /* 19 */ new("Revenge at the counter", Customer, Pitch: 9.5f, Width: 9.5f),
+        /* 20 */ new("Scooping", Board, Pitch: 45, Width: 10),
+        /* 21 */ new("Revenge on the boss", Places.BossOffice + Vector3.Up * 4, Pitch: 9, Width: 10) { IsRemote = true },
+        /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Vector3.Up * 4, Pitch: 9, Width: 10) { IsRemote = true },
+
+        /* 23 */ new("Waffle batter and iron", Side, Pitch: 45, Width: 9),
+        /* 24 */ new("Waffle cream", Vector3.Zero, Pitch: 42, Width: 7),
+
+        /* 25 */ new("Ice tray", Side, Pitch: 45, Width: 9),
+        /* 26 */ new("Tipping the ice", Side + Vector3.Up * 2, Pitch: 30, Width: 9),
+        /* 27 */ new("Blending", Side + Vector3.Up * 1.5f, Pitch: 20, Width: 8),
+        /* 28 */ new("Snow cone syrup", Vector3.Zero, Pitch: 45, Width: 7, AlongMinusX),
+
+        /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 4, Pitch: 14, Width: 12) { IsRemote = true },
+
+        /* 30 */ new("Cake", Side, Pitch: 38, Width: 9),
+        /* 31 */ new("Cake toppings", Side, Pitch: 46, Width: 8),
+    ];
+
+    /// <summary>The main camera with its manager, and the views; it starts at the counter.</summary>
+    public static IEnumerable<SceneObject> Build()
+    {
+        CameraProperties[] views = Array.ConvertAll(All, view => view.Build());
+        views[0].camera.Object.Show();
+        return
+        [
+            new SceneObject("Views").With(new CameraScreenResolution(views), new Light()).With(views.Select(view => view.camera.Object)),
+            new SceneObject("Main Camera").At(views[0].camera.Object.Position).Turned(views[0].camera.Object.Rotation).With(
+                new Camera { Background = Palette.Mint }, new CameraRig(), new CameraManager([.. views.Select(view => view.camera)])),
+        ];
+    }
+}
