@@ -9,3 +9,4 @@ global using DessertCounter.Content.Scenes;
 global using DessertCounter.Content.Sounds;
 global using DessertCounter.Content.Texts;
 global using DessertCounter.Content;
+global using DessertCounter.Content.Screens;

@@ -34,7 +34,7 @@ static class BootScene
             firstLevelLoadingProgress = firstPercent,
             firstLevelLoadingFill = firstFill,
         };
-        return [LevelScene.Manager(main).With(fadeCanvas, firstLevel), LevelScene.Manager(new GameManager())];
+        return [LevelScene.Manager(main).With(fadeCanvas, firstLevel), LevelScene.Manager(new GameManager()), AdvertCardScreen.Build()];
     }
 
     static SceneObject LoadingScreen(string name, out Label percent, out Image fill) => Ui.Cover(name, Tone.Blush.Bottom).With(

@@ -30,5 +30,6 @@ static class LevelScene
 
     static IEnumerable<SceneObject> Interface() =>
     [
+        LevelInterface.Build(),
     ];
 }

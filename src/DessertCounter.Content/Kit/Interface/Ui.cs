@@ -40,7 +40,7 @@ public static partial class Ui
 
     /// <summary>A fixed text, given in English, that follows the language.</summary>
     public static SceneObject Words(string english, float width, float height, TextStyle style) =>
-        Text("Words", width, height, style, english);
+        Text("Words", width, height, style, english).With(new LocalizedLabelUiText(english));
 
     public static SceneObject Panel(string name, float width, float height, Tone? frame = null) =>
         Surface(name, width, height, Skins.Framed(width, height, 72, frame ?? Tone.Pink)).Blocking();
@@ -65,6 +65,10 @@ public static partial class Ui
     /// <summary>The image to fill is that of its child "Fill".</summary>
     public static SceneObject Bar(string name, float width, float height, Tone? fill = null) => Pill(name, width, height, Tone.Plum).With(
         Box("Fill", width - 8, height - 8).With(new Image(Skins.BarFill(width - 8, height - 8, fill ?? Tone.Gold)) { FillAmount = 0 }));
+
+    /// <summary>A ring that fills clockwise.</summary>
+    public static SceneObject RadialFill(string name, float size, Colour colour) =>
+        Box(name, size, size).With(new Image(Icons.Ring) { FillMode = FillMode.Radial, FillAmount = 0, Colour = colour });
 
     /// <summary>An icon on the left end of a pill, with a label "Amount" beside it.</summary>
     public static SceneObject Counter(string name, Texture icon, float width = 250, float height = 84) =>

@@ -6,6 +6,5 @@ out vec4 result;
 
 void main()
 {
-    // Leaning towards the larger mipmap keeps rims and icons sharp in a small window.
-    result = isTextured ? texture(picture, uv, -0.6) * colour : colour;
+    result = isTextured ? texture(picture, uv) * colour : colour;
 }

@@ -89,6 +89,8 @@ public sealed class InputManager : Singleton<InputManager>
         bool isOwedRelease = toolsHaveTouch && Finger.Phase == TouchPhase.Ended;
         if (checkUI && !isOwedRelease && IsOnSelectedWidget)
         {
+            if (Finger.Phase == TouchPhase.Began)
+                UIController.InstanceOrNull?.StopMoveScrollBar();
             return;
         }
 

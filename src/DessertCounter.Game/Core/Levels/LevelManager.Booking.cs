@@ -64,6 +64,7 @@ public sealed partial class LevelManager
 
         if (Player.AUCTION == 1)
             (complete ? ref ISAUCTIONLEVEL : ref VIPLEVELSKIPPED) = 1;
+        ShowDayLevels();
     }
 
     /// <param name="complete">False if the player skipped it.</param>
@@ -108,6 +109,7 @@ public sealed partial class LevelManager
         bool dayEnded = CURRENTLEVEL >= days[CURRENTDAY].levels.Count;
         if (dayEnded)
             BeginNextDay();
+        ShowDayLevels();
         return dayEnded;
     }
 
@@ -117,6 +119,8 @@ public sealed partial class LevelManager
         CURRENTDAY = Math.Min(CURRENTDAY + 1, days.Count - 1);
         CURRENTLEVEL = TOTALLEVELCOUNT = 0;
         SetDayLevels(resetLevel: true);
+        UIController.InstanceOrNull?.SetDaysText(DAYCOUNT + 1);
+        UIController.InstanceOrNull?.ResetDayLevels();
     }
 
     void ChangeLevelTypeCount()

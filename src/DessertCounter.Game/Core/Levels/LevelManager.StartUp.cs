@@ -32,6 +32,8 @@ public sealed partial class LevelManager
             return;
         initComplete = true;
         SetDayLevels(resetLevel: DAYLEVELPROGRESS == "");
+        UIController.InstanceOrNull?.SetDaysText(DAYCOUNT + 1);
+        ShowDayLevels();
     }
 
     protected override void OnStart()
@@ -40,6 +42,8 @@ public sealed partial class LevelManager
         Init();
         UnlockManager.Instance.SetLevelsToUnlock();
     }
+
+    void ShowDayLevels() => UIController.InstanceOrNull?.SetDayLevels(totalLevels, TOTALLEVELCOUNT);
 
     void SetDayLevels(bool resetLevel)
     {

@@ -1,0 +1,70 @@
+namespace DessertCounter.Content.Screens;
+
+/// <summary>A hand that acts out each <see cref="Hint"/> over and over, with its name in a few words.</summary>
+static class HintOverlays
+{
+    const float SwipeLength = 400;
+    const int TrailDots = 22;
+
+    /// <summary>In the order of <see cref="Hint"/>.</summary>
+    public static SceneObject[] Build() =>
+    [
+        Drag(Hint.DragAround, "Drag around", 2.4f, t => new Vector2(210 * MathF.Sin(t * MathF.Tau), 90 * MathF.Sin(2 * t * MathF.Tau))),
+        Swipe(Hint.SwipeRight, "Swipe right", Vector2.UnitX),
+        Swipe(Hint.SwipeDown, "Swipe down", -Vector2.UnitY),
+        Swipe(Hint.SwipeLeft, "Swipe left", -Vector2.UnitX),
+        Swipe(Hint.SwipeUp, "Swipe up", Vector2.UnitY),
+        Hold(Hint.Hold, "Press and hold", _ => new Vector2(150, -60)),
+        Overlay(Hint.Shake, "Drag to sprinkle", 1.8f, t => new Vector2(190 * MathF.Sin(2 * t * MathF.Tau), 0),
+            [Arrow(-Vector2.UnitX).At(-270, 0), Arrow(Vector2.UnitX).At(270, 0)]),
+        Hold(Hint.Pour, "Hold and move to pour", t => OnLoop(t), Trail(OnLoop)),
+        Drag(Hint.Decorate, "Pick one, then drag it on", 1.3f, t => new Vector2(-160 + 200 * t * t, -200 + 400 * MathF.Sin(t * 1.7f))),
+    ];
+
+    static Vector2 OnLoop(float t) => new(170 * MathF.Sin(t * MathF.Tau), -90 * MathF.Cos(t * MathF.Tau));
+
+    /// <summary>Sideways swipes run under the middle of the picture, upright ones beside it, to leave the food in view.</summary>
+    static SceneObject Swipe(Hint hint, string words, Vector2 way)
+    {
+        Vector2 middle = way.X == 0 ? new Vector2(230, 110) : Vector2.Zero;
+        Vector2 At(float share) => middle + way * SwipeLength * (share - 0.5f);
+        return Overlay(hint, words, 0.7f, t => At(Ease.InOutQuad.At(t)),
+            Enumerable.Range(1, 4).Select(i => Arrow(way).At(new Vector3(At(i / 4f), 0))));
+    }
+
+    static SceneObject Drag(Hint hint, string words, float seconds, Func<float, Vector2> path) =>
+        Overlay(hint, words, seconds, path, Trail(path));
+
+    /// <summary>A ring fills round the fingertip for as long as it is down.</summary>
+    static SceneObject Hold(Hint hint, string words, Func<float, Vector2> path, params IEnumerable<SceneObject> marks) =>
+        Overlay(hint, words, 1.8f, path, marks, showsRing: true);
+
+    static SceneObject Arrow(Vector2 way) =>
+        Ui.Picture("Arrow", 96, Icons.Arrow).Tilted(MathF.Atan2(-way.X, way.Y) * Scalar.RadiansToDegrees);
+
+    static IEnumerable<SceneObject> Trail(Func<float, Vector2> path) => Enumerable.Range(0, TrailDots).Select(i =>
+        Ui.Picture("Dot", 26, Dots.Sprites.Current).At(new Vector3(path((float)i / TrailDots), 0)));
+
+    /// <summary>The hand comes down, follows <paramref name="path"/> from 0 to 1 in that many seconds, and lifts.</summary>
+    static SceneObject Overlay(
+        Hint hint, string words, float seconds, Func<float, Vector2> path, IEnumerable<SceneObject> marks, bool showsRing = false)
+    {
+        const float Down = 0.35f;
+        float up = Down + seconds, end = up + 0.45f;
+        Clip gesture = new Clip("Gesture", end) { Loops = true }
+            .Move("Finger", time => new Vector3(path(Scalar.Fraction(Down, up, time)), 0))
+            .Drive("Finger", WidgetMotions.Alpha, (0, 0), (0.15f, 1), (up + 0.1f, 1), (up + 0.3f, 0))
+            .Scale("Hand", (0.1f, 1.2f), (Down, 0.95f), (up, 0.95f), (up + 0.2f, 1.2f))
+            .Scale("Touch", (Down - 0.1f, 0), (Down + 0.1f, 1, Ease.OutBack), (up, 1), (up + 0.15f, 0))
+            .Drive("Timer", WidgetMotions.Fill, (Down, 0), (up, showsRing ? 1 : 0, Ease.Linear));
+
+        return Ui.Layer($"Hint {hint}").FadesIn().Hidden().With(
+            Ui.Words(words, 760, 90, TextStyle.Outlined(64)).Pin(Anchor.Top, 0, -310),
+            Ui.Box("Gesture").At(0, -170).With(new Animator(gesture)).With(marks).With(
+                Ui.Box("Finger").With(new WidgetGroup()).With(
+                    Ui.Box("Touch").With(
+                        Ui.Picture("Ring", showsRing ? 170 : 110, Icons.Ring),
+                        Ui.RadialFill("Timer", 170, Tone.Pink.Bottom)),
+                    Ui.Picture("Hand", 250, Icons.Hand).Pivoted(Icons.Fingertip).Tilted(18))));
+    }
+}

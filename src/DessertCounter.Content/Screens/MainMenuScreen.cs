@@ -1,0 +1,62 @@
+namespace DessertCounter.Content.Screens;
+
+/// <summary>What lies over the counter while a customer waits. The middle is left to the customer.</summary>
+static class MainMenuScreen
+{
+    public const float TopRow = -88;
+
+    public static SceneObject Build(UIController ui)
+    {
+        ui.customerRequestText = ["选一份甜点", "给我来份甜点", "满足我的甜品", "好吃的东西", "SURPRISE ME!"];
+
+        // The request bubble and the main menu stay up during a level's first pick; the start screen and its buttons do not.
+        return Ui.Layer("Menu").With(
+            Ui.Layer("MainMenu").As(out ui.MainMenu).Hidden().With(
+                RequestBubble(ui),
+                StartScreenFaces.Build(ui).With(SideButtons(ui)).With(Stars(ui), Career(ui), CakeProgress(ui)),
+                Ui.IconButton("SettingsButton", Signs.Gear, Tone.Blue).Pin(Anchor.TopRight, -92, TopRow)
+                    .OnClick(() => ui.ToggleSettingsMenu(true)).As(out ui.settingsButton)),
+            CashCounter(ui).As(out ui.startScreenCoins).Hidden());
+    }
+
+    /// <summary>The cash total in the top left corner, for any screen.</summary>
+    public static SceneObject CashCounter(UIController ui)
+    {
+        SceneObject counter = Ui.Counter("Cash", Icons.Coin, 216, 78).Pin(Anchor.TopLeft, 174, TopRow).As(out Label amount);
+        ui.Cash.Add(amount);
+        return counter;
+    }
+
+    static SceneObject RequestBubble(UIController ui) => Ui.Surface("RequestBubble", 620, 170, Skins.Bubble(620, 170, 0.78f))
+        .Pin(Anchor.Top, 90, -350).PopsIn(0.1f).As(out ui.customerBubble)
+        .With(Ui.Text("Request", 550, 140, TextStyle.Ink(62)).As(out ui.customerBubbleText));
+
+    static SceneObject[] SideButtons(UIController ui) =>
+    [
+        SideButton("ShopButton", "SHOP", Icons.Shop, Tone.Lilac).Pin(Anchor.BottomLeft, 100, 190)
+            .OnClick(ui.OpenShopScene).As(out ui.shopButton),
+        SideButton("LeaderboardButton", "RANKS", Icons.Trophy, Tone.Blue).Pin(Anchor.BottomLeft, 100, 390).As(out ui.leaderboardButton),
+        SideButton("UpgradeButton", "TOOLS", Icons.Upgrade, Tone.Gold).Pin(Anchor.BottomRight, -100, 390).As(out ui.upgradeItemButton),
+        SideButton("DailyRewardButton", "DAILY", Icons.Calendar, Tone.Pink).Pin(Anchor.BottomRight, -100, 190).As(out ui.dailyRewardButton),
+    ];
+
+    static SceneObject SideButton(string name, string words, Texture icon, Tone tone) =>
+        Ui.BlankButton(name, tone, 144, 152).PopsIn(0.15f).Hidden().With(
+            Ui.Picture("Icon", 122, icon).At(0, 22),
+            Ui.Words(words, 150, 46, TextStyle.On(tone, 38)).At(0, -48),
+            Ui.Picture(UIController.MenuBadge, 68, Icons.Notice).Pin(Anchor.TopRight, -8, -4).Wiggles().Hidden());
+
+    static SceneObject Stars(UIController ui) => Ui.Counter("Stars", Icons.Star, 166, 62).Pin(Anchor.TopLeft, 149, -196)
+        .As(out ui.starsMainMenu).As(out ui.starsMainMenuText).Hidden();
+
+    static SceneObject Career(UIController ui) => Ui.Bar("Career", 200, 40, Tone.Green).Pin(Anchor.BottomLeft, 170, 730)
+        .As(out ui.chefCareerProgress).As(out ui.careerProgressBar, "Fill").Hidden().With(
+            Ui.Picture("Current", 96).Pin(Anchor.Left, -12, 0).As(out ui.careerProgressCurrentImage),
+            Ui.Picture("Next", 96).Pin(Anchor.Right, 12, 0).As(out ui.careerProgressNextImage));
+
+    static SceneObject CakeProgress(UIController ui) => Ui.Bar("CakeProgress", 210, 46, Tone.Pink).Pin(Anchor.BottomRight, -180, 730)
+        .As(out ui.cakeUnlockProgress).As(out ui.cakeUnlockProgressBar, "Fill").Hidden().With(
+            Ui.Text("Stars", 140, 42, TextStyle.Outlined(34)).As(out ui.cakeUnlockStarsText),
+            Ui.Picture("Star", 72, Icons.Star).Pin(Anchor.Left),
+            Ui.Picture("Cake", 112, DessertPictures.Cake).Pin(Anchor.Right, 14, 10));
+}

@@ -1,0 +1,15 @@
+namespace DessertCounter.Game.UI;
+
+/// <summary>The gestures that a stage can show the player.</summary>
+public enum Hint
+{
+    DragAround = 0,
+    SwipeRight = 1,
+    SwipeDown = 2,
+    SwipeLeft = 3,
+    SwipeUp = 4,
+    Hold = 5,
+    Shake = 6,
+    Pour = 7,
+    Decorate = 8,
+}

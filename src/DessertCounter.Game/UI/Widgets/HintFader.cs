@@ -1,0 +1,15 @@
+namespace DessertCounter.Game.UI;
+
+/// <summary>Fades the hints while the player is doing as they say, so that they do not hide the dessert.</summary>
+public sealed class HintFader : Component
+{
+    const float AlphaWhileHeld = 0.2f;
+    const float FadePerSecond = 4;
+
+    protected override void OnUpdate()
+    {
+        WidgetGroup group = Object.Get<WidgetGroup>();
+        bool isWorking = World.Pointer.IsHeld && World.Widgets.Selected is null;
+        group.Alpha = Scalar.MoveTowards(group.Alpha, isWorking ? AlphaWhileHeld : 1, FadePerSecond * Time.Delta);
+    }
+}

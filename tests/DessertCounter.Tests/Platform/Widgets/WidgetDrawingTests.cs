@@ -1,0 +1,60 @@
+namespace DessertCounter.Tests.Platform.Widgets;
+
+public sealed class WidgetDrawingTests
+{
+    readonly World world = new();
+
+    [Fact]
+    public void WidgetsFollowTheirAnchorsAndTheirObjectsPose()
+    {
+        SceneObject child = Ui.Box("Child", 100, 40).Pin(Anchor.Right, -100, 0).Tilted(90);
+        SceneObject bar = Ui.Box("Bar", 0, 200).Pin(Anchor.Bottom, 0, 100).FullWidth(margin: 20).With(child);
+        world.Add(Ui.Canvas("Canvas").With(bar));
+        world.Screen.Aspect = 3 / 4f;
+        Assert.Equal(new Rect(new(20, 0), new(1420, 200)), bar.Get<Widget>().ScreenRect);
+
+        bar.Scaled(0.5f);
+        Rect placed = child.Get<Widget>().ScreenRect;
+        Assert.Equal((new Vector2(1020, 100), new Vector2(20, 50)), (Vector2.Round(placed.Centre), Vector2.Round(placed.Size)));
+
+        child.Get<Widget>().ScreenPosition = new Vector2(300, 400);
+        Assert.Equal(new Vector2(300, 400), Vector2.Round(child.Get<Widget>().ScreenRect.Centre));
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, 0.3f)]
+    [InlineData(FillMode.Vertical, 0.9f)]
+    [InlineData(FillMode.Radial, 0.375f)]
+    public void AFillCoversItsShareOfASlicedImageUnderItsGroupsAlpha(FillMode mode, float amount)
+    {
+        var image = new Image(new Sprite(30, 30, () => []) { Border = 12 }) { FillMode = mode, FillAmount = amount, Alpha = 0.5f };
+        world.Add(Ui.Canvas("Canvas").With(new WidgetGroup { Alpha = 0.5f }).With(Ui.Box("Image", 200, 100).With(image)));
+        var list = new QuadList();
+        list.Gather(world, 1);
+
+        float covered = list.Quads.Sum(quad => Vector2.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position) / 2);
+        Assert.Equal(200 * 100 * amount, covered, tolerance: 1);
+        Assert.All(list.Quads, quad => Assert.Equal(0.25f, quad.Tint.A));
+    }
+
+    [Theory]
+    [InlineData("Yum", 60, 60, false)]
+    [InlineData("Something tasty for me please", 30, 45, false)]
+    [InlineData("Wunderschönheiten", 22, 36, false)]
+    [InlineData("简体中文简体中文简体中文简体中文简体中文", 30, 45, false)]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitän", 22, 22, true)]
+    public void ALabelWrapsAndShrinksToFitOrSaysThatItCannot(string text, float least, float most, bool overflows)
+    {
+        Label label = LabelOf(text);
+        Assert.InRange(label.FittedFontSize, least, most);
+        Assert.Equal(overflows, label.Overflows);
+    }
+
+    [Theory]
+    [InlineData("Çiğ şerbet, Русский\n한국어 日本語 繁體中文", false)]
+    [InlineData("Cake \U0001F370", true)]
+    public void OtherFacesStandInForMissingGlyphs(string text, bool lacksGlyphs) => Assert.Equal(lacksGlyphs, LabelOf(text).LacksGlyphs);
+
+    Label LabelOf(string text) =>
+        world.Add(Ui.Canvas("Canvas").With(Ui.Text("Label", 300, 140, TextStyle.Ink(60), text))).GetInChildren<Label>();
+}
