@@ -7,21 +7,21 @@ sealed class HandPose(string name, Vector3 wrist, Vector3 arm, Field palm, Vecto
     const float FingerRadius = 0.175f;
 
     public static readonly HandPose Open = new(
-        "Open", wrist: new(0.12f, 0.6f, -1.2f), arm: new(0.25f, 0.25f, -1),
+        "Open", wrist: new(0.12f, 0.6f, -1.2f), arm: new(0.3f, 0.12f, -1),
         Field.Ellipsoid(0.64f, 0.29f, 0.66f).At(0, 0.5f, -0.4f),
         thumb: [new(-0.25f, 0.42f, -0.65f), new(-0.72f, 0.34f, -0.35f), new(-0.98f, 0.27f, 0.02f)],
         i => Fanned(i, new(0, 0.54f, -0.05f), new(0, 0.56f, 0.5f), new(0, 0.36f, 0.98f), spread: 0.42f));
 
     public static readonly HandPose Pinch = new(
-        "Pinch", wrist: new(0.8f, 1.15f, -1.6f), arm: new(0.35f, 0.3f, -1),
+        "Pinch", wrist: new(0.8f, 1.15f, -1.6f), arm: new(0.6f, 0.15f, -1),
         Field.Ellipsoid(0.62f, 0.31f, 0.64f).At(0.6f, 1.05f, -0.85f),
         thumb: [new(0.3f, 0.85f, -1.1f), new(-0.08f, 0.5f, -0.68f), new(-0.03f, 0.12f, -0.19f)],
         i => i == 0
             ? [new(0.18f, 1.08f, -0.5f), new(0.06f, 1, 0.02f), new(0.01f, 0.58f, 0.24f), new(0, 0.16f, 0.14f)]
             : Fanned(i, new(0.62f, 1.1f, -0.5f), new(0.62f, 1.08f + 0.07f * i, 0.05f), new(0.62f, 0.62f + 0.16f * i, 0.42f), spread: 0.39f));
 
-    public static readonly HandPose Handle = Round("Handle", ChefHands.HandleRadius, new(0.5f, 0.4f, -0.9f), new(0.36f, 0.25f, -1));
-    public static readonly HandPose Bottle = Round("Bottle", ChefHands.BottleRadius, new(0.55f, 0.8f, -0.3f), new(0.55f, 0.8f, -0.35f));
+    public static readonly HandPose Handle = Round("Handle", ChefHands.HandleRadius, new(0.5f, 0.4f, -0.9f), new(0.5f, 0.02f, -1));
+    public static readonly HandPose Bottle = Round("Bottle", ChefHands.BottleRadius, new(0.55f, 0.8f, -0.3f), new(0.75f, 0.7f, -0.08f));
 
     public static readonly HandPose[] All = [Open, Pinch, Handle, Bottle];
 

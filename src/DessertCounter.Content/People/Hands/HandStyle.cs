@@ -36,6 +36,6 @@ public sealed class HandStyle
     static Shape Sleeve(Texture cloth, float length) => Shape
         .Lathe([(0.4f, 0.6f), (0.58f, 0.8f), (0.62f + 0.02f * length, length), (0, length)], 0.15f, 20)
         .Wrapped(cloth, Finishes.Cloth)
-        .Tiled(6, length * 1.6f)
+        .Tiled(7, length * 1.6f)
         .WithMaterial(material => material with { CastsShadow = false });
 }

@@ -1,10 +1,13 @@
 namespace DessertCounter.Content.People;
 
-/// <summary>What a person wears. The colour of a sleeve or a leg is also that of the cloth next to it on the body.</summary>
+/// <summary>What a person wears.</summary>
 /// <param name="Shirt">The colour of the body and the sleeves.</param>
 /// <param name="Layers">What is worn over the shirt, about the hips.</param>
 public sealed record Outfit(Colour Shirt, Colour Shoes, Func<Shape> Layers)
 {
+    const float PatternRepeats = 6.5f;
+
+    /// <summary>In place of the shirt's colour.</summary>
     public Texture? Pattern { get; init; }
     public Colour? Sleeves { get; init; }
     public bool HasLongSleeves { get; init; }
@@ -17,7 +20,7 @@ public sealed record Outfit(Colour Shirt, Colour Shoes, Func<Shape> Layers)
     [
         Layers(),
         Shape.Pill(new(0, 0.85f, 0), new(0, 1.1f, 0), 0.125f).Painted(skin, Finishes.Skin),
-        Patterned(Clothes.Trunk.ToShape(1600, cells: 32), Shirt),
+        Patterned(Clothes.Trunk.ToShape(1600, cells: 32)),
         Trousers is { } trousers ? Clothes.Seat(trousers) : [],
     ];
 
@@ -29,7 +32,9 @@ public sealed record Outfit(Colour Shirt, Colour Shoes, Func<Shape> Layers)
             [(0, 0.125f), (0.085f, 0.11f), (0.138f, 0.02f), (opening, 0.01f - length), (0, -length)], 0.04f, 18, step: 0.05f);
         return
         [
-            Sleeves is { } colour ? sleeve.Painted(colour, Finishes.Cloth) : Patterned(sleeve, Shirt),
+            Pattern is null
+                ? sleeve.Painted(Sleeves ?? Shirt, Finishes.Cloth)
+                : sleeve.Wrapped(Pattern, Finishes.Cloth).Tiled(5, (length + 0.125f) * PatternRepeats),
             Shape.Torus(opening - 0.016f, 0.036f, 18).At(0, 0.03f - length).Painted(Cuffs, Finishes.Cloth),
         ];
     }
@@ -45,7 +50,7 @@ public sealed record Outfit(Colour Shirt, Colour Shoes, Func<Shape> Layers)
         Shape.Cylinder(0.148f, 0.07f, 0.03f, 20).Scaled(1, 1, 1.48f).At(0, -0.7f, -0.06f).Painted(Palette.Cream),
     ];
 
-    Shape Patterned(Shape cloth, Colour colour) => Pattern is null
-        ? cloth.Painted(colour, Finishes.Cloth)
-        : cloth.Textured(Pattern, p => new Vector2(p.X, p.Y) * 6.5f, Finishes.Cloth);
+    Shape Patterned(Shape cloth) => Pattern is null
+        ? cloth.Painted(Shirt, Finishes.Cloth)
+        : cloth.Textured(Pattern, p => p.XY * PatternRepeats, Finishes.Cloth);
 }
