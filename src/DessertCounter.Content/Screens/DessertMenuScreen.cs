@@ -14,12 +14,12 @@ static class DessertMenuScreen
             Card(ui, LevelType.Waffle, "Waffle", DessertPictures.Waffle, Tone.Gold),
         ];
         ui.gameplayButtons = [.. cards.Select(card => card.Get<LineButton>())];
-        ui.lockedColour = 0xA595BE;
+        ui.lockedColour = 0xCBBFE6;
 
         return Ui.Dimmer("DessertMenu").FadesIn().As(out ui.GameplayMenu).Hidden().With(
             Ui.Ribbon("PICK A DESSERT", Tone.Pink, Ui.SafeWidth).At(0, 730).PopsIn(),
             Ui.Grid("Lines", 2, 404, 456).At(0, -90).With(cards.Select((card, i) => card.PopsIn(0.05f * i))),
-            Ui.Alert("UnlockAlert").At(0, 138).As(out ui.gameplayUnlockAlert));
+            Ui.Alert("UnlockAlert").At(0, -850).As(out ui.gameplayUnlockAlert));
     }
 
     static SceneObject Card(UIController ui, LevelType line, string words, Texture picture, Tone tone)
@@ -29,9 +29,9 @@ static class DessertMenuScreen
             Ui.Picture("Glow", 400, Icons.Glow).Tinted(Colour.White.WithAlpha(0.45f)).At(0, 44),
             Ui.Picture("Dessert", 300, picture).At(0, 48).As(out button.picture),
             Ui.Words(words, 330, 76, TextStyle.On(tone, 48)).At(0, -138),
-            Ui.Box("Lock").At(0, 60).As(out button.lockPlate).With(
-                Ui.Picture("Padlock", 140, Icons.Lock),
-                Ui.Text("Day", 300, 70, TextStyle.Outlined(56)).At(0, -100).As(out button.dayText)),
+            Ui.Pill("Lock", 220, 72, Tone.Plum).At(24, -44).As(out button.lockPlate).With(
+                Ui.Text("Day", 160, 60, TextStyle.Outlined(44)).At(18, 2).As(out button.dayText),
+                Ui.Picture("Padlock", 124, Icons.Lock).Pin(Anchor.Left, -6, 12)),
             Ui.Picture("VIP", 120, Icons.Crown).Pin(Anchor.TopLeft, 30, -16).Tilted(20).As(out button.vipMarker),
             Ui.Tag("New", "NEW", Tone.Red).Pin(Anchor.TopRight, -50, -14).Tilted(-12).Pulses().As(out button.notification));
     }

@@ -13,7 +13,7 @@ static class Dots
     {
         SceneObject[] pictures = [.. Enumerable.Range(0, count).Select(_ => Ui.Picture("Dot", 72, Sprites.Default))];
         dots = [.. pictures.Select(picture => picture.Get<Image>())];
-        return Ui.Surface(name, 0, 0, Skins.Stretching(30, Tone.Plum))
+        return Ui.Surface(name, 0, 0, Skins.Stretching(31, Tone.Plum))
             .With(new GridLayout { Cell = new Vector2(66, 62), Padding = new Vector2(4, 0) })
             .With(pictures);
     }

@@ -40,10 +40,10 @@ static class HintOverlays
         Overlay(hint, words, 1.8f, path, marks, showsRing: true);
 
     static SceneObject Arrow(Vector2 way) =>
-        Ui.Picture("Arrow", 96, Icons.Arrow).Tilted(MathF.Atan2(-way.X, way.Y) * Scalar.RadiansToDegrees);
+        Ui.Picture("Arrow", 112, Icons.Arrow).Tilted(MathF.Atan2(-way.X, way.Y) * Scalar.RadiansToDegrees);
 
     static IEnumerable<SceneObject> Trail(Func<float, Vector2> path) => Enumerable.Range(0, TrailDots).Select(i =>
-        Ui.Picture("Dot", 26, Dots.Sprites.Current).At(new Vector3(path((float)i / TrailDots), 0)));
+        Ui.Picture("Dot", 34, Dots.Sprites.Current).At(new Vector3(path((float)i / TrailDots), 0)));
 
     /// <summary>The hand comes down, follows <paramref name="path"/> from 0 to 1 in that many seconds, and lifts.</summary>
     static SceneObject Overlay(

@@ -29,7 +29,7 @@ static class HudScreen
     public static SceneObject Build(UIController ui)
     {
         ui.stageSprites = Dots.Sprites;
-        ui.greetings = ["Great!", "Awesome!", "Amazing!", "Perfect!", "Delicious!", "Yummy!", "Sweet!", "Wonderful!"];
+        ui.greetings = ["Amazing", "Awesome", "Great", "Perfect", "Sweet", "Yummy"];
         ui.popUpEmojis = [Icons.Smile, Icons.InLove, Icons.Starstruck, Icons.Wink];
         ui.popUpWords = ["WOW!", "YUM!", "SUPER!", "BRAVO!"];
         ui.Tutorials = HintOverlays.Build();
@@ -55,7 +55,7 @@ static class HudScreen
         .With(new ProgressBar { BarImg = fill, BarText = text });
 
     static SceneObject GreetText(UIController ui) => Ui.Text("Greeting", Ui.SafeWidth, 200, TextStyle.On(Tone.Pink, 150))
-        .Pin(Anchor.Top, 0, -470).With(new WidgetGroup(), new Animator(Greeting)).As(out ui.greetText).Hidden();
+        .Pin(Anchor.Top, 0, -400).With(new WidgetGroup(), new Animator(Greeting)).As(out ui.greetText).Hidden();
 
     static SceneObject PostStagePopUp(UIController ui) => Ui.Box("PostStagePopUp").With(new Animator(PopUp)).As(out ui.postStagePopUp)
         .Hidden().With(
@@ -63,7 +63,7 @@ static class HudScreen
             Ui.Picture("Emoji", 380).As(out ui.popUpImage),
             Ui.Text("Word", 700, 150, TextStyle.On(Tone.Gold, 120)).At(0, -260).As(out ui.popUpText));
 
-    static SceneObject GoalBadge(UIController ui) => Ui.Card("GoalBadge", 200, 220).Pin(Anchor.TopLeft, 140, -420)
+    static SceneObject GoalBadge(UIController ui) => Ui.Card("GoalBadge", 200, 220).Pin(Anchor.TopLeft, 140, -530)
         .With(new Animator(GoalClips)).As(out ui.goalAnim).Hidden().With(
             Ui.Picture("Goal", 170).As(out ui.levelGoalImage),
             Ui.Tag("Title", "GOAL", Tone.Lilac, 160).Pin(Anchor.Top, 0, 10),

@@ -28,7 +28,7 @@ static class MainMenuScreen
     }
 
     static SceneObject RequestBubble(UIController ui) => Ui.Surface("RequestBubble", 620, 170, Skins.Bubble(620, 170, 0.78f))
-        .Pin(Anchor.Top, 90, -350).PopsIn(0.1f).As(out ui.customerBubble)
+        .Pin(Anchor.Top, 90, -356).PopsIn(0.1f).As(out ui.customerBubble)
         .With(Ui.Text("Request", 550, 140, TextStyle.Ink(62)).As(out ui.customerBubbleText));
 
     static SceneObject[] SideButtons(UIController ui) =>
@@ -49,12 +49,12 @@ static class MainMenuScreen
     static SceneObject Stars(UIController ui) => Ui.Counter("Stars", Icons.Star, 166, 62).Pin(Anchor.TopLeft, 149, -196)
         .As(out ui.starsMainMenu).As(out ui.starsMainMenuText).Hidden();
 
-    static SceneObject Career(UIController ui) => Ui.Bar("Career", 200, 40, Tone.Green).Pin(Anchor.BottomLeft, 170, 730)
+    static SceneObject Career(UIController ui) => Ui.Bar("Career", 150, 36, Tone.Green).Pin(Anchor.TopRight, -136, -202)
         .As(out ui.chefCareerProgress).As(out ui.careerProgressBar, "Fill").Hidden().With(
-            Ui.Picture("Current", 96).Pin(Anchor.Left, -12, 0).As(out ui.careerProgressCurrentImage),
-            Ui.Picture("Next", 96).Pin(Anchor.Right, 12, 0).As(out ui.careerProgressNextImage));
+            Ui.Picture("Current", 80).Pin(Anchor.Left, -8, 0).As(out ui.careerProgressCurrentImage),
+            Ui.Picture("Next", 80).Pin(Anchor.Right, 8, 0).As(out ui.careerProgressNextImage));
 
-    static SceneObject CakeProgress(UIController ui) => Ui.Bar("CakeProgress", 210, 46, Tone.Pink).Pin(Anchor.BottomRight, -180, 730)
+    static SceneObject CakeProgress(UIController ui) => Ui.Bar("CakeProgress", 210, 46, Tone.Pink).Pin(Anchor.BottomRight, -180, 720)
         .As(out ui.cakeUnlockProgress).As(out ui.cakeUnlockProgressBar, "Fill").Hidden().With(
             Ui.Text("Stars", 140, 42, TextStyle.Outlined(34)).As(out ui.cakeUnlockStarsText),
             Ui.Picture("Star", 72, Icons.Star).Pin(Anchor.Left),

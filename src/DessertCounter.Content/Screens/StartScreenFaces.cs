@@ -41,7 +41,7 @@ static class StartScreenFaces
     static SceneObject RevengeFace(UIController ui) => Ui.Layer("RevengePrompt").As(out ui.RevengeLevelPrompt).Hidden().With(
         Title("Title", Tone.Lilac, Ui.Words("REVENGE", 220, 76, TextStyle.On(Tone.Lilac, 52)))
             .With(Ui.Picture("Imp", 84, Icons.Mischief).Pin(Anchor.Right, 30, 0).Wiggles()),
-        Ui.Surface("Bubble", 780, 220, Skins.Bubble(780, 220, 0.8f)).Pin(Anchor.Top, 0, -364).PopsIn(0.1f).With(
+        Ui.Surface("Bubble", 780, 220, Skins.Bubble(780, 220, 0.8f)).Pin(Anchor.Top, 0, -376).PopsIn(0.1f).With(
             Ui.Patch("Frame", 184, 184, Tone.Lilac, 54).Pin(Anchor.Left, 112, 0).With(Ui.Picture("Victim", 184).As(out ui.revengeBubbleImage)),
             Ui.Text("Request", 520, 184, TextStyle.Ink(56)).At(98, 0).As(out ui.revengeBubbleText)),
         Prize("Bonus", Tone.Lilac, out ui.RevengeStartCashTextWithUnlock, out ui.RevengeStartItemImage)

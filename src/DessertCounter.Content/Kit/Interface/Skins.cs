@@ -42,11 +42,12 @@ public static class Skins
     public static Sprite Patch(float width, float height, float radius, Tone tone) =>
         Skin(width, height, radius, tone, pen => pen.Fill(Pen.Box(0, 0, width, height, radius), tone));
 
-    /// <summary>A rimmed plate of any size.</summary>
+    /// <summary>A rimmed plate of any size, in one colour, since a gradient would not stretch evenly.</summary>
     public static Sprite Stretching(float radius, Tone tone)
     {
+        tone = Tone.Flat(Colour.Mix(tone.Top, tone.Bottom, 0.5f));
         float side = 2 * radius + 48;
-        return Skin(side, side, radius, tone, pen => Rimmed(pen, Pen.Box(0, 0, side, side, radius), tone), border: Margin + radius + 8);
+        return Skin(side, side, radius, tone, pen => Rimmed(pen, Pen.Box(0, 0, side, side, radius), tone), border: Margin + radius);
     }
 
     /// <summary>What fills a bar. It has no margin, so that a fill amount is a true share of its length.</summary>

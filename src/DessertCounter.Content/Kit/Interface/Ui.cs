@@ -25,7 +25,7 @@ public static partial class Ui
     public static SceneObject Cover(string name, Colour colour) => Box(name).Stretched().Blocking().With(new Image { Colour = colour });
 
     /// <summary>The root of a pop-up.</summary>
-    public static SceneObject Dimmer(string name) => Cover(name, Tone.Plum.Lip.WithAlpha(0.72f));
+    public static SceneObject Dimmer(string name) => Cover(name, new Colour(0.27f, 0.1f, 0.47f, 0.74f));
 
     /// <summary>A label that code writes.</summary>
     public static SceneObject Text(string name, float width, float height, TextStyle style, string text = "") =>

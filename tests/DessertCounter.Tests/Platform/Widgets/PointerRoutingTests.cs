@@ -8,7 +8,7 @@ public sealed class PointerRoutingTests
     Vector2 Centre => world.Screen.Centre;
 
     [Fact]
-    public void AClickNeedsPressAndReleaseOnALiveButtonAndWorksWhilePaused()
+    public void A_click_needs_press_and_release_on_a_live_button_and_works_while_paused()
     {
         SceneObject button = Button("A");
         world.Add(Ui.Canvas("Canvas").With(button));
@@ -26,7 +26,7 @@ public sealed class PointerRoutingTests
     }
 
     [Fact]
-    public void TheTopmostBlockerTakesThePointerAndPicturesLetItThrough()
+    public void The_topmost_blocker_takes_the_pointer_and_pictures_let_it_through()
     {
         SceneObject cover = Ui.Dimmer("Cover");
         world.Add(Ui.Canvas("High", order: 5).With(cover));
@@ -44,7 +44,7 @@ public sealed class PointerRoutingTests
     }
 
     [Fact]
-    public void AStripScrollsByDragAndWheelWithoutClickingAndHidesWhatIsOutsideIt()
+    public void A_strip_scrolls_by_drag_and_wheel_without_clicking_and_hides_what_is_outside_it()
     {
         SceneObject row = Ui.Row("Row", 200).With(Enumerable.Range(0, 10).Select(i => Button($"{i}")));
         ScrollView strip = world.Add(Ui.Canvas("Canvas").With(Ui.Box("Strip", 600, 200).With(Ui.Scroller(row)))).GetInChildren<ScrollView>();
@@ -66,7 +66,7 @@ public sealed class PointerRoutingTests
     }
 
     [Fact]
-    public void TheJoystickPointsTheWayOfTheDragAndRestsOnRelease()
+    public void The_joystick_points_the_way_of_the_drag_and_rests_on_release()
     {
         TouchJoystick stick = world.Add(Ui.Canvas("Canvas").With(new TouchJoystick())).Get<TouchJoystick>();
         Point(Centre, down: true);

@@ -5,7 +5,7 @@ public sealed class WidgetDrawingTests
     readonly World world = new();
 
     [Fact]
-    public void WidgetsFollowTheirAnchorsAndTheirObjectsPose()
+    public void Widgets_follow_their_anchors_and_their_objects_pose()
     {
         SceneObject child = Ui.Box("Child", 100, 40).Pin(Anchor.Right, -100, 0).Tilted(90);
         SceneObject bar = Ui.Box("Bar", 0, 200).Pin(Anchor.Bottom, 0, 100).FullWidth(margin: 20).With(child);
@@ -25,7 +25,7 @@ public sealed class WidgetDrawingTests
     [InlineData(FillMode.Horizontal, 0.3f)]
     [InlineData(FillMode.Vertical, 0.9f)]
     [InlineData(FillMode.Radial, 0.375f)]
-    public void AFillCoversItsShareOfASlicedImageUnderItsGroupsAlpha(FillMode mode, float amount)
+    public void A_fill_covers_its_share_of_a_sliced_image_under_its_groups_alpha(FillMode mode, float amount)
     {
         var image = new Image(new Sprite(30, 30, () => []) { Border = 12 }) { FillMode = mode, FillAmount = amount, Alpha = 0.5f };
         world.Add(Ui.Canvas("Canvas").With(new WidgetGroup { Alpha = 0.5f }).With(Ui.Box("Image", 200, 100).With(image)));
@@ -43,7 +43,7 @@ public sealed class WidgetDrawingTests
     [InlineData("Wunderschönheiten", 22, 36, false)]
     [InlineData("简体中文简体中文简体中文简体中文简体中文", 30, 45, false)]
     [InlineData("Donaudampfschifffahrtsgesellschaftskapitän", 22, 22, true)]
-    public void ALabelWrapsAndShrinksToFitOrSaysThatItCannot(string text, float least, float most, bool overflows)
+    public void A_label_wraps_and_shrinks_to_fit_or_says_that_it_cannot(string text, float least, float most, bool overflows)
     {
         Label label = LabelOf(text);
         Assert.InRange(label.FittedFontSize, least, most);
@@ -53,7 +53,7 @@ public sealed class WidgetDrawingTests
     [Theory]
     [InlineData("Çiğ şerbet, Русский\n한국어 日本語 繁體中文", false)]
     [InlineData("Cake \U0001F370", true)]
-    public void OtherFacesStandInForMissingGlyphs(string text, bool lacksGlyphs) => Assert.Equal(lacksGlyphs, LabelOf(text).LacksGlyphs);
+    public void Other_faces_stand_in_for_missing_glyphs(string text, bool lacksGlyphs) => Assert.Equal(lacksGlyphs, LabelOf(text).LacksGlyphs);
 
     Label LabelOf(string text) =>
         world.Add(Ui.Canvas("Canvas").With(Ui.Text("Label", 300, 140, TextStyle.Ink(60), text))).GetInChildren<Label>();
