@@ -9,6 +9,7 @@ public static class LevelInterface
         HudScreen.Build,
         MainMenuScreen.Build,
         DessertMenuScreen.Build,
+        StripScreens.Build,
         SettingsScreen.Build,
         Fade,
     ];

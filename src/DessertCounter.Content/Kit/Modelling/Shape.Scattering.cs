@@ -38,8 +38,7 @@ public sealed partial class Shape
                 towardsEdge);
 
             var spot = new Spot(Blend(mesh.Vertices), Blend(mesh.Normals).Normalised, spots.Count, dice.Value);
-            bool hasRoom = spots.TrueForAll(other => Vector3.Distance(other.Position, spot.Position) >= spacing);
-            if (hasRoom && where?.Invoke(spot) != false)
+            if (where?.Invoke(spot) != false && spots.TrueForAll(other => Vector3.Distance(other.Position, spot.Position) >= spacing))
                 spots.Add(spot);
         }
         return spots;

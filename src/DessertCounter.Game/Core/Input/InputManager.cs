@@ -62,6 +62,9 @@ public sealed class InputManager : Singleton<InputManager>
 
     public Ray GetRay() => Camera.Main.ScreenToRay(Finger.Position);
 
+    public bool GetRaycast(string layerName, out CastHit hit) =>
+        World.Physics.Raycast(GetRay(), out hit, LayerMask.Of(Layers.Named(layerName)));
+
     public Vector3 GetCurrentPos() => Camera.Main.ScreenToWorld(Finger.Position, Camera.Main.Object.Position.Z);
 
     public void Tap()

@@ -18,11 +18,13 @@ public sealed partial class LevelManager
             case LevelType.Regular:
                 ReportStart(RevengeOr(IsScoopLevel() ? "scoop" : "regular"), ref Player.REGULARALERT);
                 SetRegularGoalProperties();
+                Run(IsScoopLevel() ? UIController.Instance.StartScoopLevel() : UIController.Instance.StartIngredientLevel());
                 break;
             case LevelType.Popsicle:
                 ReportStart(RevengeOr("popsicle"), ref Player.POPSICLEALERT);
                 SetPopsicleGoalProperties();
                 Load("Levels/PopsicleLevel");
+                Run(UIController.Instance.StartPopsicleLevel());
                 break;
             case LevelType.IceCreamCone:
                 ReportStart(RevengeOr("cone"), ref Player.ICECREAMALERT);

@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+
+namespace DessertCounter.Content.Screens;
+
+/// <summary>The selection strips, their alerts, and the offer of a revenge goal.</summary>
+static class StripScreens
+{
+    const float Height = 310;
+    const float Corner = 64;
+    const float ButtonWidth = 180;
+    const float ButtonHeight = 208;
+
+    /// <summary>Leaves part of a sixth button in view on the usual screen, which shows that there are more.</summary>
+    const float Pitch = 198;
+
+    static readonly Template ItemButton = new(BuildButton);
+
+    public static SceneObject Build(UIController ui) => Ui.Layer("Strips").With(
+        Menu(out ui.IngredientMenu), Menu(out ui.LiquidMenu), Menu(out ui.CutMenu), Menu(out ui.ToppingMenu), Menu(out ui.ScoopMenu),
+        Menu(out ui.PopsicleMoldMenu), Menu(out ui.PopsicleIngredientMenu), Menu(out ui.PopsicleLiquidMenu), Menu(out ui.PopsicleToppingMenu),
+        Menu(out ui.IceCreamConeMenu), Menu(out ui.IceCreamLiquidMenu), Menu(out ui.IceCreamFillingMenu), Menu(out ui.IceCreamDipMenu),
+        Menu(out ui.WaffleIngredientMenu), Menu(out ui.WaffleMoldMenu), Menu(out ui.WaffleSpreadMenu), Menu(out ui.WaffleWhippedCreamMenu),
+        Menu(out ui.SnowConeSyrupMenu),
+        Menu(out ui.CakeCreamMenu), Menu(out ui.CakeCornerMenu), Menu(out ui.CakeDecorationMenu),
+        GoalOffer(ui),
+        Alert("UnlockAlert").As(out ui.dayUnlockAlert),
+        Alert("RewardAlert").As(out ui.scrollBarRewardAlert),
+        Alert("VipAlert", "ONLY FOR VIP CUSTOMERS").As(out ui.scrollBarVIPAlert));
+
+    static SceneObject Menu(out SceneObject menu, [CallerArgumentExpression(nameof(menu))] string field = "")
+    {
+        SceneObject row = Ui.Box("Items").With(new GridLayout { Cell = new Vector2(Pitch, ButtonHeight), Padding = new Vector2(16, 0) });
+        SceneObject scroller = Ui.Scroller(row);
+        return menu = Ui.Box(field.Split('.')[^1], 0, Height).Pin(Anchor.Bottom, 0, Height / 2).FullWidth().SlidesIn(0, -Height - 30).Hidden()
+            .With(new Strip(scroller.Get<ScrollView>(), ItemButton))
+            .With(Tray(Tone.White, 0), Tray(Tone.Blush, 9), scroller);
+    }
+
+    /// <summary>Reaches below the screen, so that only its top corners are round, also while it overshoots.</summary>
+    static SceneObject Tray(Tone tone, float inset) =>
+        Ui.Surface("Tray", 0, Height + 2 * Corner, Skins.Stretching(Corner, tone)).FullWidth(inset - 12).At(0, -Corner - inset);
+
+    static SceneObject Alert(string name, string? english = null) => Ui.Alert(name, english).Pin(Anchor.Bottom, 0, Height + 300);
+
+    static SceneObject BuildButton()
+    {
+        SceneObject button = Ui.Card("Item", ButtonWidth, ButtonHeight).With(new Button()).With(
+            Highlight().As(out SceneObject highlight),
+            Ui.Box("IconPlace").At(0, 8).With(Ui.Picture("Icon", 160).As(out Image icon)),
+            LockPlate().As(out SceneObject lockPlate).As(out Label day, "Day"),
+            VipLock().As(out SceneObject vipLock),
+            Ui.Text("Name", ButtonWidth - 16, 40, TextStyle.Ink(32)).At(0, -66).As(out Label name),
+            Ui.Picture("Vip", 76, Icons.Crown).Pin(Anchor.TopLeft, 26, -6).Tilted(18).As(out SceneObject vip),
+            Ui.Picture("Revenge", 70, Icons.Mischief).Pin(Anchor.TopLeft, 26, -10).Tilted(12).As(out SceneObject revenge),
+            Ui.Tag("New", "NEW", Tone.Red, 112).Pin(Anchor.TopRight, -46, -2).Tilted(-10).As(out SceneObject isNew),
+            AdvertMark().As(out SceneObject advert));
+        return button.With(new StripButton
+        {
+            icon = icon,
+            nameLabel = name,
+            dayLabel = day,
+            highlight = highlight,
+            lockedColour = 0xDCCBF2,
+            marks =
+            [
+                (StripMarks.Lock, lockPlate), (StripMarks.New, isNew), (StripMarks.VipLock, vipLock),
+                (StripMarks.Vip, vip), (StripMarks.Advert, advert), (StripMarks.Revenge, revenge),
+            ],
+        });
+    }
+
+    static SceneObject Highlight() => Ui.Card("Highlight", ButtonWidth + 6, ButtonHeight + 8, Tone.Gold).With(
+        Ui.Picture("Tick", 62, Icons.Tick).Pin(Anchor.TopRight, -12, -6).PopsIn());
+
+    static SceneObject LockPlate() => Veil("Lock").With(Ui.Card("DayTag", 156, 56, Tone.Lilac).Pin(Anchor.Top, 0, -4).With(
+        Ui.Text("Day", 140, 46, TextStyle.On(Tone.Lilac, 36)).At(0, 3)));
+
+    static SceneObject VipLock() => Veil("VipLock").With(Ui.Tag("VipTag", "VIP", Tone.Gold, 112).Pin(Anchor.Top, 0, -4));
+
+    static SceneObject Veil(string name) =>
+        Ui.Patch(name, ButtonWidth, ButtonHeight, Tone.Flat(Tone.Lilac.Top.WithAlpha(0.42f)), 45).With(
+            Ui.Picture("Padlock", 78, Icons.Lock).At(42, -22));
+
+    static SceneObject AdvertMark() => Ui.Picture("Advert", 78, Icons.Advert).Pin(Anchor.Right, -26, -16).With(
+        Ui.Picture(UIController.AdvertCover, 78, Icons.Advert).Tinted(Tone.Plum.Bottom.WithAlpha(0.75f)).Hidden());
+
+    static SceneObject GoalOffer(UIController ui)
+    {
+        SceneObject accept = Ui.AdvertButton("TakeGoalButton", "GET IT", Tone.Green).As(out ui.contextualRVIngredientButton);
+        ui.contextualIngredientWatch.Tint = accept.Child("Tint");
+        return Ui.Dimmer("GoalOffer").As(out ui.contextualRVIngredientScreen).Hidden().With(
+            Ui.Panel("Panel", 760, 820, Tone.Lilac).At(0, 140).PopsIn().With(
+                Ui.Sunburst(640, 0xE3D2FF).At(0, 80),
+                Ui.Ribbon("SPECIAL ITEM", Tone.Lilac).Pin(Anchor.Top),
+                Ui.Picture("Item", 400).At(0, 80).Bobs().As(out ui.contextualRVIngredientImage),
+                accept.Pin(Anchor.Bottom, 0, 140),
+                Ui.TextButton("DeclineGoalButton", "NO THANKS").Pin(Anchor.Bottom, 0, -80)
+                    .OnClick(() => ui.CloseContextualRVIngredientScreen(success: false))));
+    }
+}

@@ -1,0 +1,3 @@
+namespace DessertCounter.Game.UI;
+
+public enum TapOutcome { Free, Rewarded, VipAlert, UnlockAlert, Ignored }
