@@ -22,12 +22,19 @@ public static class Counter
             Shape.Box(Width, 0.46f, 0.36f, 0.16f).At(0, -0.19f).Painted(0x4FCDB8, Finishes.Plastic))
         .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
 
+    static readonly Model Shade = Model.From(() => Shape.Sheet(3.6f, 3.6f).FaceUp().Textured(Sprites.Glow, Finishes.Glowing)
+        .WithMaterial(material => material with { Colour = new Colour(0.6f, 0.3f, 0.22f, 0.7f), DrawOrder = 0 }), occlusion: false);
+
     /// <summary>The middle is left clear for the dessert that is handed over.</summary>
     public static SceneObject Build() => Top.Object("Counter").At(0, Places.CounterTopY, Places.CounterEdgeZ).With(
-        Ornaments.SweetJar.Object("Sweets").At(-2.3f, 0, -1).Scaled(0.85f),
-        Ornaments.CakeOnStand.Object("Cake").At(2.2f, 0, -1.1f).Scaled(0.9f),
-        Ornaments.Bell.Object("Bell").At(-1.65f, 0, -3.1f).Scaled(0.72f),
-        Ornaments.PlateOfDonuts.Object("Donuts").At(0.5f, 0, -3.1f).Scaled(0.92f),
-        Ornaments.Plant.Object("Plant").At(-3.9f, 0, -0.9f),
-        Ornaments.SweetJar.Object("Sweets").At(3.8f, 0, -0.8f));
+        OnShow(Ornaments.SweetJar, foot: 0.5f).At(-2.45f, 0, -1).Scaled(0.9f),
+        OnShow(Ornaments.CakeOnStand, foot: 0.5f).At(2.25f, 0, -1.1f).Scaled(0.9f),
+        OnShow(Ornaments.Bell, foot: 0.5f).At(-1.85f, 0, -3.1f).Scaled(0.75f),
+        OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(0.2f, 0, -3.1f),
+        OnShow(Ornaments.Plant, foot: 0.3f).At(-4, 0, -0.9f),
+        OnShow(Ornaments.SweetJar, foot: 0.5f).At(3.9f, 0, -0.8f));
+
+    /// <summary>Low things cast next to no shadow, so a patch of shade as wide as their foot keeps them from floating.</summary>
+    static SceneObject OnShow(Model ornament, float foot) =>
+        ornament.Object("Ornament").With(Shade.Object("Shade").At(0.06f, 0.01f).Scaled(foot));
 }

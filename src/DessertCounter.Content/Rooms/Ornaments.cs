@@ -33,7 +33,8 @@ public static class Ornaments
     public static readonly Model Bell = Model.From(() =>
     [
         Shape.Cylinder(0.5f, 0.12f, 0.055f).Painted(0xFF6F9F, Finishes.Plastic),
-        Shape.Lathe([(0.43f, 0.11f), (0.42f, 0.56f), (0, 0.56f)], 0.5f).Painted(0xFFD23C, Finishes.Gold),
+        Shape.Parametric(28, 8, (u, v) => Plot.Around(0.43f * Cos(v * PI / 2), u * Tau, 0.11f + 0.45f * Sin(v * PI / 2)))
+            .Painted(0xFFD23C, Finishes.Jelly),
         Shape.Cylinder(0.035f, 0.2f, 0.01f, 8).With(Shape.Ellipsoid(0.11f, 0.06f, 0.11f).At(0, 0.2f)).At(0, 0.5f).Painted(Palette.Gold, Finishes.Gold),
     ]);
 

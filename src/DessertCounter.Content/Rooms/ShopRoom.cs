@@ -40,8 +40,8 @@ public static class ShopRoom
 
     public static readonly Model Bay = Model.From(() => Shape.Group(
         Wall(),
-        Window().At(0, 2.6f),
-        Shape.Many(8, i => AwningStrip(i % 2 == 0 ? 0xFF93B8 : 0xFFF8F0).At((i - 4) * BayWidth / 8, 5.12f, -0.32f)),
+        Window().At(0, 2.65f),
+        Shape.Many(8, i => AwningStrip(i % 2 == 0 ? 0xFF93B8 : 0xFFF8F0).At((i - 4) * BayWidth / 8, 5.3f, -0.32f)),
         Bunting()).At(0, 0, WallZ), occlusion: false);
 
     public static readonly Model Table = Model.From(() =>
@@ -65,7 +65,7 @@ public static class ShopRoom
     [
         Shape.Sheet(BayWidth, 12, rows: 24).At(0, 6)
             .Textured(Wallpaper, p => new Vector2(0, p.X / BayWidth * 7), new Finish(0, 0.6f, Glow: 0.35f))
-            .Dabbed(0xB4D8D8, p => 0.7f * SmoothStep(4.3f, 5, p.Y) * SmoothStep(6.5f, 5.5f, p.Y)),
+            .Dabbed(0xB8EEEA, p => 0.7f * SmoothStep(4.3f, 5, p.Y) * SmoothStep(6.5f, 5.5f, p.Y)),
         Shape.Box(BayWidth + 0.04f, 1.1f, 0.12f, 0.01f, 1).At(0, 0.55f, -0.05f).Painted(Palette.Cream, Finishes.Paper),
         Shape.Box(BayWidth + 0.1f, 0.12f, 0.26f, 0.04f, 1).At(0, 1.13f, -0.08f).Painted(Rose, Finishes.Paper),
         Shape.Box(BayWidth + 0.1f, 0.18f, 0.2f, 0.04f, 1).At(0, 0.09f, -0.08f).Painted(Rose, Finishes.Paper),
@@ -88,7 +88,7 @@ public static class ShopRoom
     }
 
     static Shape AwningStrip(Colour colour) => Shape
-        .Extrude(Outline.Around(p => Max(float.Hypot(p.X, Min(p.Y + 0.45f, 0)) - BayWidth / 16, p.Y - 0.7f), 72), 0.05f, 0.02f, 1)
+        .Extrude(Outline.Around(p => Max(float.Hypot(p.X, Min(p.Y + 0.45f, 0)) - BayWidth / 16, p.Y - 1.3f), 120), 0.05f, 0.02f, 1)
         .Turned(28, 0, 0).Painted(colour, Finishes.Cloth);
 
     static Shape Bunting()
@@ -103,7 +103,7 @@ public static class ShopRoom
             return flag.Turned(0, 0, Atan2(along.Y, along.X) * RadiansToDegrees).At(Cord(t)).Painted(colours[i % 4], Finishes.Cloth);
         }).With(Shape.Tube(Cord, 0.012f, sides: 5).Painted(Colour.White));
 
-        static Vector3 Cord(float t) => new((t - 0.5f) * BayWidth, 4.35f - 0.32f * Sin(t * PI), -0.4f);
+        static Vector3 Cord(float t) => new((t - 0.5f) * BayWidth, 4.5f - 0.32f * Sin(t * PI), -0.4f);
     }
 
     static Shape Stool(Colour seat) =>

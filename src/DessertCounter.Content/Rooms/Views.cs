@@ -7,11 +7,11 @@ public static class Views
 
     static readonly Vector3 Board = new(0, -1.6f, 0);
     static readonly Vector3 Side = Places.SideStation with { Y = 0 };
-    static readonly Vector3 Customer = Places.CustomerStand + new Vector3(0, 4.2f, 0);
+    static readonly Vector3 Customer = Places.CustomerStand + new Vector3(0, 4.5f, 0);
 
     public static readonly View[] All =
     [
-        /*  0 */ new("Counter", Customer, Pitch: 9.5f, Width: 6.4f) { FieldsOfView = (43, 37, 36) },
+        /*  0 */ new("Counter", Customer, Pitch: 9.5f, Width: 6.9f) { FieldsOfView = (43, 37, 36) },
         /*  1 */ new("Spare: customer's face", Customer + Vector3.Up * 0.6f, Pitch: 5, Width: 4.5f),
         /*  2 */ new("Spare: whole counter", Customer, Pitch: 12, Width: 10),
         /*  3 */ new("Spare: board from above", Board, Pitch: 65, Width: 11),

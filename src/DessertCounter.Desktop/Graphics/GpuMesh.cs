@@ -10,35 +10,58 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
 {
     const uint FirstInstanceInput = 5;
     const uint InstanceInputs = 5;
+    const int LeastIndicesToCoarsen = 1500;
+    const int LeastCellsAcross = 16;
 
     readonly uint layout = gl.GenVertexArray();
     readonly uint[] buffers = [.. Enumerable.Range(0, 7).Select(_ => gl.GenBuffer())];
+    readonly Dictionary<int, (uint Buffer, int Count)> coarse = [];
     int version = -1;
+    int uploads;
     int[]? triangles;
 
     /// <summary>All of it shows its own colour, so a far cheaper shader will do.</summary>
     public bool IsUnlit { get; } = Array.TrueForAll(mesh.Finishes, finish => finish.Glow >= 1);
 
-    public void Draw(ReadOnlySpan<Instance> instances)
+    /// <param name="tolerance">How far, in the mesh's own units, its surface may stray to save triangles.</param>
+    public void Draw(ReadOnlySpan<Instance> instances, float tolerance = 0)
     {
         gl.BindVertexArray(layout);
         if (version != mesh.Version || triangles != mesh.Triangles)
             Upload();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[FirstInstanceInput]);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)mesh.Triangles.Length, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        (uint indices, int count) = IndicesFor(tolerance);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers(buffers);
+        foreach ((uint indices, _) in coarse.Values)
+            gl.DeleteBuffer(indices);
+    }
+
+    (uint Buffer, int Count) IndicesFor(float tolerance)
+    {
+        if (tolerance <= 0 || uploads > 1 || mesh.Triangles.Length < LeastIndicesToCoarsen)
+            return (buffers[^1], mesh.Triangles.Length);
+        int level = MathF.ILogB(MathF.Min(tolerance, mesh.Bounds.Size.Length() / LeastCellsAcross));
+        if (coarse.TryGetValue(level, out (uint Buffer, int Count) known))
+            return known;
+        int[] fewer = CoarseMesh.Triangles(mesh, cell: MathF.ScaleB(1, level));
+        coarse[level] = (gl.GenBuffer(), fewer.Length);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, coarse[level].Buffer);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, fewer, BufferUsageARB.StaticDraw);
+        return coarse[level];
     }
 
     void Upload()
     {
         (version, triangles) = (mesh.Version, mesh.Triangles);
+        uploads++;
         Feed(0, mesh.Vertices);
         Feed(1, mesh.Normals);
         Feed(2, mesh.Uvs);
@@ -57,7 +80,7 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
     void Feed<T>(uint input, T[] values) where T : unmanaged
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[input]);
-        gl.BufferData<T>(BufferTargetARB.ArrayBuffer, values, version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+        gl.BufferData<T>(BufferTargetARB.ArrayBuffer, values, uploads == 1 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
         Describe(input, sizeof(T) / sizeof(float), sizeof(T), 0);
     }
 

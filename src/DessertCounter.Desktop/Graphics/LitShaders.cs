@@ -13,6 +13,9 @@ sealed class LitShaders(GL gl, TextureCache textures)
 
     static readonly Texture Blank = new(1, 1, () => [255, 255, 255, 255]);
 
+    /// <summary>Each tap costs a software driver about a millisecond a picture, and a graphics card nothing.</summary>
+    readonly int shadowTaps = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal) ? 4 : 12;
+
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly HashSet<Features> knowLighting = [];
     Lighting lighting;
@@ -68,6 +71,7 @@ sealed class LitShaders(GL gl, TextureCache textures)
     ShaderProgram Compile(Features features)
     {
         string macros = string.Concat(Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"#define {one}\n"));
+        macros += $"#define ShadowTaps {shadowTaps}\n";
         return new ShaderProgram(gl, macros + ShaderProgram.Source("Lit.vert"), macros + ShaderProgram.Source("Lit.frag"));
     }
 

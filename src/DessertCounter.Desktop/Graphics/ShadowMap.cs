@@ -48,7 +48,10 @@ sealed class ShadowMap
             program.Set("worldToMap", fit.WorldToMap);
             LitShaders.SetCut(program, material);
             LitShaders.ChooseFaces(gl, batch.Key);
-            meshes[batch.Key.Mesh].Draw(batch.Instances);
+            float largestScale = 0;
+            foreach ((Matrix4x4 pose, _) in batch.Instances)
+                largestScale = MathF.Max(largestScale, MathF.Max(pose.X.Length(), MathF.Max(pose.Y.Length(), pose.Z.Length())));
+            meshes[batch.Key.Mesh].Draw(batch.Instances, tolerance: fit.Penumbra / largestScale);
         }
     }
 

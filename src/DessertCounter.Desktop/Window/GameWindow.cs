@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     readonly GL gl = GlLoader.Load();
     readonly FramePainter painter;
     readonly List<X11.ButtonEvent> buttonEvents = [];
+    MouseCursor cursor;
     bool wasFocused;
     bool awaitsRelease;
 
@@ -69,6 +70,10 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
         Report(world, Raylib.GetMousePosition());
         world.Screen.Aspect = Area.Aspect;
+
+        MouseCursor wanted = world.Widgets.Hovered is null ? MouseCursor.Default : MouseCursor.PointingHand;
+        if (wanted != cursor)
+            Raylib.SetMouseCursor(cursor = wanted);
     }
 
     public void Draw(World world)

@@ -8,11 +8,16 @@ public sealed class PaintableSurface(int size = 256) : Component
 {
     Texture? canvas;
 
+    /// <summary>The texels that this stroke has reached, so that none gets two coats.</summary>
+    bool[] coated = [];
+
     /// <summary>Paints around a point of the world, across any seams in the texture.</summary>
     public void Paint(Brush brush, Vector3 point, float pressure = 1)
     {
         var renderer = Object.Get<MeshRenderer>();
         renderer.Material.Texture = canvas ??= CopyOf(renderer.Material.Texture);
+        Array.Resize(ref coated, canvas.Width * canvas.Height);
+        Array.Clear(coated);
         Mesh mesh = renderer.Mesh;
         var touched = new Bounds(point, new Vector3(2 * brush.Radius));
         Span<Vector3> corners = stackalloc Vector3[3];
@@ -31,10 +36,10 @@ public sealed class PaintableSurface(int size = 256) : Component
         canvas.MarkChanged();
     }
 
-    static void PaintTriangle(Texture onto, Span<Vector3> corners, Span<Vector2> texels, Brush brush, Vector3 point, float pressure)
+    void PaintTriangle(Texture onto, Span<Vector3> corners, Span<Vector2> texels, Brush brush, Vector3 point, float pressure)
     {
-        // A hair beyond each edge, so that no texel falls between two triangles.
-        const float Overlap = 0.001f;
+        // Paint runs on beyond each edge, or the texels between triangles would show at seams and poles.
+        const float Overlap = 1;
 
         (Vector2 toSecond, Vector2 toThird) = (texels[1] - texels[0], texels[2] - texels[0]);
         float area = Vector2.Cross(toSecond, toThird);
@@ -48,11 +53,13 @@ public sealed class PaintableSurface(int size = 256) : Component
                 var centre = new Vector2(x + 0.5f, y + 0.5f);
                 float second = Vector2.Cross(centre - texels[0], toThird) / area;
                 float third = Vector2.Cross(toSecond, centre - texels[0]) / area;
-                if (second < -Overlap || third < -Overlap || second + third > 1 + Overlap)
+                int texel = y * onto.Width + x;
+                if (coated[texel] || second < -Overlap || third < -Overlap || second + third > 1 + Overlap)
                     continue;
                 Vector3 place = corners[0] + (corners[1] - corners[0]) * second + (corners[2] - corners[0]) * third;
                 float cover = Scalar.SmoothStep(1.001f, brush.Hardness, Vector3.Distance(place, point) / brush.Radius) * pressure;
-                Blend(onto.Pixels.AsSpan(4 * (y * onto.Width + x), 4), brush.ColourAt(centre / extent), cover);
+                coated[texel] = cover > 0;
+                Blend(onto.Pixels.AsSpan(4 * texel, 4), brush.ColourAt(centre / extent), cover);
             }
         }
     }

@@ -1,4 +1,5 @@
 // Soft, glossy, toy-like light. Colours come and go as sRGB and are lit in linear; the result is premultiplied.
+// Powers and sines are slow without a graphics card, so polynomials stand in for them.
 in vec3 position, shadowPosition, localPosition;
 in vec2 uv;
 centroid in vec3 normal;
@@ -19,7 +20,30 @@ const vec3 Key = vec3(0.56, 0.51, 0.40);
 const vec3 Sky = vec3(0.60, 0.61, 0.72);
 const vec3 Ground = vec3(0.62, 0.50, 0.50);
 const vec3 Crease = vec3(0.58, 0.40, 0.44);
-const int ShadowTaps = 6;
+
+vec3 toLinear(vec3 colour)
+{
+    return colour * colour * (0.78 + 0.22 * colour);
+}
+
+vec3 toDisplay(vec3 light)
+{
+    vec3 root = sqrt(light);
+    return root * inversesqrt(0.785 + 0.215 * root);
+}
+
+// From 0 to 1 and back in each unit.
+float zigzag(float t)
+{
+    return abs(fract(t) * 2.0 - 1.0);
+}
+
+// Close to pow(cosine, sharpness).
+float lobe(float cosine, float sharpness)
+{
+    float base = max(1.0 - (1.0 - cosine) * sharpness * 0.22, 0.0);
+    return (base * base) * (base * base);
+}
 
 vec4 straight(vec4 premultiplied)
 {
@@ -41,8 +65,8 @@ vec4 surfaceColour()
 // A spiral of taps, turned by a different angle in each pixel.
 float sunlight(vec3 at)
 {
-    float angle = 6.2832 * fract(52.983 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584))));
-    vec2 direction = vec2(cos(angle), sin(angle)) * shadowSpread;
+    float turn = fract(52.983 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584))));
+    vec2 direction = normalize(vec2(zigzag(turn), zigzag(turn + 0.25)) - 0.5) * shadowSpread;
     float lit = 0.0;
     for (int i = 0; i < ShadowTaps; i++)
     {
@@ -58,8 +82,8 @@ vec3 surroundings(vec3 mirrored)
 {
     vec3 room = mix(vec3(0.30, 0.33, 0.50), vec3(0.98, 1.02, 1.10), smoothstep(-0.12, 0.42, mirrored.y));
     room = mix(room, vec3(0.85, 0.70, 0.76), 1.0 - smoothstep(-0.8, -0.2, mirrored.y));
-    float across = dot(mirrored * 7.0 + position * 0.9, eyeRight) + mirrored.y * 3.0 + position.y * 0.7;
-    return room * (0.80 + 0.42 * smoothstep(-0.5, 0.8, sin(across)));
+    float across = dot(mirrored * 0.9 + position * 0.42, eyeRight) + mirrored.y * 0.4 + (position.x + position.y + position.z) * 0.17;
+    return room * mix(vec3(0.44, 0.52, 0.70), vec3(1.12), smoothstep(0.15, 0.85, zigzag(across)));
 }
 
 vec3 grain(vec3 at)
@@ -116,7 +140,7 @@ void main()
     float grazing = (1.0 - headOn) * (1.0 - headOn) * (1.0 - headOn);
 
     // Shade deepens towards the surface's own hue, never towards grey.
-    vec3 albedo = pow(surface.rgb, vec3(2.2));
+    vec3 albedo = toLinear(surface.rgb);
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.001));
     float wrap = 0.2 + 0.4 * softness;
     float key = clamp((dot(facing, towardsKey) + wrap) / (1.0 + wrap), 0.0, 1.0) * mix(0.12 + 0.25 * softness, 1.0, sun);
@@ -126,18 +150,19 @@ void main()
     vec3 colour = albedo * (ambient + Key * keyColour * key * mix(0.55, 1.0, open));
     colour += albedo * hue * softness * (0.06 + 0.22 * grazing) * vec3(1.0, 0.8, 0.7);
 
-    vec3 room = surroundings(mirrored);
-    colour = mix(colour, albedo * room * mix(0.66, 1.1, sun) * occlusion, metal);
+    if (metal > 0.0)
+        colour = mix(colour, albedo * surroundings(mirrored) * mix(0.66, 1.1, sun) * occlusion, metal * (2.0 - metal));
 
     float gloss2 = gloss * gloss;
-    float sheen = pow(max(dot(facing, normalize(towardsKey + towardsEye)), 0.0), mix(10.0, 70.0, gloss)) * gloss * 0.22;
+    float sheen = lobe(dot(facing, normalize(towardsKey + towardsEye)), mix(10.0, 70.0, gloss)) * gloss * 0.22;
     float softBox = smoothstep(mix(0.80, 0.955, gloss), 0.985, dot(mirrored, towardsKey)) * gloss2 * gloss * 0.75;
     float highlight = ((sheen + softBox) * mix(0.15, 1.0, sun) + smoothstep(0.86, 0.95, dot(mirrored, towardsRim)) * gloss2 * 0.22) * open;
-    vec3 rim = mix(hue, vec3(1.0), 0.6) * 0.3 * max(dot(facing, towardsRim) + 0.35, 0.0) + gloss2 * 0.14 * room;
+    vec3 rim = mix(hue, vec3(1.0), 0.6) * 0.3 * max(dot(facing, towardsRim) + 0.35, 0.0) + gloss2 * 0.11;
     colour += highlight * vec3(1.0, 0.97, 0.93) + rim * grazing * open * open;
 
-    colour = min(colour, 0.85) + 0.15 * (1.0 - exp(-max(colour - 0.85, 0.0) / 0.15));
-    result = vec4(marked(pow(mix(colour, albedo, glow), vec3(1.0 / 2.2)), point, facing), 1.0);
+    vec3 headroom = clamp((1.3 - colour) / 0.45, 0.0, 1.0);
+    colour = min(colour, 0.85) + 0.15 * (1.0 - headroom * headroom * headroom);
+    result = vec4(marked(toDisplay(mix(colour, albedo, glow)), point, facing), 1.0);
 #ifdef Translucent
     // Glass shows at its outline and in its highlights; both go when it fades away altogether.
     float glint = (sqrt(grazing) * 0.7 * gloss + highlight) * (1.0 - glow) * smoothstep(0.0, 0.12, surface.a);
