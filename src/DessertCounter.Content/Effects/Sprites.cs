@@ -31,12 +31,14 @@ public static class Sprites
     {
         float width = 0.62f * Plot.Bulge(Pow(Fraction(-0.95f, 0.95f, p.Y), 0.6f), 0.9f);
         float outside = Abs(p.X - 0.12f * Sin(p.Y * 4) * Clamp01(p.Y + 0.3f)) - width + 0.04f;
-        Colour heat = Colour.Mix(0xFF5A2A, 0xFFB52E, SmoothStep(0, -0.25f, outside)).Under(0xFFF6B0, SmoothStep(-0.25f, -0.5f, outside));
+        Colour heat = Colour.Mix(0xFF5A2A, 0xFFB52E, SmoothStep(0, -0.25f, outside))
+            .Under(0xFFF6B0, SmoothStep(-0.25f, -0.5f, outside));
         return heat.WithAlpha(Inside(outside));
     });
 
     /// <summary>A wavy line of smell.</summary>
-    public static readonly Texture Whiff = White(p => Inside(Abs(p.X - 0.16f * Sin(p.Y * 6)) - 0.1f * Plot.Bulge(p.Y * 0.5f + 0.5f, 0.5f) + 0.02f));
+    public static readonly Texture Whiff =
+        White(p => Inside(Abs(p.X - 0.16f * Sin(p.Y * 6)) - 0.1f * Plot.Bulge(p.Y * 0.5f + 0.5f, 0.5f) + 0.02f));
 
     public static readonly Texture Star = Sticker(Outline.Star(0.9f), 0xFFE45C, 0xFFAE21);
     public static readonly Texture Heart = Sticker(Outline.Heart(0.76f), 0xFF93BD, 0xFF3F85);
@@ -46,7 +48,8 @@ public static class Sprites
         float eyes = new Vector2(Abs(p.X) - 0.28f, (p.Y - 0.22f) * 0.65f).Length() - 0.09f;
         float mouth = Max(Vector2.Distance(p, new(0, -0.08f)) - 0.46f, p.Y + 0.12f);
         Colour face = Colour.Mix(0xFFAE21, 0xFFE866, p.Y * 0.6f + 0.6f).Under(Palette.Ink, Inside(Min(eyes, mouth)));
-        return Edged(face.Under(Palette.Pink, Inside(Max(mouth + 0.05f, Vector2.Distance(p, new(0, -0.6f)) - 0.26f))), p.Length() - 0.84f);
+        return Edged(face.Under(Palette.Pink, Inside(Max(mouth + 0.05f, Vector2.Distance(p, new(0, -0.6f)) - 0.26f))),
+            p.Length() - 0.84f);
     });
 
     static float Inside(float distance) => SmoothStep(0.025f, -0.025f, distance);

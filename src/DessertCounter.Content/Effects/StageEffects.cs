@@ -8,8 +8,10 @@ public static class StageEffects
     static readonly Vector3 Board = new(0, -1.3f, 0);
     static readonly Colour Ice = 0xDDF4FF;
 
-    static readonly Model IceSheet = Model.From(() => Shape.Sheet(1, 1).FaceUp().Textured(Sprites.Puff, Finishes.Glowing).Tinted(Ice), occlusion: false);
-    static readonly Model IceCrystal = Model.From(() => Shape.Sheet(1, 1).FaceUp().Textured(Sprites.Snowflake, Finishes.Glowing), occlusion: false);
+    static readonly Model IceSheet =
+        Model.From(() => Shape.Sheet(1, 1).FaceUp().Textured(Sprites.Puff, Finishes.Glowing).Tinted(Ice), occlusion: false);
+    static readonly Model IceCrystal =
+        Model.From(() => Shape.Sheet(1, 1).FaceUp().Textured(Sprites.Snowflake, Finishes.Glowing), occlusion: false);
 
     static readonly Property Alpha = Property.Number(
         target => target.Get<MeshRenderer>().Material.Colour.A,
@@ -47,7 +49,8 @@ public static class StageEffects
     public static SceneObject Smash() => Fx.Splash(1.3f);
 
     /// <summary>Rime races across the board under a turning snowflake, and melts away.</summary>
-    public static SceneObject FreezeAnimation() => new SceneObject("Freeze Animation").At(Board).Hidden().With(new Animator(Freezing)).With(
+    public static SceneObject FreezeAnimation() =>
+        new SceneObject("Freeze Animation").At(Board).Hidden().With(new Animator(Freezing)).With(
         IceSheet.Object("Sheet").At(0, 0.3f).Scaled(14),
         IceCrystal.Object("Crystal").At(0, 0.9f).Scaled(6),
         Fx.Pop(Sprites.Snowflake, 20, size: 1, reach: 5, cone: 88).At(0, 0.5f),
@@ -55,7 +58,16 @@ public static class StageEffects
 
     static SceneObject Rising(Texture sprite) => Fx.Of("Rising", new()
     {
-        Sprite = sprite, Delay = 0.5f, Duration = 1.1f, Burst = 1, Rate = 2, Area = new Vector3(0.5f), Cone = 12, Speed = (2, 3.4f),
-        Life = 1.3f, Size = (0.5f, 0.8f), SizeOverLife = Fx.Popping,
+        Sprite = sprite,
+        Delay = 0.5f,
+        Duration = 1.1f,
+        Burst = 1,
+        Rate = 2,
+        Area = new Vector3(0.5f),
+        Cone = 12,
+        Speed = (2, 3.4f),
+        Life = 1.3f,
+        Size = (0.5f, 0.8f),
+        SizeOverLife = Fx.Popping,
     });
 }

@@ -18,7 +18,8 @@ public static class Counter
     });
 
     public static readonly Model Top = Model.From(() => Shape.Group(
-            Shape.Box(Width, 0.4f, Depth, 0.05f, 1).At(0, -0.2f, -Depth / 2).Textured(Planks, p => new Vector2(p.X / 10 + 0.25f, p.Z / 5), Finishes.Wood),
+            Shape.Box(Width, 0.4f, Depth, 0.05f, 1).At(0, -0.2f, -Depth / 2)
+                .Textured(Planks, p => new Vector2(p.X / 10 + 0.25f, p.Z / 5), Finishes.Wood),
             Shape.Box(Width, 0.46f, 0.36f, 0.16f).At(0, -0.19f).Painted(0x4FCDB8, Finishes.Plastic))
         .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
 

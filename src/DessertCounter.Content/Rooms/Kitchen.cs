@@ -50,7 +50,8 @@ public static class Kitchen
 
     /// <summary>Runs from the origin along +x.</summary>
     static Shape Wall(float length) => Shape.Group(
-        Shape.Sheet(length, WallHeight).At(0, WallHeight / 2).Textured(PinkTile, p => p.XY / new Vector2(TileSize, -TileSize), new Finish(0.2f, 0.6f)),
+        Shape.Sheet(length, WallHeight).At(0, WallHeight / 2)
+            .Textured(PinkTile, p => p.XY / new Vector2(TileSize, -TileSize), new Finish(0.2f, 0.6f)),
         Shape.Box(length, 1.2f, 0.6f, 0.25f).Painted(Palette.Cream, Finishes.Plastic)).At(length / 2, 0);
 
     static Shape Flat(Shape surface) => surface.WithMaterial(material => material with { CastsShadow = false });

@@ -27,7 +27,8 @@ public static class Ornaments
             .At(Plot.Around(i % 7 == 6 ? 0 : 0.3f, i % 7 * Tau / 6 + i / 7 * 0.5f, 0.17f + i / 7 * 0.225f))),
         Shape.Lathe([(0, 1.06f), (0.44f, 1.06f), (0.44f, 1.22f), (0.1f, 1.27f), (0.08f, 1.34f), (0.15f, 1.43f), (0, 1.52f)], 0.07f, 24)
             .Painted(Palette.Pink, Finishes.Plastic),
-        Shape.Lathe([(0, 0), (0.5f, 0), (0.5f, 0.97f), (0.37f, 1.1f)], 0.13f, 28).Painted(0xE6F8FF, Finishes.Glass).Translucent(0.14f).AsDetail(),
+        Shape.Lathe([(0, 0), (0.5f, 0), (0.5f, 0.97f), (0.37f, 1.1f)], 0.13f, 28)
+            .Painted(0xE6F8FF, Finishes.Glass).Translucent(0.14f).AsDetail(),
     ]);
 
     public static readonly Model Bell = Model.From(() =>
@@ -35,7 +36,8 @@ public static class Ornaments
         Shape.Cylinder(0.5f, 0.12f, 0.055f).Painted(0xFF6F9F, Finishes.Plastic),
         Shape.Parametric(28, 8, (u, v) => Plot.Around(0.43f * Cos(v * PI / 2), u * Tau, 0.11f + 0.45f * Sin(v * PI / 2)))
             .Painted(0xFFD23C, Finishes.Jelly),
-        Shape.Cylinder(0.035f, 0.2f, 0.01f, 8).With(Shape.Ellipsoid(0.11f, 0.06f, 0.11f).At(0, 0.2f)).At(0, 0.5f).Painted(Palette.Gold, Finishes.Gold),
+        Shape.Cylinder(0.035f, 0.2f, 0.01f, 8).With(Shape.Ellipsoid(0.11f, 0.06f, 0.11f).At(0, 0.2f))
+            .At(0, 0.5f).Painted(Palette.Gold, Finishes.Gold),
     ]);
 
     public static readonly Model CakeOnStand = Model.From(() =>
@@ -54,7 +56,8 @@ public static class Ornaments
     ]);
 
     public static readonly Model BowlOfStrawberries = Model.From(() => Crockery.Bowl(1, Palette.Cream).With(Shape.Many(6, i =>
-        Fruit.Strawberry.Shape.Centred().Scaled(0.58f).Turned(i < 5 ? 65 : -50, i * 72, 0).At(Plot.Around(i < 5 ? 0.46f : 0, -i * Tau / 5, i < 5 ? 0.62f : 0.98f)))));
+        Fruit.Strawberry.Shape.Centred().Scaled(0.58f).Turned(i < 5 ? 65 : -50, i * 72, 0)
+            .At(Plot.Around(i < 5 ? 0.46f : 0, -i * Tau / 5, i < 5 ? 0.62f : 0.98f)))));
 
     public static readonly Model BowlOfBlueberries = Model.From(() => Heaped(0xFFD04A, 17, i =>
         Fruit.Blueberry.Shape.Centred().Scaled(0.39f).Turned(40 * Noise.Hash(i), 0, 40 * Noise.Hash(i, 1))));
@@ -63,7 +66,8 @@ public static class Ornaments
         .Turned(30 * Noise.Hash(i), 90 * Noise.Hash(i, 1), 30 * Noise.Hash(i, 2)).Painted(0xFFC22E, Finishes.Jelly)));
 
     static Shape Heaped(Colour bowl, int count, Func<int, Shape> piece) =>
-        Crockery.Bowl(1, bowl).With(Shape.Many(count, i => piece(i).At(Plot.OnDisc(i, count, 0.69f) with { Y = 0.82f - 0.24f * i / count })));
+        Crockery.Bowl(1, bowl)
+            .With(Shape.Many(count, i => piece(i).At(Plot.OnDisc(i, count, 0.69f) with { Y = 0.82f - 0.24f * i / count })));
 
     static Shape Cake() =>
     [
@@ -78,11 +82,13 @@ public static class Ornaments
 
     static Shape Donut(Colour glaze)
     {
-        Shape icing = Field.Torus(0.62f, 0.4f).Where(Drips.Edge(y: 0.1f, length: 0.2f, count: 9), blend: 0.05f).ToShape(1400, cells: 56);
+        Shape icing = Field.Torus(0.62f, 0.4f).Where(Drips.Edge(y: 0.1f, length: 0.2f, count: 9), blend: 0.05f)
+            .ToShape(1400, cells: 56);
         return
         [
             Shape.Torus(0.62f, 0.36f, 28, 12).Painted(0xF2B45E, Finishes.Baked),
-            icing.Painted(glaze, Finishes.Icing).Strewn(30, 0.17f, spot => Sweets.SprinkleOf(spot).Scaled(0.18f), spot => spot.Normal.Y > 0.5f),
+            icing.Painted(glaze, Finishes.Icing)
+                .Strewn(30, 0.17f, spot => Sweets.SprinkleOf(spot).Scaled(0.18f), spot => spot.Normal.Y > 0.5f),
         ];
     }
 }

@@ -6,12 +6,13 @@ public static class ResultsSet
     const int Rays = 28;
     const float BurstRadius = 14;
 
-    /// <summary>How far above the stand a dessert floats that is held by its middle, not stood on its base.</summary>
-    const float Hover = 1.7f;
+    /// <summary>How far above the stand the grip of a stick or a cone floats.</summary>
+    const float Hover = 0.7f;
 
     public static readonly Model Stand = Model.From(() =>
     [
-        Shape.Lathe([(0, -0.42f), (1.36f, -0.42f), (1.36f, -0.15f), (0, -0.15f)], 0.11f, 144, (angle, _) => 1 + 0.035f * Abs(Sin(angle * 12)))
+        Shape.Lathe([(0, -0.42f), (1.36f, -0.42f), (1.36f, -0.15f), (0, -0.15f)], 0.11f, 144, (angle, _) =>
+            1 + 0.035f * Abs(Sin(angle * 12)))
             .Painted(Palette.Pink, Finishes.Candy),
         Shape.Lathe([(0, -0.18f), (1.22f, -0.18f), (1.22f, 0), (0, 0)], 0.06f, 56, step: 0.1f).Painted(0xFFF4E6, Finishes.Cream),
         Shape.Torus(1.24f, 0.04f, 56).At(0, -0.15f).Painted(Palette.Gold, Finishes.Gold),
@@ -27,7 +28,8 @@ public static class ResultsSet
     static readonly Model Shade = Model.From(() => Shape.Sheet(4.6f, 1.7f).Textured(Sprites.Glow, Finishes.Glowing)
         .Tinted(new Colour(0.16f, 0.3f, 0.61f, 0.6f)), occlusion: false);
 
-    static readonly Clip Wheeling = new Clip("Wheel", 6) { Loops = true }.Turn("Sunburst", (0, 0, 0, 0), (6, 0, 0, -720f / Rays, Ease.Linear));
+    static readonly Clip Wheeling = new Clip("Wheel", 6)
+    { Loops = true }.Turn("Sunburst", (0, 0, 0, 0), (6, 0, 0, -720f / Rays, Ease.Linear));
 
     /// <summary>
     /// Children 1 to 7 are the desserts' places, and theirs those of particular molds and cones. A dessert takes its
@@ -43,7 +45,8 @@ public static class ResultsSet
         Place("Snow Cone"),
         Place("Cake"));
 
-    static SceneObject Place(string name, params string[] kinds) => new SceneObject(name).With(kinds.Select(kind => new SceneObject(kind)));
+    static SceneObject Place(string name, params string[] kinds) =>
+        new SceneObject(name).With(kinds.Select(kind => new SceneObject(kind)));
 
     static SceneObject Scenery() => new SceneObject("Scenery").With(new Animator(Wheeling)).With(
         Stand.Object("Stand"),

@@ -34,20 +34,22 @@ public static class ShopRoom
         static float Within(float distance) => SmoothStep(0.006f, -0.006f, distance);
     });
 
-    public static readonly Model Floor = Model.From(() => Shape.Sheet(Bays * BayWidth, 12, columns: 1, rows: 24).FaceUp().At(0, 0, WallZ - 6)
+    public static readonly Model Floor =
+        Model.From(() => Shape.Sheet(Bays * BayWidth, 12, columns: 1, rows: 24).FaceUp().At(0, 0, WallZ - 6)
         .Textured(Chequers, p => new Vector2(p.X + p.Z, p.X - p.Z) / 2, new Finish(0.3f))
         .Dabbed(0xE8B4C8, p => 0.6f * SmoothStep(WallZ - 1, WallZ, p.Z)), occlusion: false);
 
     public static readonly Model Bay = Model.From(() => Shape.Group(
         Wall(),
         Window().At(0, 2.65f),
-        Shape.Many(8, i => AwningStrip(i % 2 == 0 ? 0xFF93B8 : 0xFFF8F0).At((i - 4) * BayWidth / 8, 5.3f, -0.32f)),
+        Shape.Many(8, i => AwningStrip(i % 2 == 0 ? 0xFF93B8 : 0xFFF8F0).At((i - 4) * BayWidth / 8, 5.35f, -0.5f)),
         Bunting()).At(0, 0, WallZ), occlusion: false);
 
     public static readonly Model Table = Model.From(() =>
     [
         Shape.Cylinder(0.66f, 0.1f, 0.045f).At(0, 1).Painted(Colour.White, Finishes.Plastic),
-        Shape.Lathe([(0, 0), (0.36f, 0), (0.3f, 0.08f), (0.06f, 0.16f), (0.06f, 1), (0, 1)], 0.06f, 16).Painted(Palette.Gold, Finishes.Plastic),
+        Shape.Lathe([(0, 0), (0.36f, 0), (0.3f, 0.08f), (0.06f, 0.16f), (0.06f, 1), (0, 1)], 0.06f, 16)
+            .Painted(Palette.Gold, Finishes.Plastic),
         Stool(0xFF6F9F).At(0.72f, 0, -0.55f),
         Stool(Palette.Lilac).At(-0.72f, 0, -0.55f),
     ]);
@@ -69,7 +71,8 @@ public static class ShopRoom
         Shape.Box(BayWidth + 0.04f, 1.1f, 0.12f, 0.01f, 1).At(0, 0.55f, -0.05f).Painted(Palette.Cream, Finishes.Paper),
         Shape.Box(BayWidth + 0.1f, 0.12f, 0.26f, 0.04f, 1).At(0, 1.13f, -0.08f).Painted(Rose, Finishes.Paper),
         Shape.Box(BayWidth + 0.1f, 0.18f, 0.2f, 0.04f, 1).At(0, 0.09f, -0.08f).Painted(Rose, Finishes.Paper),
-        Shape.Box(0.64f, 0.6f, 0.1f, 0.045f, 1).At(0, 0.62f, -0.11f).Painted(0xFFDDD8, Finishes.Paper).Row(4, Vector3.Right * BayWidth / 4),
+        Shape.Box(0.64f, 0.6f, 0.1f, 0.045f, 1).At(0, 0.62f, -0.11f).Painted(0xFFDDD8, Finishes.Paper)
+            .Row(4, Vector3.Right * BayWidth / 4),
     ];
 
     static Shape Window()
@@ -84,12 +87,13 @@ public static class ShopRoom
             Shape.Box(2 * HalfWidth, 0.06f, 0.08f, 0.02f, 1).At(0, 0.25f, -0.07f),
             Shape.Box(1.95f, 0.12f, 0.36f, 0.05f, 1).At(0, -HalfHeight, -0.15f),
         ];
-        return [Shape.Patch(arch, rings: 1).Printed(Outdoors, Finishes.Glowing).At(0, 0, -0.02f), frame.Painted(Colour.White, Finishes.Paper)];
+        return [Shape.Patch(arch, rings: 1).Printed(Outdoors, Finishes.Glowing)
+            .At(0, 0, -0.02f), frame.Painted(Colour.White, Finishes.Paper)];
     }
 
     static Shape AwningStrip(Colour colour) => Shape
-        .Extrude(Outline.Around(p => Max(float.Hypot(p.X, Min(p.Y + 0.45f, 0)) - BayWidth / 16, p.Y - 1.3f), 120), 0.05f, 0.02f, 1)
-        .Turned(28, 0, 0).Painted(colour, Finishes.Cloth);
+        .Extrude(Outline.Rectangle(BayWidth / 8, 3, BayWidth / 16).At(0, 0.83f), 0.05f, 0.02f, 1)
+        .Turned(14, 0, 0).Painted(colour, Finishes.Cloth);
 
     static Shape Bunting()
     {

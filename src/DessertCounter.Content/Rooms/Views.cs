@@ -28,7 +28,8 @@ public static class Views
         /* 12 */ new("Popsicle mold", Side, Pitch: 45, Width: 8),
         /* 13 */ new("Spare: side station", Side, Pitch: 30, Width: 12),
         /* 14 */ new("Popsicle and waffle toppings", Vector3.Zero, Pitch: 45, Width: 8),
-        /* 15 */ new("Results", Places.ResultsStand + Vector3.Up * 1.5f, Pitch: 11, Width: 4.6f) { FieldsOfView = (33, 30, 30), IsRemote = true },
+        /* 15 */ new("Results", Places.ResultsStand + Vector3.Up * 1.5f, Pitch: 11, Width: 4.6f)
+            { FieldsOfView = (33, 30, 30), IsRemote = true },
 
         /* 16 */ new("Cone filling", Side + Vector3.Up * 1.5f, Pitch: 18, Width: 7),
         /* 17 */ new("Cone toppings", Side + Vector3.Up * 1.5f, Pitch: 40, Width: 7),
@@ -60,7 +61,8 @@ public static class Views
         views[0].camera.Object.Show();
         return
         [
-            new SceneObject("Views").With(new CameraScreenResolution(views), new Light()).With(views.Select(view => view.camera.Object)),
+            new SceneObject("Views").With(new CameraScreenResolution(views), new Light())
+                .With(views.Select(view => view.camera.Object)),
             new SceneObject("Main Camera").At(views[0].camera.Object.Position).Turned(views[0].camera.Object.Rotation).With(
                 new Camera { Background = Palette.Mint }, new CameraRig(), new CameraManager([.. views.Select(view => view.camera)])),
         ];

@@ -13,7 +13,8 @@ sealed class GpuTexture : IDisposable
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Configure(gl, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }
 

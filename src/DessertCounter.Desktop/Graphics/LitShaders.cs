@@ -70,7 +70,8 @@ sealed class LitShaders(GL gl, TextureCache textures)
 
     ShaderProgram Compile(Features features)
     {
-        string macros = string.Concat(Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"#define {one}\n"));
+        string macros = string.Concat(Enum.GetValues<Features>().Where(one => features.HasFlag(one))
+            .Select(one => $"#define {one}\n"));
         macros += $"#define ShadowTaps {shadowTaps}\n";
         return new ShaderProgram(gl, macros + ShaderProgram.Source("Lit.vert"), macros + ShaderProgram.Source("Lit.frag"));
     }

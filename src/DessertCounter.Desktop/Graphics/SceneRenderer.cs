@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace DessertCounter.Desktop.Graphics;
 
-/// <summary>Draws a list of meshes, lit and with shadows: first <see cref="Prepare"/>, then, with a surface chosen, <see cref="Draw"/>.</summary>
+/// <summary>
+/// Draws a list of meshes, lit and with shadows: first <see cref="Prepare"/>, then, with a surface chosen, <see cref="Draw"/>.
+/// </summary>
 sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
 {
     const int PicturesKept = 600;

@@ -28,7 +28,8 @@ readonly record struct ShadowFit(Matrix4x4 WorldToLight, Bounds Box, float Penum
         float wanted = MathF.Max(MathF.Max(both.Size.X, both.Size.Y), 0) + 6 * penumbra;
         float size = MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(wanted, SizeStep)));
         Vector2 centre = Vector2.Round(both.Centre.XY * texels / size) * size / texels;
-        return new ShadowFit(toLight, new Bounds(new Vector3(centre, seen.Centre.Z), new Vector3(size, size, seen.Size.Z * 2)), penumbra);
+        return new ShadowFit(toLight, new Bounds(new Vector3(centre, seen.Centre.Z), new Vector3(size, size, seen.Size.Z * 2)),
+            penumbra);
     }
 
     public bool Covers(Bounds worldBox) => Box.Intersects(worldBox.Transformed(WorldToLight));

@@ -14,7 +14,8 @@ public sealed class TextureCache
     public TextureCache(GL gl)
     {
         this.gl = gl;
-        copies = new(texture => new GpuTexture(gl, texture.Width, texture.Height, texture.Repeats && texture is not Icon), PicturesKept);
+        copies = new(texture =>
+            new GpuTexture(gl, texture.Width, texture.Height, texture.Repeats && texture is not Icon), PicturesKept);
         studio = new(() => new IconStudio(gl, this));
     }
 

@@ -135,7 +135,8 @@ public sealed class GameWindow : IDisposable
         fixed (byte* pixels = PixelsOf(icon))
         {
             const Raylib_cs.PixelFormat Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
-            Raylib.SetWindowIcon(new Raylib_cs.Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = Format });
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = Format });
         }
     }
 

@@ -7,13 +7,15 @@ static class ParticleMeshes
 
     static readonly Finish Liquid = new(0.85f, 0.7f);
 
-    public static readonly Mesh Card = new([new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, -0.5f, 0)], [0, 1, 2, 0, 2, 3])
-    {
-        Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
-        Finishes = [.. Enumerable.Repeat(new Finish(0, Glow: 1), 4)],
-    };
+    public static readonly Mesh Card =
+        new([new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, -0.5f, 0)], [0, 1, 2, 0, 2, 3])
+        {
+            Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
+            Finishes = [.. Enumerable.Repeat(new Finish(0, Glow: 1), 4)],
+        };
 
-    public static readonly Mesh Drop = Revolved(rings: 6, t => new Vector2(MathF.Sin(t * MathF.PI), MathF.Cos(t * MathF.PI)), isBall: true);
+    public static readonly Mesh Drop =
+        Revolved(rings: 6, t => new Vector2(MathF.Sin(t * MathF.PI), MathF.Cos(t * MathF.PI)), isBall: true);
 
     /// <summary>An open tube along y.</summary>
     public static readonly Mesh Link = Revolved(rings: 2, t => new Vector2(1, 1 - 2 * t), isBall: false);

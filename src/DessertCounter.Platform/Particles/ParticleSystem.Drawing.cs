@@ -39,10 +39,12 @@ public sealed partial class ParticleSystem : IDrawable
             Colour colour = particle.Colour * Tint * (ColourOverLife?.At(lived) ?? Colour.White);
             Vector3 position = Vector3.Transform(particle.Position, toWorld);
             Vector3 velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
-            Matrix4x4 pose = Pose(position, TurnOf(particle, velocity, list.EyeRotation), size, size * (1 + Stretch * velocity.Length()));
+            Matrix4x4 pose = Pose(position, TurnOf(particle, velocity, list.EyeRotation),
+                size, size * (1 + Stretch * velocity.Length()));
 
             if (Model is null)
-                Add(list, new ModelPart(Sprite is null ? ParticleMeshes.Drop : ParticleMeshes.Card, new() { Texture = Sprite }), colour, pose);
+                Add(list, new ModelPart(Sprite is null ? ParticleMeshes.Drop : ParticleMeshes.Card, new() { Texture = Sprite }),
+                    colour, pose);
             for (int part = 0; part < Model?.Parts.Count; part++)
                 Add(list, Model.Parts[part], colour, pose);
             if (IsStream && i > 0 && !particle.StartsStream)
@@ -64,7 +66,8 @@ public sealed partial class ParticleSystem : IDrawable
         if (Sprite is not null)
         {
             Vector3 seen = Quaternion.Conjugate(eye) * velocity;
-            float roll = Stretch > 0 ? MathF.Atan2(-seen.X, seen.Y) * Scalar.RadiansToDegrees : angle * MathF.Sign(particle.SpinAxis.Y);
+            float roll = Stretch > 0 ? MathF.Atan2(-seen.X,
+                seen.Y) * Scalar.RadiansToDegrees : angle * MathF.Sign(particle.SpinAxis.Y);
             return eye * Quaternion.Euler(0, 0, roll);
         }
         // Drops lie along their way, so that those of a stream sit flush within its links.
@@ -74,7 +77,8 @@ public sealed partial class ParticleSystem : IDrawable
 
     void Add(DrawList list, ModelPart part, Colour colour, in Matrix4x4 pose)
     {
-        Material material = part.Material with { Colour = part.Material.Colour * colour, DrawOrder = DrawOrder, CastsShadow = IsStream };
+        Material material = part.Material with
+        { Colour = part.Material.Colour * colour, DrawOrder = DrawOrder, CastsShadow = IsStream };
         list.Items.Add(new DrawItem(part.Mesh, material, pose, Object.Position));
     }
 }

@@ -19,7 +19,8 @@ sealed record Exhibit(string Name, object Value)
         select exhibit;
 
     /// <summary>The model or template as a tree outside any world.</summary>
-    public SceneObject Build() => Value is Model model ? new SceneObject(Name).With(new MeshRenderer(model)) : ((Template)Value).Build();
+    public SceneObject Build() =>
+        Value is Model model ? new SceneObject(Name).With(new MeshRenderer(model)) : ((Template)Value).Build();
 
     static object? Read(MemberInfo member) => member switch
     {

@@ -34,7 +34,8 @@ public static class Gallery
         {
             foreach (Exhibit exhibit in exhibits.Where(exhibit => exhibit.Value is not Texture))
             {
-                Cell[] cells = [.. Views.Select(view => Pictured(exhibit, view.Pitch, view.Yaw, SheetWidth / 3) with { Title = view.Name })];
+                Cell[] cells = [.. Views.Select(view =>
+                    Pictured(exhibit, view.Pitch, view.Yaw, SheetWidth / 3) with { Title = view.Name })];
                 SaveSheet(window, cells, columns: 3, Path.Combine(dir, $"{exhibit.Name}.png"));
             }
             return 0;

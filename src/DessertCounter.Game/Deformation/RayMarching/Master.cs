@@ -56,12 +56,14 @@ public sealed class Master(FragmentPass raymarching) : RayMarchingEffect(raymarc
     }
 
     static ShapeData Pack(Shape shape) => new(
-        shape.Position, shape.Scale, shape.colour.Rgb, shape.shapeType, shape.operation, shape.blendStrength * BlendScale, shape.numChildren);
+        shape.Position, shape.Scale, shape.colour.Rgb, shape.shapeType, shape.operation,
+        shape.blendStrength * BlendScale, shape.numChildren);
 
     /// <summary>Thirteen 32-bit words, in the order in which the shader reads them.</summary>
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
     public readonly record struct ShapeData(
-        Vector3 position, Vector3 scale, Vector3 colour, Shape.ShapeType shapeType, Shape.Operation operation, float blendStrength, int numChildren)
+        Vector3 position, Vector3 scale, Vector3 colour, Shape.ShapeType shapeType,
+        Shape.Operation operation, float blendStrength, int numChildren)
     {
         public static int GetSize() => Marshal.SizeOf<ShapeData>();
     }

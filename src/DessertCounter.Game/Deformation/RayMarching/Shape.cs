@@ -1,6 +1,8 @@
 namespace DessertCounter.Game.Deformation.RayMarching;
 
-/// <summary>A solid for <see cref="Master"/> to draw. Its scale gives a sphere's radius, a cube's half sides or a torus's two radii.</summary>
+/// <summary>
+/// A solid for <see cref="Master"/> to draw. Its scale gives a sphere's radius, a cube's half sides or a torus's two radii.
+/// </summary>
 public sealed class Shape : Component
 {
     public enum ShapeType { Sphere, Cube, Torus }

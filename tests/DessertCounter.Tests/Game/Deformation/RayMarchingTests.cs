@@ -20,7 +20,8 @@ public class RayMarchingTests
         Master.ShapeData[] sent = MemoryMarshal.Cast<byte, Master.ShapeData>(pass.Buffers["shapes"].Span).ToArray();
 
         Assert.Equal((4, 52), (pass.Integers["numShapes"], Master.ShapeData.GetSize()));
-        Assert.Equal([(2f, 2f, 1), (4, 6, 0), (3, 1, 0), (1, 1, 0)], sent.Select(shape => (shape.position.X, shape.scale.X, shape.numChildren)));
+        Assert.Equal([(2f, 2f, 1), (4, 6, 0), (3, 1, 0), (1, 1, 0)],
+            sent.Select(shape => (shape.position.X, shape.scale.X, shape.numChildren)));
         Assert.Equal(1.5f, BitConverter.ToSingle(pass.Buffers["shapes"].Span[44..]));
     }
 
