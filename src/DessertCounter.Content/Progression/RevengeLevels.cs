@@ -1,5 +1,3 @@
-using static DessertCounter.Game.Economy.RevengeLevelScenario;
-
 namespace DessertCounter.Content.Progression;
 
 /// <summary>The same orders of something disgusting, told once as separate grudges and once as one long feud.</summary>
@@ -21,34 +19,46 @@ public static class RevengeLevels
     ];
 
     public static readonly IReadOnlyList<RevengeLevel> Plain = Told(
-        (Regular, "Make a dessert for my ex!"),
-        (Boss, "I got fired! One for my boss!"),
-        (Nerd, "He spoiled the ending!"),
-        (Boss, "My boss cancelled my holiday!"),
-        (Regular, "My ex kept the cat!"),
-        (Regular, "My ex called me cold!"),
-        (Nerd, "He deleted my saved game!"),
-        (Nerd, "He told on me in class!"),
-        (Boss, "No raise again? Spice it up!"),
-        (Regular, "My ex is as hard as nails!"),
-        (Boss, "My boss ate my lunch!"));
+        (Cast.Poppy, Cast.Theo, "Make a dessert for my ex!"),
+        (Cast.Finn, Cast.Boss, "I got fired! One for my boss!"),
+        (Cast.Mei, Cast.Nerd, "He spoiled the ending!"),
+        (Cast.Amara, Cast.Boss, "My boss cancelled my holiday!"),
+        (Cast.Marcus, Cast.Isla, "My ex kept the cat!"),
+        (Cast.Rosa, Cast.Marcus, "My ex called me cold!"),
+        (Cast.Theo, Cast.Nerd, "He deleted my saved game!"),
+        (Cast.Poppy, Cast.Nerd, "He told on me in class!"),
+        (Cast.Isla, Cast.Boss, "No raise again? Spice it up!"),
+        (Cast.Theo, Cast.Mei, "My ex is as hard as nails!"),
+        (Cast.Marcus, Cast.Boss, "My boss ate my lunch!"));
 
     public static readonly IReadOnlyList<RevengeLevel> Narrative = Told(
-        (Regular, "I was dumped by text!"),
-        (Boss, "Now my ex is dating my boss!"),
-        (Nerd, "And HE introduced them!"),
-        (Boss, "My boss found out. I'm fired!"),
-        (Regular, "My ex got my old desk!"),
-        (Regular, "They got engaged. At MY desk!"),
-        (Nerd, "Guess who's best man?"),
-        (Nerd, "He put me in his speech!"),
-        (Boss, "A spicy honeymoon gift!"),
-        (Regular, "Now my ex wants me back?!"),
-        (Boss, "One last treat. Then I'm over it."));
+        (Cast.Poppy, Cast.Theo, "I was dumped by text!"),
+        (Cast.Poppy, Cast.Boss, "Now my ex is dating my boss!"),
+        (Cast.Poppy, Cast.Nerd, "And HE introduced them!"),
+        (Cast.Poppy, Cast.Boss, "My boss found out. I'm fired!"),
+        (Cast.Poppy, Cast.Theo, "My ex got my old desk!"),
+        (Cast.Poppy, Cast.Theo, "They got engaged. At MY desk!"),
+        (Cast.Poppy, Cast.Nerd, "Guess who's best man?"),
+        (Cast.Poppy, Cast.Nerd, "He put me in his speech!"),
+        (Cast.Poppy, Cast.Boss, "A spicy honeymoon gift!"),
+        (Cast.Poppy, Cast.Theo, "Now my ex wants me back?!"),
+        (Cast.Poppy, Cast.Boss, "One last treat. Then I'm over it."));
 
     static RevengeLevel Order(LevelType line, RevengeType type, RevengeGoalType goalType, string goal) =>
         new() { revengeLevelType = line, revengeType = type, goalType = goalType, goal = goal };
 
-    static RevengeLevel[] Told(params (RevengeLevelScenario Staging, string Request)[] stories) =>
-        [.. Orders.Zip(stories, (order, story) => order with { revengeLevelScenario = story.Staging, requestDialogue = story.Request })];
+    static RevengeLevel[] Told(params (Person Giver, Person Victim, string Request)[] stories) =>
+    [
+        .. Orders.Zip(stories, (order, story) => order with
+        {
+            revengeLevelScenario = StagingFor(story.Victim),
+            requestDialogue = story.Request,
+            sprite = new Icon(() => Figure.Build(story.Victim)) { Yaw = 180, Pitch = 4, TopShare = 0.55f },
+        }),
+    ];
+
+    static RevengeLevelScenario StagingFor(Person victim) =>
+        victim == Cast.Boss ? RevengeLevelScenario.Boss
+        : victim == Cast.Nerd ? RevengeLevelScenario.Nerd
+        : RevengeLevelScenario.Regular;
 }

@@ -29,7 +29,8 @@ sealed record Reward(string Name, Texture? Picture, params IReadOnlyList<UnlockI
 
     public static Reward Topping(string name) => Item(name, UnlockType.Topping, UnlockType.PopsicleTopping);
 
-    public static Reward Feature(string name, UnlockType feature, Texture? picture) => new(name, picture, new UnlockItem(feature));
+    public static Reward Feature(string name, UnlockType feature, Texture? picture) =>
+        new(name, picture, new UnlockItem(feature));
 
     public RewardStep AsStep() => new(Name, Name.Replace(" ", "").ToLowerInvariant(), Picture, Items);
 

@@ -30,6 +30,7 @@ public static class Schedule
         days = Days,
         regularLevels = [new("House special", new(IngredientType.Jelly, LiquidType.Milk, CutType.Grid))],
         popsicleLevels = [new("House special", new(PopsicleMoldType.Bar, PopsicleIngredientType.Kiwi, PopsicleLiquidType.Milk))],
-        iceCreamLevels = [new("House special", new(IceCreamConeType.Pattern1, IceCreamLiquidType.ConeCream, IceCreamFillingType.Milk))],
+        iceCreamLevels =
+            [new("House special", new(IceCreamConeType.Pattern1, IceCreamLiquidType.ConeCream, IceCreamFillingType.Milk))],
     };
 }

@@ -1,6 +1,6 @@
 namespace DessertCounter.Content.Progression;
 
-/// <summary>The variants of the chef's tools, bought in the order given. Their names are keys of the save as they stand.</summary>
+/// <summary>The variants of the chef's tools. Their names are keys of the save as they stand.</summary>
 public static class ToolVariants
 {
     public static readonly IReadOnlyList<UpgradeItemProperties> Spatulas =
@@ -15,12 +15,8 @@ public static class ToolVariants
 
     public static readonly IReadOnlyList<UpgradeItemProperties> Hands =
     [
-        new(0, "Chef Hands", orderToUnlock: 0),
-        new(1, "Pink Gloves", orderToUnlock: 2),
-        new(2, "Cat Paws", orderToUnlock: 1),
-        new(3, "Monster Hands", orderToUnlock: 4),
-        new(4, "Robot Hands", orderToUnlock: 3),
-        new(5, "Golden Gloves", orderToUnlock: 5),
+        .. ChefHands.Styles.Select((style, id) =>
+            new UpgradeItemProperties(id, $"{style.Name} Hands", orderToUnlock: id, new Icon(style.Picture) { Pitch = 75 })),
     ];
 
     public static readonly IReadOnlyList<UpgradeItemProperties> Cups =

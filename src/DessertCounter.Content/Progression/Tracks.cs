@@ -9,15 +9,15 @@ public static class Tracks
     public static readonly IReadOnlyList<UnlockProperties> Main = OpeningAfter(
         (1, Feature("Toppings", UnlockType.ToppingsGameplay, Topping("Sprinkles").Picture)),
         (2, Item("Rolls", UnlockType.CutType)),
-        (3, Feature("Snow Cones", UnlockType.SnowConeGameplay, SnowConeSyrupCatalogue.Entries[0].icon)),
+        (3, Feature("Snow Cones", UnlockType.SnowConeGameplay, DessertPictures.SnowCone)),
         (5, Item("Banana", UnlockType.Ingredient)),
-        (6, Feature("Popsicles", UnlockType.PopsicleGameplay, PopsicleMoldCatalogue.Entries[0].icon)),
-        (7, Feature("Waffles", UnlockType.WaffleGameplay, WaffleMoldCatalogue.Entries[0].icon)),
-        (9, Feature("Ice Cream Cones", UnlockType.IceCreamGameplay, IceCreamConeCatalogue.Entries[0].icon)),
+        (6, Feature("Popsicles", UnlockType.PopsicleGameplay, DessertPictures.Popsicle)),
+        (7, Feature("Waffles", UnlockType.WaffleGameplay, DessertPictures.Waffle)),
+        (9, Feature("Ice Cream Cones", UnlockType.IceCreamGameplay, DessertPictures.Cone)),
         (11, Item("Twirl", UnlockType.PopsicleMold)),
         (12, Feature("Dipped Cones", UnlockType.IceCreamDip, IceCreamDipCatalogue.Entries[0].icon)),
         (14, Item("Candy Jar", UnlockType.Ingredient)),
-        (15, Feature("Tool Upgrades", UnlockType.Upgrades, ToolVariants.Spatulas[1].Icon)),
+        (15, Feature("Tool Upgrades", UnlockType.Upgrades, Icons.Upgrade)),
         (16, Item("Star Cutter", UnlockType.CutType)),
         (18, Item("Striped", UnlockType.IceCreamConeType)),
         (20, Item("Foot", UnlockType.PopsicleMold)),
@@ -73,7 +73,10 @@ public static class Tracks
     static UnlockProperties[] OpeningAfter(params (int Levels, Reward Reward)[] steps) =>
     [
         .. steps.Select((step, index) => new UnlockProperties(
-            step.Reward.Name, step.Reward.Picture, step.Reward.Items, step.Levels + (index < UnlockManager.FirstLoweredStep ? 0 : 1))),
+            step.Reward.Name,
+            step.Reward.Picture,
+            step.Reward.Items,
+            step.Levels + (index < UnlockManager.FirstLoweredStep ? 0 : 1))),
     ];
 
     static RewardStep[] InTurn(params Reward[] rewards) => [.. rewards.Select(reward => reward.AsStep())];

@@ -34,7 +34,13 @@ static class BootScene
             firstLevelLoadingProgress = firstPercent,
             firstLevelLoadingFill = firstFill,
         };
-        return [LevelScene.Manager(main).With(fadeCanvas, firstLevel), LevelScene.Manager(new GameManager()), AdvertCardScreen.Build()];
+        return
+        [
+            LevelScene.Manager(main).With(fadeCanvas, firstLevel),
+            LevelScene.Manager(new GameManager()),
+            AdvertCardScreen.Build(),
+            SaveWarningScreen.Build(),
+        ];
     }
 
     static SceneObject LoadingScreen(string name, out Label percent, out Image fill) => Ui.Cover(name, Tone.Blush.Bottom).With(

@@ -1,6 +1,8 @@
 namespace DessertCounter.Content.Scenes;
 
-/// <summary>The counter and every level. Components are created in this order: stores and sound first, the interface last.</summary>
+/// <summary>
+/// The counter and every level. Components are created in this order: stores and sound first, the interface last.
+/// </summary>
 static class LevelScene
 {
     public static IEnumerable<SceneObject> Build() => [.. Stores(), .. Stage(), .. Rules(), .. Interface()];
@@ -12,6 +14,7 @@ static class LevelScene
     [
         Manager(new SoundManager(SoundTable.Entries())),
         .. Bookkeepers.Build(),
+        PhotoBooth.Build(),
     ];
 
     static IEnumerable<SceneObject> Stage() =>

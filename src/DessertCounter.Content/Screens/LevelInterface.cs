@@ -10,6 +10,7 @@ public static class LevelInterface
         MainMenuScreen.Build,
         DessertMenuScreen.Build,
         StripScreens.Build,
+        KeyScreen.Build,
         SettingsScreen.Build,
         Fade,
     ];

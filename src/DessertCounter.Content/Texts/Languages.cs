@@ -5,9 +5,10 @@ public static class Languages
     public static LocalizationConfig Config { get; } = new()
     {
         defaultFont = Fonts.Game,
-        arrayOfSupportedLanguages =
-            [.. Enum.GetValues<LocalizationLanguageEnum>().Select(language => new LanguageInfo(language, isEnabled: true, FontOf(language)))],
+        arrayOfSupportedLanguages = [.. Enum.GetValues<LocalizationLanguageEnum>().Select(Row)],
     };
+
+    static LanguageInfo Row(LocalizationLanguageEnum language) => new(language, isEnabled: true, FontOf(language));
 
     static FontFamily FontOf(LocalizationLanguageEnum language) => language switch
     {

@@ -1,6 +1,8 @@
 namespace DessertCounter.Desktop.Files;
 
-/// <summary>Connects a <see cref="ServiceBundle"/> to this computer's files and clock. Disposing it finishes the last save.</summary>
+/// <summary>
+/// Connects a <see cref="ServiceBundle"/> to this computer's files and clock. Disposing it finishes the last save.
+/// </summary>
 public sealed class DesktopServices : IDisposable
 {
     const long LogBytes = 512 * 1024;
@@ -31,7 +33,9 @@ public sealed class DesktopServices : IDisposable
         NotificationFile.Connect(Bundle.Notifications, folder, log);
     }
 
-    /// <summary>Nested, so that its parent, where screenshots go, is still the game's own. On Linux it follows XDG_DATA_HOME.</summary>
+    /// <summary>
+    /// Nested, so that its parent, where screenshots go, is still the game's own. On Linux it follows XDG_DATA_HOME.
+    /// </summary>
     public static string DefaultFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "DessertCounter", "files");
@@ -68,7 +72,8 @@ public sealed class DesktopServices : IDisposable
     static bool IsHeldByAnother(IOException error)
     {
         const int WindowsSharingViolation = unchecked((int)0x80070020), LinuxWouldBlock = 11, MacWouldBlock = 35;
-        return error.HResult == (OperatingSystem.IsWindows() ? WindowsSharingViolation : OperatingSystem.IsLinux() ? LinuxWouldBlock : MacWouldBlock);
+        int wouldBlock = OperatingSystem.IsLinux() ? LinuxWouldBlock : MacWouldBlock;
+        return error.HResult == (OperatingSystem.IsWindows() ? WindowsSharingViolation : wouldBlock);
     }
 
     static Log OpenLog(IFolder folder, TextWriter console)

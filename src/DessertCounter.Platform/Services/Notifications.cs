@@ -4,7 +4,8 @@ public enum NotificationStatus { Unknown, Scheduled, Delivered }
 
 public sealed record NotificationChannel(string Id, string Name, string Description);
 
-public sealed record ScheduledNotification(int Id, string Channel, string Title, string Text, DateTime FireTime, bool RepeatsDaily)
+public sealed record ScheduledNotification(
+    int Id, string Channel, string Title, string Text, DateTime FireTime, bool RepeatsDaily)
 {
     /// <summary>Taken off the screen after it was delivered.</summary>
     public bool IsDismissed { get; init; }
@@ -35,8 +36,8 @@ public sealed class Notifications(Calendar calendar)
 
     public void DismissDelivered()
     {
-        foreach (ScheduledNotification shown in Schedule.Where(entry => StatusOf(entry.Id) == NotificationStatus.Delivered).ToArray())
-            Send(shown with { IsDismissed = true });
+        foreach (int id in schedule.Keys.Where(id => StatusOf(id) == NotificationStatus.Delivered).ToArray())
+            Send(schedule[id] with { IsDismissed = true });
     }
 
     public NotificationStatus StatusOf(int id) => schedule.GetValueOrDefault(id) switch

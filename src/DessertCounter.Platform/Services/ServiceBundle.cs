@@ -27,7 +27,7 @@ public sealed class ServiceBundle
     public RemoteSettings RemoteSettings { get; } = new();
 
     /// <summary>Whether progress is at present not reaching the disk.</summary>
-    public Func<bool> IsSaveFailing { get; init; } = () => false;
+    public Func<bool> IsSaveFailing { get; set; } = () => false;
 
     /// <summary>Forgets whatever would call back into an earlier world.</summary>
     internal void BeginRun()

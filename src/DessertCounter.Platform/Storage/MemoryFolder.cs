@@ -12,7 +12,8 @@ public sealed class MemoryFolder : IFolder
 
     public void Write(string name, byte[] contents) => Files[name] = contents;
 
-    public long Append(string name, byte[] contents) => (Files[name] = [.. Files.GetValueOrDefault(name, []), .. contents]).Length;
+    public long Append(string name, byte[] contents) =>
+        (Files[name] = [.. Files.GetValueOrDefault(name, []), .. contents]).Length;
 
     public void Rename(string name, string newName)
     {

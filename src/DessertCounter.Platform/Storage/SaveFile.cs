@@ -65,7 +65,8 @@ public sealed class SaveFile(IFolder folder, Log log)
         {
             if (!folder.Exists(name))
                 continue;
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"save.unreadable-{n}.json").First(n => !folder.Exists(n));
+            string aside =
+                Enumerable.Range(1, int.MaxValue).Select(n => $"save.unreadable-{n}.json").First(n => !folder.Exists(n));
             folder.Rename(name, aside);
             log.Error($"The unreadable file is kept as {folder.PathOf(aside)}.");
         }

@@ -44,7 +44,9 @@ public sealed class Ledger
             BookLevel();
     }
 
-    /// <summary>Puts off the promotion, the rating prompt and today's daily reward, so that the next start is a plain one.</summary>
+    /// <summary>
+    /// Puts off the promotion, the rating prompt and today's daily reward, so that the next start is a plain one.
+    /// </summary>
     public void DismissPopUps()
     {
         ChefCareerManager.Instance.ISPROMOTED = 0;

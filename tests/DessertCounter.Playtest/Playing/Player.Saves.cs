@@ -17,7 +17,9 @@ public sealed partial class Player
         Services.Analytics.Events.Clear();
     }
 
-    /// <summary>Also with every item, line and feature open. After 9 levels the introductions are over and a plain level is due.</summary>
+    /// <summary>
+    /// Also with every item, line and feature open. After 9 levels the introductions are over and a plain level is due.
+    /// </summary>
     public void PrepareUnlockedSave(int levels = 9, Action<Ledger>? adjust = null) => PrepareSave(levels, ledger =>
     {
         Unlocks.OpenEverything();

@@ -32,17 +32,30 @@ public sealed class GoalManager : Singleton<GoalManager>
     }
 
     internal int[] DrawRegularGoal() =>
-        [WhileNew(INGREDIENTINDEX, IngredientManager.Instance), InTurn(LIQUIDINDEX, 4, 4), WhileNew(CUTINDEX, CuttingManager.Instance)];
+    [
+        WhileNew(INGREDIENTINDEX, IngredientManager.Instance),
+        InTurn(LIQUIDINDEX, 4, 4),
+        WhileNew(CUTINDEX, CuttingManager.Instance),
+    ];
 
     internal int[] DrawPopsicleGoal() =>
-        [WhileNew(POPSICLEMOLDINDEX, PopsicleMoldManager.Instance), InTurn(POPSICLEINGREDIENTINDEX, 6, 6), InTurn(POPSICLELIQUIDINDEX, 10, 9)];
+    [
+        WhileNew(POPSICLEMOLDINDEX, PopsicleMoldManager.Instance),
+        InTurn(POPSICLEINGREDIENTINDEX, 6, 6),
+        InTurn(POPSICLELIQUIDINDEX, 10, 9),
+    ];
 
     internal int[] DrawIceCreamGoal() =>
-        [WhileNew(CONEMOLDINDEX, IceCreamConeManager.Instance), InTurn(CONELIQUIDINDEX, 5, 5), InTurn(CONEFILLINGINDEX, 8, 8)];
+    [
+        WhileNew(CONEMOLDINDEX, IceCreamConeManager.Instance),
+        InTurn(CONELIQUIDINDEX, 5, 5),
+        InTurn(CONEFILLINGINDEX, 8, 8),
+    ];
 
     /// <summary>The type at that position until it has been tried, then any before it.</summary>
     static int WhileNew(int index, ICatalogue catalogue) => catalogue.IsNew(index) ? index + 1 : Dice.Shared.Range(1, index + 1);
 
     /// <summary>The first types one after another, then any up to <paramref name="lastDrawn"/>.</summary>
-    static int InTurn(int index, int lastInTurn, int lastDrawn) => index < lastInTurn ? index + 1 : Dice.Shared.Range(1, lastDrawn + 1);
+    static int InTurn(int index, int lastInTurn, int lastDrawn) =>
+        index < lastInTurn ? index + 1 : Dice.Shared.Range(1, lastDrawn + 1);
 }

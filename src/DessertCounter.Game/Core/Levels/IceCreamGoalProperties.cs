@@ -1,3 +1,4 @@
 namespace DessertCounter.Game.Core;
 
-public sealed record IceCreamGoalProperties(IceCreamConeType coneType, IceCreamLiquidType liquidType, IceCreamFillingType fillingType);
+public sealed record IceCreamGoalProperties(
+    IceCreamConeType coneType, IceCreamLiquidType liquidType, IceCreamFillingType fillingType);

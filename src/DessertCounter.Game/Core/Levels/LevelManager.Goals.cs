@@ -37,7 +37,8 @@ public sealed partial class LevelManager
 
     public Texture? GetPopsicleMoldGoalImage() => PopsicleMoldManager.Instance.GetIcon((int)currentPopsicleGoal.mold);
 
-    public Texture? GetPopsicleIngredientGoalImage() => PopsicleIngredientManager.Instance.GetIcon((int)currentPopsicleGoal.ingredient);
+    public Texture? GetPopsicleIngredientGoalImage() =>
+        PopsicleIngredientManager.Instance.GetIcon((int)currentPopsicleGoal.ingredient);
 
     public Texture? GetPopsicleLiquidGoalImage() => PopsicleLiquidManager.Instance.GetIcon((int)currentPopsicleGoal.liquidType);
 
@@ -45,7 +46,8 @@ public sealed partial class LevelManager
 
     public Texture? GetIceCreamLiquidGoalImage() => IceCreamLiquidManager.Instance.GetIcon((int)currentIceCreamGoal.liquidType);
 
-    public Texture? GetIceCreamFillingGoalImage() => IceCreamFillingManager.Instance.GetIcon((int)currentIceCreamGoal.fillingType);
+    public Texture? GetIceCreamFillingGoalImage() =>
+        IceCreamFillingManager.Instance.GetIcon((int)currentIceCreamGoal.fillingType);
 
     static int[] RestoreOrDraw(ref string stored, Func<int[]> draw)
     {

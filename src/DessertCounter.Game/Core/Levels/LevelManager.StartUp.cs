@@ -83,5 +83,6 @@ public sealed partial class LevelManager
         REVENGELEVELCOUNT %= RevengeLevels.Count;
     }
 
-    static int[] ParseNumbers(string text) => [.. text.Split(',').Select(entry => int.Parse(entry, CultureInfo.InvariantCulture))];
+    static int[] ParseNumbers(string text) =>
+        [.. text.Split(',').Select(entry => int.Parse(entry, CultureInfo.InvariantCulture))];
 }

@@ -52,7 +52,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     public IEnumerable<Level> GetLevels() => days.SelectMany(day => day.levels);
 
-    public bool IsRevengeLevel() => DayLevel.isRevenge && ISVIPLEVEL == 0 && ISAUCTIONLEVEL == 0 && currentLevelType != LevelType.Cake;
+    public bool IsRevengeLevel() =>
+        DayLevel.isRevenge && ISVIPLEVEL == 0 && ISAUCTIONLEVEL == 0 && currentLevelType != LevelType.Cake;
 
     public bool IsKeyLevel() => DayLevel.keyUnlock && ISVIPLEVEL == 0 && Player.BOXESLUCKGAME == 1;
 

@@ -1,3 +1,4 @@
 namespace DessertCounter.Game.Core;
 
-public sealed record PopsicleGoalProperties(PopsicleMoldType mold, PopsicleIngredientType ingredient, PopsicleLiquidType liquidType);
+public sealed record PopsicleGoalProperties(
+    PopsicleMoldType mold, PopsicleIngredientType ingredient, PopsicleLiquidType liquidType);

@@ -6,7 +6,8 @@ public sealed class ResizeLocalizedLabel(int MaxSize, params LocalizationLanguag
     protected override void OnStart()
     {
         LocalizationLanguageEnum language = LocalizationManager.Instance.Language;
-        bool yieldsToItalian = language == LocalizationLanguageEnum.Japanese && resizeList.Contains(LocalizationLanguageEnum.Italian);
+        bool yieldsToItalian =
+            language == LocalizationLanguageEnum.Japanese && resizeList.Contains(LocalizationLanguageEnum.Italian);
         if (resizeList.Contains(language) && !yieldsToItalian)
             Object.Get<Label>().MaxFontSize = MaxSize;
     }

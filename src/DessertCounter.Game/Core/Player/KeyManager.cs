@@ -10,4 +10,7 @@ public sealed class KeyManager : Singleton<KeyManager>
     protected override bool SurvivesSceneLoads => true;
 
     public bool MaxKeysCollected() => KEYCOUNT >= KeysPerTurn;
+
+    /// <summary>Only shows the find: the key is counted when its level is booked.</summary>
+    public IEnumerator<Wait> FindKey() => UIController.Instance.FindKey(KEYCOUNT);
 }

@@ -29,7 +29,8 @@ public sealed class GiftManager : Singleton<GiftManager>
     {
         GIFTINDEX = Prize.SkipOwned(gifts, GIFTINDEX);
         GIFTPROGRESS = 0;
-        Prize gift = AllUnlocked() ? cashGift with { value = Dice.Shared.Range(minCashAmount, maxCashAmount) } : gifts[GIFTINDEX++];
+        Prize gift =
+            AllUnlocked() ? cashGift with { value = Dice.Shared.Range(minCashAmount, maxCashAmount) } : gifts[GIFTINDEX++];
         gift.Grant();
         return gift;
     }

@@ -7,7 +7,9 @@ public sealed record Prize(string name, UpgradeItemType? tool, int value, Textur
 
     bool IsOwned => tool is { } kind && UpgradeManager.Instance.IsOwned(kind, value);
 
-    /// <summary>The first position from <paramref name="index"/> on whose prize is still worth giving, or the series' end.</summary>
+    /// <summary>
+    /// The first position from <paramref name="index"/> on whose prize is still worth giving, or the series' end.
+    /// </summary>
     public static int SkipOwned(IReadOnlyList<Prize> series, int index)
     {
         while (index < series.Count && series[index].IsOwned)

@@ -20,8 +20,8 @@ public abstract class RewardTrack<TSelf>(string keyPrefix) : Singleton<TSelf> wh
 
     public RewardStep GetCurrentUnlock() => unlockProperties[UnlockIndex];
 
-    public bool CheckItemUnlocked(int index) =>
-        unlockProperties[index].unlockItem.All(item => Unlocks.StoreOf(item.unlockType)?.CheckItemUnlocked(item.unlockID) ?? true);
+    public bool CheckItemUnlocked(int index) => unlockProperties[index].unlockItem
+        .All(item => Unlocks.StoreOf(item.unlockType)?.CheckItemUnlocked(item.unlockID) ?? true);
 
     public bool AllUnlocked() => Enumerable.Range(0, unlockProperties.Count).All(CheckItemUnlocked);
 

@@ -45,7 +45,8 @@ public sealed class UnlockManager(IReadOnlyList<UnlockProperties> steps) : Singl
 
     public void SetLevelsToUnlock()
     {
-        lowered = [.. steps.Select((step, i) => i < FirstLoweredStep ? step : step with { levelToUnlock = step.levelToUnlock - 1 })];
+        lowered =
+            [.. steps.Select((step, i) => i < FirstLoweredStep ? step : step with { levelToUnlock = step.levelToUnlock - 1 })];
         if (Stored.FirstTime(ref UNLOCKSET))
             CatchUpWithOlderSave();
     }

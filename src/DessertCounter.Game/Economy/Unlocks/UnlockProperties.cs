@@ -5,4 +5,5 @@ namespace DessertCounter.Game.Economy;
 /// <param name="itemImage">Shown on the bar and on the unlock screen.</param>
 /// <param name="unlockItem">All that the step opens.</param>
 /// <param name="levelToUnlock">Completed levels, before <see cref="UnlockManager.SetLevelsToUnlock"/> lowers it.</param>
-public sealed record UnlockProperties(string itemName, Texture? itemImage, IReadOnlyList<UnlockItem> unlockItem, int levelToUnlock);
+public sealed record UnlockProperties(
+    string itemName, Texture? itemImage, IReadOnlyList<UnlockItem> unlockItem, int levelToUnlock);

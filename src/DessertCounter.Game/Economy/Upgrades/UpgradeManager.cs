@@ -44,8 +44,10 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
     public bool UpgradeAvailable() =>
         !AllUpgradesUnlocked() && Kinds.Any(kind => TabUnlocked(kind) == 1 && OwedCash.Balance >= GetRequiredCash(kind));
 
-    public List<UpgradeItemProperties> GetLockedItems(UpgradeItemType itemType, bool sortList) =>
-        [.. GetItemProperties(itemType).Where(item => !IsOwned(itemType, item.id)).OrderBy(item => sortList ? item.orderToUnlock : 0)];
+    public List<UpgradeItemProperties> GetLockedItems(UpgradeItemType itemType, bool sortList) => GetItemProperties(itemType)
+        .Where(item => !IsOwned(itemType, item.id))
+        .OrderBy(item => sortList ? item.orderToUnlock : item.id)
+        .ToList();
 
     public int GetItemToUnlock(UpgradeItemType itemType) => GetLockedItems(itemType, sortList: true)[0].id;
 

@@ -27,8 +27,11 @@ public sealed class IngredientManager(IEnumerable<IngredientProperties> ingredie
 
     public override void ResetRVWatched()
     {
-        foreach (IngredientProperties entry in Entries.Where(entry => entry.isRevenge && entry.isRV && !CheckItemUnlocked(entry.id)))
-            Watched(entry.id) = 0;
+        foreach (IngredientProperties entry in Entries.Where(entry => entry.isRevenge && entry.isRV))
+        {
+            if (!CheckItemUnlocked(entry.id))
+                Watched(entry.id) = 0;
+        }
     }
 
     public override Texture? GetIcon(int type) => Entries.FirstOrDefault(entry => (int)entry.ingredientType == type)?.icon;
@@ -101,5 +104,9 @@ public sealed class IngredientManager(IEnumerable<IngredientProperties> ingredie
             return;
         if (ingredient.isRevenge)
             Watched(ingredient.id) = 1;
+        if (Level.GetRevengeLevelGoalType() != RevengeGoalType.Ingredient)
+            return;
+        UIController ui = UIController.Instance;
+        Run(ingredient.id == Goal?.id ? ui.PlayGoalAnim(isRight: true) : ui.GoalExit(0.75f, isRight: false));
     }
 }

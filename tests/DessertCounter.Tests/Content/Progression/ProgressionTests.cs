@@ -64,8 +64,10 @@ public class ProgressionTests
         Assert.Contains(Schedule.Days[^1].levels, level => level.isRevenge);
         Assert.All([RevengeLevels.Plain, RevengeLevels.Narrative], list => Assert.Equal(
             (2, 4, 3, 3),
-            (list.DistinctBy(level => level.revengeType).Count(), list.DistinctBy(level => level.goalType).Count(),
-                list.DistinctBy(level => level.revengeLevelType).Count(), list.DistinctBy(level => level.revengeLevelScenario).Count())));
+            (list.DistinctBy(level => level.revengeType).Count(),
+                list.DistinctBy(level => level.goalType).Count(),
+                list.DistinctBy(level => level.revengeLevelType).Count(),
+                list.DistinctBy(level => level.revengeLevelScenario).Count())));
         Assert.All(Career.Ranks.Zip(Career.Ranks.Skip(1)), pair => Assert.True(pair.First.stars < pair.Second.stars));
     }
 

@@ -6,7 +6,8 @@ public class CatalogueTests
 
     static LevelManager Levels => LevelManager.Instance;
 
-    // An entry is a letter and its marks: + owned, * owned and new, $ VIP, ! revenge of the level's type, ? of the other, # daily.
+    // An entry is a letter and its marks:
+    // + owned, * owned and new, $ VIP, ! revenge of the level's type, ? of the other, # daily.
     [Theory]
     [InlineData("ingredient", "plain", "A+ B* C D#", "BAC")]
     [InlineData("ingredient", "vip", "V$ A+ B+", "ABV")]
@@ -88,7 +89,8 @@ public class CatalogueTests
     {
         name = marks,
         isVIP = marks.Contains('$'),
-        revengeType = marks.Contains('!') ? Levels.GetRevengeType() : marks.Contains('?') ? RevengeType.HotPepper : RevengeType.None,
+        revengeType =
+            marks.Contains('!') ? Levels.GetRevengeType() : marks.Contains('?') ? RevengeType.HotPepper : RevengeType.None,
     });
 
     sealed class Syrups(PopsicleLiquidProperties[] entries) : CatalogueManager<Syrups, PopsicleLiquidProperties>("Test_", entries)

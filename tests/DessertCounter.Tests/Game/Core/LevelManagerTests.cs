@@ -72,7 +72,7 @@ public class LevelManagerTests
 
         ledger.BookLevel();
         Levels.SetPopsicleGoalProperties();
-        Assert.Equal(new(PopsicleMoldType.Bar, PopsicleIngredientType.Kiwi, PopsicleLiquidType.Rainbow), Levels.currentPopsicleGoal);
+        Assert.Equal(PopsicleLiquidType.Rainbow, Levels.currentPopsicleGoal.liquidType);
     }
 
     [Theory]

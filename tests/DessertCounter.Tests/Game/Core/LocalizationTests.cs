@@ -8,7 +8,8 @@ public class LocalizationTests
         Dictionary<string, string> files = new()
         {
             ["localization_en"] = """{"items":[{"key":"ok","value":"Okay"}]}""",
-            ["localization_fr"] = """{"items":[{"key":"ok","value":"Bien"},{"key":"ok","value":"Bon"},{"key":"no","value":""}]}""",
+            ["localization_fr"] =
+                """{"items":[{"key":"ok","value":"Bien"},{"key":"ok","value":"Bon"},{"key":"no","value":""}]}""",
         };
         var world = new World(new Library { ReadText = files.GetValueOrDefault });
         var texts = new LocalizationManager(Languages.Config);

@@ -45,7 +45,8 @@ public class PlayerDataTests
         Save.Int("AUpgradeItem_Hand") = 3;
         _ = new Ledger(services);
 
-        string[] set = ["ConeUnlocked", "Ingredient_Pizza", "Star Cutter", "Ice Cream Topping_Nuts_New", "dipUnlocked", "Auction"];
+        string[] set =
+            ["ConeUnlocked", "Ingredient_Pizza", "Star Cutter", "Ice Cream Topping_Nuts_New", "dipUnlocked", "Auction"];
         Assert.All(set, key => Assert.Equal(1, Save.Int(key)));
         Assert.All(["Mold_Unicorn", "GiftBox", "Ingredient_Candy Jar"], key => Assert.Equal(0, Save.Int(key)));
         Assert.Equal((13, 2, 2), (Save.Int("NlevelCount"), Save.Int("RevengeLevelCount"), Save.Int("Hand")));

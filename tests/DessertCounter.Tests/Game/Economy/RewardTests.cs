@@ -27,7 +27,8 @@ public class RewardTests
         }
 
         Assert.Equal([1, 2, 2, 2], claimsByDay);
-        Assert.Equal(Daily.dailyItems.Where(item => item.itemType == DailyItemType.Cash).Sum(item => item.value), PlayerData.Instance.CASHCOUNT);
+        int cash = Daily.dailyItems.Where(item => item.itemType == DailyItemType.Cash).Sum(item => item.value);
+        Assert.Equal(cash, PlayerData.Instance.CASHCOUNT);
     }
 
     [Fact]
@@ -49,17 +50,17 @@ public class RewardTests
         PlayerData.Instance.CASHCOUNT = 1300;
         List<int> highlights = [];
         Tools.Highlighted.Subscribe(Tools, at => highlights.Add(at.Id));
-        Tools.Run(Tools.BuyRandomItem(UpgradeItemType.Hand));
+        Tools.Run(Tools.BuyRandomItem(UpgradeItemType.Cup));
         ledger.World.Step(150);
-        Assert.Equal([4, 5, 1, 2], highlights[^4..]);
+        Assert.Equal([4, 5, 1], highlights[^3..]);
 
-        Tools.Run(Tools.BuyRandomItem(UpgradeItemType.Hand));
+        Tools.Run(Tools.BuyRandomItem(UpgradeItemType.Cup));
         _ = new Ledger(Services);
-        Assert.Equal((1300 - 500 - 700, 900), (PlayerData.Instance.CASHCOUNT, Tools.GetRequiredCash(UpgradeItemType.Hand)));
-        Assert.Equal([3, 4, 5], Tools.GetLockedItems(UpgradeItemType.Hand, sortList: false).Select(item => item.id));
+        Assert.Equal((1300 - 500 - 700, 900), (PlayerData.Instance.CASHCOUNT, Tools.GetRequiredCash(UpgradeItemType.Cup)));
+        Assert.Equal([2, 4, 5], Tools.GetLockedItems(UpgradeItemType.Cup, sortList: false).Select(item => item.id));
 
-        Tools.BuyItem(UpgradeItemType.Hand, 0);
-        Assert.Equal((0, 900), (UpgradeManager.Selected(UpgradeItemType.Hand), Tools.GetRequiredCash(UpgradeItemType.Hand)));
+        Tools.BuyItem(UpgradeItemType.Cup, 0);
+        Assert.Equal((0, 900), (UpgradeManager.Selected(UpgradeItemType.Cup), Tools.GetRequiredCash(UpgradeItemType.Cup)));
     }
 
     [Fact]

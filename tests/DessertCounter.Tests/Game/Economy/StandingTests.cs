@@ -31,7 +31,7 @@ public class StandingTests
         StarManager.Instance.STARS = stars;
         var board = new LeaderboardManager
         {
-            users = [.. new[] { ("C", 10), ("A", 30), ("D", 9), ("B", 20) }.Select(row => new LeaderboardUser { name = row.Item1, stars = row.Item2 })],
+            users = [Rival("C", 10), Rival("A", 30), Rival("D", 9), Rival("B", 20)],
             player = new LeaderboardUser { name = "P", isPlayer = true },
         };
         ledger.World.Add(new SceneObject("Board").With(board));
@@ -42,4 +42,6 @@ public class StandingTests
         board.SetLeaderboard();
         Assert.Equal(after, string.Concat(board.GetUsersAfterUpdate().Select(user => user.name)));
     }
+
+    static LeaderboardUser Rival(string name, int stars) => new() { name = name, stars = stars };
 }

@@ -27,7 +27,8 @@ public class ScreenshotTests
         photos.SaveScreenshot();
         photos.ShareScreenshot(0);
         Assert.Equal(1, photos.SCREENSHOTINDEX);
-        Assert.Equal([1080, 256, 2], new[] { photos.GetScreenshot(0), photos.GetThumbnail(0), photos.GetScreenshot(1) }.Select(picture => picture.Width));
+        Texture[] loaded = [photos.GetScreenshot(0), photos.GetThumbnail(0), photos.GetScreenshot(1)];
+        Assert.Equal([1080, 256, 2], loaded.Select(picture => picture.Width));
         Assert.Equal("Share result: NotShared, selected app: ", world.Services.Log.Lines.Last().Text);
     }
 }

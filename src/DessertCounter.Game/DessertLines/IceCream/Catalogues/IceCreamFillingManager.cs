@@ -24,5 +24,7 @@ public sealed class IceCreamFillingManager(IEnumerable<IceCreamFillingProperties
         MarkSeenAndPaid(index);
         if (IsRevenge(index))
             Level.UseRevengeItem();
+        if (Level.IsRevengeLevel() && Level.GetRevengeLevelGoalType() == RevengeGoalType.ConeFilling && index == Goal?.id)
+            Run(UIController.Instance.PlayGoalAnim(isRight: true));
     }
 }
