@@ -24,8 +24,8 @@ public static class Figure
             new SceneObject("LeftArm").At(0.32f * person.Girth, 0.69f).With(Arm(person.LeftArmModel, leftHand, 1)),
             new SceneObject("RightArm").At(-0.32f * person.Girth, 0.69f).With(rightArm),
             // The hands of the stout hang wider.
-            new SceneObject("LeftSide").At(0.4f * (person.Girth - 1), 0).With(leftHand),
-            new SceneObject("RightSide").At(-0.4f * (person.Girth - 1), 0).With(new SceneObject("RightHand").With(palm, Carried())));
+            new SceneObject("LeftSide").At(0.3f * (person.Girth - 1), 0).With(leftHand),
+            new SceneObject("RightSide").At(-0.3f * (person.Girth - 1), 0).With(new SceneObject("RightHand").With(palm, Carried())));
         SceneObject body = new SceneObject("Body").With(
             torso,
             person.LegModel.Object("LeftLeg").At(Hips + Vector3.Right * 0.17f * person.Girth).Turned(0, -8, 0),

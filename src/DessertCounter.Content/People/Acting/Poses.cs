@@ -7,8 +7,8 @@ static class Poses
     static readonly Vector3 Inwards = -Vector3.Right;
 
     static readonly Gesture Hanging = new(new(0.56f, 0.08f, -0.05f), new(0.2f, -1, -0.15f), new(-1, 0, 0.4f), 0.25f);
-    static readonly Gesture Raised = new(new(0.86f, 1, -0.26f), new(0.3f, 1, 0), Front);
-    static readonly Gesture Carry = new(new(0.82f, 0.58f, -0.48f), new(0.3f, 0, -1), Inwards);
+    static readonly Gesture Raised = new(new(0.8f, 0.96f, -0.34f), new(0.3f, 1, 0), Front);
+    static readonly Gesture Carry = new(new(0.7f, 0.6f, -0.52f), new(0.15f, 0, -1), Inwards);
     static readonly Gesture ToMouth = new(new(0.5f, 0.5f, -0.62f), new(-0.3f, 0.1f, -1), new(-1, -0.45f, 0.25f));
     static readonly Gesture OnCheek = new(new(0.48f, 0.88f, -0.46f), new(0.2f, 1, 0), new(-0.7f, 0, 0.7f), 0.15f);
     static readonly Gesture OnBelly = new(new(0.3f, 0.4f, -0.42f), new(-1, -0.1f, -0.1f), Vector3.Forward, 0.15f);
@@ -18,13 +18,17 @@ static class Poses
     static readonly Gesture Halt = new(new(0.5f, 0.72f, -0.6f), new(0.25f, 1, -0.2f), Front);
 
     public static readonly Pose Standing = new(Hanging, Hanging, new(Grin: 0.15f));
-    public static readonly Pose Curious = Standing with { Head = new(-3, 9, 6), Torso = new(0, 3, 1.5f), Face = new(Stare: 0.15f, Grin: 0.5f) };
+    public static readonly Pose Curious =
+        Standing with { Head = new(-3, 9, 6), Torso = new(0, 3, 1.5f), Face = new(Stare: 0.15f, Grin: 0.5f) };
     public static readonly Pose Hopeful = Standing with { Head = new(-4, -8, -6), Torso = new(0, -3, -1.5f), Face = default };
-    public static readonly Pose Greeting = Standing with { Right = Raised, Head = new(0, 0, -7), Torso = new(0, 0, -3), Face = new(Grin: 1) };
+    public static readonly Pose Greeting =
+        Standing with { Right = Raised, Head = new(0, 0, -7), Torso = new(0, 0, -3), Face = new(Grin: 1) };
 
     public static readonly Pose Holding = Standing with { Right = Carry, Carrying = 1, Face = new(Grin: 0.6f) };
-    public static readonly Pose Eager = Holding with { Left = Clenched, Torso = new(-5, 0, 0), Head = new(0, 10, 5), Face = new(Stare: 0.3f, Grin: 1) };
-    public static readonly Pose Biting = Holding with { Right = ToMouth, Torso = new(-3, 0, 0), Head = new(-6, 12, 4), Face = new(Blink: 1, Gape: 0.9f) };
+    public static readonly Pose Eager =
+        Holding with { Left = Clenched, Torso = new(-5, 0, 0), Head = new(0, 10, 5), Face = new(Stare: 0.3f, Grin: 1) };
+    public static readonly Pose Biting =
+        Holding with { Right = ToMouth, Torso = new(-3, 0, 0), Head = new(-6, 12, 4), Face = new(Blink: 1, Gape: 0.9f) };
     public static readonly Pose Chewing = Holding with { Head = new(2, 0, -3), Face = new(Blink: 1) };
     public static readonly Pose Savouring = Holding with { Left = OnCheek, Head = new(3, 0, -9), Face = new(Joy: 1, Grin: 0.7f) };
     public static readonly Pose Cheering = Holding with { Left = Raised, Head = new(6, 0, 5), Face = new(Joy: 1, Grin: 1) };
@@ -34,28 +38,48 @@ static class Poses
     public static readonly Pose Heaving = Shocked with { Left = OverMouth, Head = new(4, 0, 0), Complexion = 1 };
     public static readonly Pose Sick = Holding with
     {
-        Left = OnBelly, Facing = -28, Torso = new(-12, 0, 0), Head = new(2, -6, 0), Complexion = 1, Face = new(Blink: 1, Worry: 1, Gape: 1),
+        Left = OnBelly,
+        Right = Carry with { Wrist = new(0.8f, 0.74f, -0.24f) },
+        Facing = -28,
+        Torso = new(-12, 0, 0),
+        Head = new(2, -6, 0),
+        Complexion = 1,
+        Face = new(Blink: 1, Worry: 1, Gape: 1),
     };
     public static readonly Pose Queasy = Holding with
     {
-        Left = OnBelly, Torso = new(-5, 0, 2), Head = new(-3, 0, 7), Complexion = 0.75f, Face = new(Blink: 0.45f, Worry: 1, Frown: 1, Tongue: 1),
+        Left = OnBelly,
+        Torso = new(-5, 0, 2),
+        Head = new(-3, 0, 7),
+        Complexion = 0.75f,
+        Face = new(Blink: 0.45f, Worry: 1, Frown: 1, Tongue: 1),
     };
     public static readonly Pose Burning = Shocked with { Left = Clenched, Complexion = -1 };
     public static readonly Pose Blazing = new(Raised, Raised, new(Stare: 1, Worry: 1, Gape: 1))
     {
-        Facing = -38, Torso = new(-6, 0, 0), Head = new(12, -8, 0), Complexion = -1,
+        Facing = -38,
+        Torso = new(-6, 0, 0),
+        Head = new(12, -8, 0),
+        Complexion = -1,
     };
 
-    public static readonly Pose Cross = new(OnHip, OnHip, new(Blink: 0.2f, Anger: 1, Frown: 1)) { Head = new(-4, 0, 0), Complexion = -0.25f };
-    public static readonly Pose Fuming = Cross with { Right = Clenched, Complexion = -0.55f, Face = new(Anger: 1, Frown: 0.6f, Grin: 0.55f) };
+    public static readonly Pose Cross =
+        new(OnHip, OnHip, new(Blink: 0.2f, Anger: 1, Frown: 1)) { Head = new(-4, 0, 0), Complexion = -0.25f };
+    public static readonly Pose Fuming =
+        Cross with { Right = Clenched, Complexion = -0.55f, Face = new(Anger: 1, Frown: 0.6f, Grin: 0.55f) };
     public static readonly Pose Refusing = new(Halt, Halt, new(Blink: 1, Anger: 0.6f, Frown: 1)) { Torso = new(6, 0, 0) };
-    public static readonly Pose Huffy = Cross with { Head = new(9, -28, 0), Complexion = 0, Face = new(Blink: 1, Anger: 0.5f, Frown: 1) };
-    public static readonly Pose Scheming = Standing with { Facing = 22, Head = new(-4, 8, 0), Face = new(Blink: 0.35f, Anger: 0.9f, Grin: 0.5f) };
-    public static readonly Pose Laughing = new(OnBelly, Raised, new(Joy: 1, Anger: 0.4f, Grin: 1)) { Facing = 12, Torso = new(8, 0, 0), Head = new(8, 0, 0) };
-    public static readonly Pose Dismayed = new(OnCheek, OnCheek, new(Stare: 0.7f, Worry: 1, Gape: 0.5f, Frown: 0.4f)) { Facing = 14 };
+    public static readonly Pose Huffy =
+        Cross with { Head = new(9, -28, 0), Complexion = 0, Face = new(Blink: 1, Anger: 0.5f, Frown: 1) };
+    public static readonly Pose Scheming =
+        Standing with { Facing = 22, Head = new(-4, 8, 0), Face = new(Blink: 0.35f, Anger: 0.9f, Grin: 0.5f) };
+    public static readonly Pose Laughing =
+        new(OnBelly, Raised, new(Joy: 1, Anger: 0.4f, Grin: 1)) { Facing = 12, Torso = new(8, 0, 0), Head = new(8, 0, 0) };
+    public static readonly Pose Dismayed =
+        new(OnCheek, OnCheek, new(Stare: 0.7f, Worry: 1, Gape: 0.5f, Frown: 0.4f)) { Facing = 14 };
 
     public static readonly Pose Giving = HandingOver(towards: -1, facing: 32) with { Face = new(Joy: 1, Grin: 0.7f) };
-    public static readonly Pose Taking = HandingOver(towards: 1, facing: -68) with { Head = new(0, 28, 0), Face = new(Stare: 0.3f, Grin: 1) };
+    public static readonly Pose Taking =
+        HandingOver(towards: 1, facing: -68) with { Head = new(0, 28, 0), Face = new(Stare: 0.3f, Grin: 1) };
 
     /// <summary>With the dessert halfway to the neighbour, who stands to the given side.</summary>
     static Pose HandingOver(int towards, float facing)
