@@ -1,0 +1,55 @@
+namespace DessertCounter.Game.Core;
+
+/// <summary>Places and animates the chef's two hands.</summary>
+/// <param name="HandsParent">Carries the <see cref="UpgradeItem"/>; each child is a set of exactly two hands.</param>
+public sealed class HandController(SceneObject HandsParent) : Singleton<HandController>
+{
+    SceneObject? currentLevel;
+    Vector3[] HandStartPositions = [];
+
+    public SceneObject[] Hands { get; private set; } = [];
+
+    /// <summary>Takes up the set that the player has chosen.</summary>
+    public void SetHands()
+    {
+        currentLevel = HandsParent.Child(HandsParent.Get<UpgradeItem>().GetLevel());
+        Hands = [.. currentLevel.Children];
+        HandStartPositions = [.. Hands.Select(hand => hand.Position)];
+    }
+
+    public void ResetHandPositions(bool playIdle)
+    {
+        for (int i = 0; i < Hands.Length; i++)
+        {
+            Hands[i].SetParent(currentLevel);
+            Hands[i].SetSiblingIndex(i);
+            (Hands[i].Position, Hands[i].Rotation) = (HandStartPositions[i], Quaternion.Identity);
+            if (playIdle)
+                PlayHandAnimation(i, "Idle");
+        }
+    }
+
+    public void PlayHandAnimation(int index, string? name)
+    {
+        Animator anim = Hands[index].GetInChildren<Animator>();
+        anim.Enabled = true;
+        if (name is not null)
+            anim.Play(name);
+    }
+
+    /// <summary>Glides a hand onto a tool, which it then follows. Take it back before the tool is destroyed.</summary>
+    public IEnumerator<Wait> MoveHand(int index, SceneObject parent, float moveTime, bool takeRotation)
+    {
+        SceneObject hand = Hands[index];
+        hand.SetParent(parent);
+        (Vector3 from, Quaternion turnedFrom) = (hand.LocalPosition, hand.LocalRotation);
+        return Over.Seconds(moveTime, t =>
+        {
+            hand.LocalPosition = Vector3.Mix(from, Vector3.Zero, t);
+            if (takeRotation)
+                hand.LocalRotation = Quaternion.Mix(turnedFrom, Quaternion.Identity, t);
+        });
+    }
+
+    protected override void OnStart() => SetHands();
+}

@@ -1,0 +1,3 @@
+namespace DessertCounter.Game.Economy;
+
+public sealed record CustomerProperties(Template customerPrefab, bool isMale);

@@ -1,0 +1,84 @@
+namespace DessertCounter.Game.Economy;
+
+/// <summary>A finished dessert on its way from the level into a hand, and the places that suit its form.</summary>
+public sealed record Dessert(SceneObject item, LevelType itemType)
+{
+    const float SpinDegreesPerSecond = 60;
+
+    readonly IDessertForm? form = item.FindInChildren<IDessertForm>(includeInactive: true);
+
+    public IceCreamConeType coneType => form?.ConeType ?? IceCreamConeType.None;
+    public ConeMoldType coneMold => form?.ConeMold ?? ConeMoldType.None;
+    public PopsicleMoldType moldType => form?.PopsicleMold ?? PopsicleMoldType.None;
+
+    /// <summary>These popsicles lie the other way up in their molds.</summary>
+    public bool IsUpsideDown => moldType is PopsicleMoldType.Butterfly or PopsicleMoldType.Flower
+        or PopsicleMoldType.Unicorn or PopsicleMoldType.GummyBear;
+
+    /// <summary>Its local rotation in a hand.</summary>
+    public Quaternion rotationOffset => Quaternion.Euler(0, 0, IsUpsideDown ? 180 : 0);
+
+    /// <summary>It stands on a palm and keeps its rotation, where the others are gripped and turned.</summary>
+    public bool IsCarriedLevel => itemType is LevelType.Regular or LevelType.SnowCone or LevelType.Waffle;
+
+    public SceneObject SlotIn(SceneObject hand) => itemType switch
+    {
+        _ when IsCarriedLevel => hand.Child(0),
+        LevelType.Popsicle => hand.Child(1),
+        LevelType.IceCreamCone => coneMold == ConeMoldType.Regular ? hand.Child(2) : FormedConePlace(hand.Child(3)),
+        _ => hand,
+    };
+
+    public SceneObject PlaceOn(SceneObject stand) => moldType switch
+    {
+        PopsicleMoldType.None => FormedConePlace(stand),
+        PopsicleMoldType.Foot or PopsicleMoldType.PawHand => stand.Child(1),
+        PopsicleMoldType.Mickey => stand.Child(2),
+        PopsicleMoldType.Cactus => stand.Child(3),
+        PopsicleMoldType.Butterfly => stand.Child(4),
+        _ => stand.Child(IsUpsideDown ? 5 : 0),
+    };
+
+    /// <summary>Ends its life as a physical thing, so that nothing falls off it on the way.</summary>
+    public void Settle()
+    {
+        foreach (RigidBody body in item.FindAll<RigidBody>())
+        {
+            body.IsKinematic = true;
+            body.Object.Find<Collider>()?.Enabled = false;
+        }
+    }
+
+    public void StopSwaying()
+    {
+        foreach (TailMotion tail in item.FindAll<TailMotion>())
+            tail.Enabled = false;
+    }
+
+    /// <summary>One frame's turn on a stand, about whichever of its own axes points up there.</summary>
+    public void Spin()
+    {
+        float degrees = SpinDegreesPerSecond * Time.Delta;
+        if (itemType is LevelType.Regular or LevelType.SnowCone)
+            item.RotateAround(item.Child(0).Child(0).Position, Vector3.Up, degrees);
+        else
+            item.Rotate(LongAxis * degrees);
+    }
+
+    Vector3 LongAxis => (itemType, coneType) switch
+    {
+        (LevelType.Popsicle, _) or (_, IceCreamConeType.Fish) => Vector3.Right,
+        (_, IceCreamConeType.XmasTree or IceCreamConeType.Dotted or IceCreamConeType.Banana or IceCreamConeType.EiffelTower) => Vector3.Forward,
+        (LevelType.Waffle, _) or (_, not IceCreamConeType.None) => Vector3.Up,
+        _ => Vector3.Zero,
+    };
+
+    SceneObject FormedConePlace(SceneObject places) => coneType switch
+    {
+        IceCreamConeType.Fish => places.Child(0),
+        IceCreamConeType.XmasTree or IceCreamConeType.Dotted or IceCreamConeType.Banana => places.Child(1),
+        IceCreamConeType.Hand => places.Child(2),
+        IceCreamConeType.EiffelTower => places.Child(3),
+        _ => places,
+    };
+}
