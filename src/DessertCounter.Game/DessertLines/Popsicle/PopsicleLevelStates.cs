@@ -1,0 +1,3 @@
+namespace DessertCounter.Game.DessertLines;
+
+public enum PopsicleLevelStates { NONE, INGREDIENTS, SYRUP, FREEZE, TOPPINGS, DIP, SERVING }

@@ -1,0 +1,49 @@
+namespace DessertCounter.Game.DessertLines;
+
+/// <summary>The popsicle's shaker, which turns the popsicle over at half the bar and whenever the player asks.</summary>
+public sealed class PopsicleToppingController(ShakerParts parts) : ToppingShaker(parts)
+{
+    static PopsicleMold Mold => PopsicleLevelManager.Instance.mold!;
+
+    public void FlipPopsicle(float delay)
+    {
+        if (isFinished)
+            return;
+        SuspendInput();
+        pourTween?.Kill();
+        Run(RotatePopsicle(delay));
+    }
+
+    protected override void OnBarMoved()
+    {
+        if (currentToppingCount * 2 == Parts.maxToppingCount)
+            FlipPopsicle(0.2f);
+        else
+            base.OnBarMoved();
+    }
+
+    protected override void OnRevengeTopping(RevengeType revengeType) => Mold.EnableEffects(revengeType);
+
+    protected override void OnFinished()
+    {
+        UI.PopsicleFlipButton.Hide();
+        // A flip that is cut short never gets to do this itself.
+        SetButtonsUsable(true);
+    }
+
+    protected override void CompleteToppingStage() => PopsicleLevelManager.Instance.CompleteToppingStage();
+
+    static void SetButtonsUsable(bool usable) =>
+        UI.PopsicleFlipButton.Get<Button>().Interactable = UI.DoneButton.Get<Button>().Interactable = usable;
+
+    IEnumerator<Wait> RotatePopsicle(float delay)
+    {
+        SetButtonsUsable(false);
+        yield return Wait.Seconds(delay);
+        yield return Mold.Run(Mold.Flip());
+        yield return Wait.Seconds(0.2f);
+        TakeInput();
+        UI.PopsicleFlipButton.Show();
+        SetButtonsUsable(true);
+    }
+}
