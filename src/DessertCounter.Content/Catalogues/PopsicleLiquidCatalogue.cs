@@ -5,65 +5,25 @@ public static class PopsicleLiquidCatalogue
 {
     public static readonly IReadOnlyList<PopsicleLiquidProperties> Entries =
     [
-        new() { liquidType = PopsicleLiquidType.Milk, name = "Milk", popsicleLiquidMaterial = new(Flavours.Milk) },
-        new()
+        Of(PopsicleLiquidType.Milk, "Milk", new(Flavours.Milk), Piping.Dollop),
+        Of(PopsicleLiquidType.ChocolateMilk, "Chocolate Milk", new(Flavours.Chocolate), Sweets.ChocolateChip),
+        Of(PopsicleLiquidType.StrawberryMilk, "Strawberry Milk", new(Flavours.Strawberry), Fruit.Strawberry),
+        Of(PopsicleLiquidType.MangoJuice, "Mango Juice", new(Flavours.Mango), Treats.MangoCube),
+        Of(PopsicleLiquidType.GrapeJuice, "Grape Juice", new(Flavours.Grape), Fruit.Blackberry),
+        Of(PopsicleLiquidType.KiwiJuice, "Kiwi Juice", new(Flavours.Kiwi), Slices.Kiwi),
+        Of(PopsicleLiquidType.BlueberryJuice, "Blueberry Juice", new(Flavours.Blueberry), Fruit.Blueberry),
+        Of(PopsicleLiquidType.BubbleGumJuice, "Bubblegum", new(Flavours.Bubblegum)),
+        Of(PopsicleLiquidType.OrangeJuice, "Orange Juice", new(Flavours.Orange), Slices.Orange),
+        Of(PopsicleLiquidType.Rainbow, "Rainbow", Swirls.Rainbow) with { displayName = "Rainbow Syrup", isVIP = true },
+        Of(PopsicleLiquidType.Abstract_1, "Galaxy", Swirls.Galaxy) with { displayName = "Galaxy Syrup", isVIP = true },
+        Of(PopsicleLiquidType.Abstract_2, "Lagoon", Swirls.Lagoon) with { displayName = "Lagoon Syrup", isVIP = true },
+        Of(PopsicleLiquidType.Disgusting, "Swamp Slime", Swirls.Slime, Nasties.Poop) with { revengeType = RevengeType.Poop, isRV = true },
+        Of(PopsicleLiquidType.HotSauce, "Hot Sauce", new(Flavours.HotSauce), Nasties.HotPepper) with
         {
-            liquidType = PopsicleLiquidType.ChocolateMilk, name = "Chocolate Milk",
-            popsicleLiquidMaterial = new(Flavours.Chocolate),
-        },
-        new()
-        {
-            liquidType = PopsicleLiquidType.StrawberryMilk, name = "Strawberry Milk",
-            popsicleLiquidMaterial = new(Flavours.Strawberry),
-        },
-        new()
-        {
-            liquidType = PopsicleLiquidType.MangoJuice, name = "Mango Juice", popsicleLiquidMaterial = new(Flavours.Mango),
-        },
-        new()
-        {
-            liquidType = PopsicleLiquidType.GrapeJuice, name = "Grape Juice", popsicleLiquidMaterial = new(Flavours.Grape),
-        },
-        new() { liquidType = PopsicleLiquidType.KiwiJuice, name = "Kiwi Juice", popsicleLiquidMaterial = new(Flavours.Kiwi) },
-        new()
-        {
-            liquidType = PopsicleLiquidType.BlueberryJuice, name = "Blueberry Juice",
-            popsicleLiquidMaterial = new(Flavours.Blueberry),
-        },
-        new()
-        {
-            liquidType = PopsicleLiquidType.BubbleGumJuice, name = "Bubblegum",
-            popsicleLiquidMaterial = new(Flavours.Bubblegum),
-        },
-        new()
-        {
-            liquidType = PopsicleLiquidType.OrangeJuice, name = "Orange Juice",
-            popsicleLiquidMaterial = new(Flavours.Orange),
-        },
-        new()
-        {
-            liquidType = PopsicleLiquidType.Rainbow, name = "Rainbow", displayName = "Rainbow Syrup", isVIP = true,
-            popsicleLiquidMaterial = new(Flavours.Rainbow),
-        },
-        new()
-        {
-            liquidType = PopsicleLiquidType.Abstract_1, name = "Galaxy", displayName = "Galaxy Syrup", isVIP = true,
-            popsicleLiquidMaterial = new(Flavours.Galaxy),
-        },
-        new()
-        {
-            liquidType = PopsicleLiquidType.Abstract_2, name = "Lagoon", displayName = "Lagoon Syrup", isVIP = true,
-            popsicleLiquidMaterial = new(Flavours.Lagoon),
-        },
-        new()
-        {
-            liquidType = PopsicleLiquidType.Disgusting, name = "Swamp Slime", revengeType = RevengeType.Poop, isRV = true,
-            popsicleLiquidMaterial = new(Flavours.Slime),
-        },
-        new()
-        {
-            liquidType = PopsicleLiquidType.HotSauce, name = "Hot Sauce", revengeType = RevengeType.HotPepper, isRV = true,
-            popsicleLiquidMaterial = new(Flavours.HotSauce),
+            revengeType = RevengeType.HotPepper, isRV = true,
         },
     ];
+
+    static PopsicleLiquidProperties Of(PopsicleLiquidType type, string name, LiquidMaterial look, Model? garnish = null) =>
+        new() { liquidType = type, name = name, popsicleLiquidMaterial = look, icon = Bottles.IconOf(look, garnish) };
 }

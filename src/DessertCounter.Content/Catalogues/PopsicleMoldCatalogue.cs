@@ -5,20 +5,26 @@ public static class PopsicleMoldCatalogue
 {
     public static readonly IReadOnlyList<MoldProperties> Entries =
     [
-        new() { moldType = PopsicleMoldType.Bar, name = "Bar", displayName = "Classic Pop" },
-        new() { moldType = PopsicleMoldType.Twirl, name = "Twirl", displayName = "Twirl Pop", dayToUnlock = 4 },
-        new() { moldType = PopsicleMoldType.Foot, name = "Foot", displayName = "Foot Pop", dayToUnlock = 6 },
-        new() { moldType = PopsicleMoldType.Pineapple, name = "Pineapple", displayName = "Pineapple Pop", dayToUnlock = 8 },
-        new() { moldType = PopsicleMoldType.Mickey, name = "Koala", displayName = "Koala Pop", dayToUnlock = 9 },
-        new() { moldType = PopsicleMoldType.ChocoBar, name = "Chocolate Bar", displayName = "Chocolate Pop", dayToUnlock = 10 },
-        new() { moldType = PopsicleMoldType.PawHand, name = "Paw", displayName = "Paw Pop", dayToUnlock = 12 },
-        new() { moldType = PopsicleMoldType.Cactus, name = "Cactus", displayName = "Cactus Pop", dayToUnlock = 12 },
-        new() { moldType = PopsicleMoldType.Butterfly, name = "Butterfly", displayName = "Butterfly Pop", isVIP = true },
-        new() { moldType = PopsicleMoldType.Flower, name = "Flower", displayName = "Flower Pop", isVIP = true },
-        new() { moldType = PopsicleMoldType.Unicorn, name = "Unicorn", displayName = "Unicorn Pop", defaultUnlock = true },
-        new()
-        {
-            moldType = PopsicleMoldType.GummyBear, name = "Gummy Bear", displayName = "Gummy Bear Pop", defaultUnlock = true,
-        },
+        Of(PopsicleShapes.Bar, "Bar") with { displayName = "Classic Pop" },
+        Of(PopsicleShapes.Twirl, "Twirl") with { dayToUnlock = 4 },
+        Of(PopsicleShapes.Foot, "Foot") with { dayToUnlock = 6 },
+        Of(PopsicleShapes.Pineapple, "Pineapple") with { dayToUnlock = 8 },
+        Of(PopsicleShapes.Koala, "Koala") with { dayToUnlock = 9 },
+        Of(PopsicleShapes.ChocolateBar, "Chocolate Bar") with { displayName = "Chocolate Pop", dayToUnlock = 10 },
+        Of(PopsicleShapes.Paw, "Paw") with { dayToUnlock = 12 },
+        Of(PopsicleShapes.Cactus, "Cactus") with { dayToUnlock = 12 },
+        Of(PopsicleShapes.Butterfly, "Butterfly") with { isVIP = true },
+        Of(PopsicleShapes.Flower, "Flower") with { isVIP = true },
+        Of(PopsicleShapes.Unicorn, "Unicorn") with { defaultUnlock = true },
+        Of(PopsicleShapes.GummyBear, "Gummy Bear") with { defaultUnlock = true },
     ];
+
+    static MoldProperties Of(PopsicleShape shape, string name) => new()
+    {
+        moldType = shape.Type,
+        name = name,
+        displayName = $"{name} Pop",
+        moldPrefab = Molds.For(shape),
+        icon = new Icon(shape.Sample) { Pitch = 6, Yaw = 14, Roll = -24 },
+    };
 }

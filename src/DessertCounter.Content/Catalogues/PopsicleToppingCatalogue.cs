@@ -1,3 +1,5 @@
+using static DessertCounter.Content.Toppings.ToppingLooks;
+
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The popsicle toppings.</summary>
@@ -5,26 +7,22 @@ public static class PopsicleToppingCatalogue
 {
     public static readonly IReadOnlyList<PopsicleToppingProperties> Entries =
     [
-        new() { toppingType = PopsicleToppingType.Sprinkle, name = "Sprinkles", colours = Flavours.Candy },
-        new() { toppingType = PopsicleToppingType.ChocoChip, name = "Chocolate Chips" },
-        new() { toppingType = PopsicleToppingType.Gems, name = "Candy Gems", colours = Flavours.Candy },
-        new() { toppingType = PopsicleToppingType.Nuts, name = "Nuts" },
-        new() { toppingType = PopsicleToppingType.Marshmallow, name = "Marshmallows", colours = Flavours.Pastels },
-        new() { toppingType = PopsicleToppingType.Cherry, name = "Cherries" },
-        new() { toppingType = PopsicleToppingType.Blueberry, name = "Blueberries" },
-        new() { toppingType = PopsicleToppingType.Petals, name = "Petals", isVIP = true, colours = Flavours.Petals },
-        new() { toppingType = PopsicleToppingType.Pretzel, name = "Pretzels", isVIP = true },
-        new()
-        {
-            toppingType = PopsicleToppingType.Cockroaches, name = "Cockroaches", revengeType = RevengeType.Poop, isRV = true,
-        },
-        new() { toppingType = PopsicleToppingType.Nails, name = "Nails", revengeType = RevengeType.Poop, isRV = true },
-        new() { toppingType = PopsicleToppingType.Ants, name = "Ants", revengeType = RevengeType.Poop },
-        new() { toppingType = PopsicleToppingType.Worms, name = "Worms", revengeType = RevengeType.Poop, isRV = true },
-        new()
-        {
-            toppingType = PopsicleToppingType.HotPepper, name = "Hot Peppers", revengeType = RevengeType.HotPepper,
-            isRV = true,
-        },
+        Of(PopsicleToppingType.Sprinkle, "Sprinkles", Sprinkles),
+        Of(PopsicleToppingType.ChocoChip, "Chocolate Chips", ChocolateChips),
+        Of(PopsicleToppingType.Gems, "Candy Gems", Gems),
+        Of(PopsicleToppingType.Nuts, "Nuts", Nuts),
+        Of(PopsicleToppingType.Marshmallow, "Marshmallows", Marshmallows),
+        Of(PopsicleToppingType.Cherry, "Cherries", Cherries),
+        Of(PopsicleToppingType.Blueberry, "Blueberries", Blueberries),
+        Of(PopsicleToppingType.Petals, "Petals", Petals) with { isVIP = true },
+        Of(PopsicleToppingType.Pretzel, "Pretzels", Pretzels) with { isVIP = true },
+        Of(PopsicleToppingType.Cockroaches, "Cockroaches", Cockroaches) with { revengeType = RevengeType.Poop, isRV = true },
+        Of(PopsicleToppingType.Nails, "Nails", Nails) with { revengeType = RevengeType.Poop, isRV = true },
+        Of(PopsicleToppingType.Ants, "Ants", Ants) with { revengeType = RevengeType.Poop },
+        Of(PopsicleToppingType.Worms, "Worms", Worms) with { revengeType = RevengeType.Poop, isRV = true },
+        Of(PopsicleToppingType.HotPepper, "Hot Peppers", HotPeppers) with { revengeType = RevengeType.HotPepper, isRV = true },
     ];
+
+    static PopsicleToppingProperties Of(PopsicleToppingType type, string name, ToppingLook look) =>
+        look.Dress(new PopsicleToppingProperties { toppingType = type, name = name }, scale: 0.62f);
 }

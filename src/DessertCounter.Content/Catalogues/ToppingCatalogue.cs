@@ -1,3 +1,5 @@
+using static DessertCounter.Content.Toppings.ToppingLooks;
+
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The toppings of the regular, cone, waffle and cake lines.</summary>
@@ -5,22 +7,25 @@ public static class ToppingCatalogue
 {
     public static readonly IReadOnlyList<ToppingProperties> Entries =
     [
-        new() { toppingType = ToppingType.ChocoChip, name = "Chocolate Chips" },
-        new() { toppingType = ToppingType.Gem, name = "Candy Gems", colours = Flavours.Candy },
-        new() { toppingType = ToppingType.Sprinkle, name = "Sprinkles", colours = Flavours.Candy },
-        new() { toppingType = ToppingType.Oreo, name = "Cookie Bites" },
-        new() { toppingType = ToppingType.Marshmallow, name = "Marshmallows", colours = Flavours.Pastels },
-        new() { toppingType = ToppingType.Nuts, name = "Nuts" },
-        new() { toppingType = ToppingType.Cherry, name = "Cherries" },
-        new() { toppingType = ToppingType.Strawberry, name = "Strawberries", isLocked = true, dayToUnlock = 6 },
-        new() { toppingType = ToppingType.Blueberry, name = "Blueberries", isLocked = true, dayToUnlock = 8 },
-        new() { toppingType = ToppingType.WaferStick, name = "Wafer Sticks", isLocked = true, dayToUnlock = 11 },
-        new() { toppingType = ToppingType.Petals, name = "Petals", isVIP = true, colours = Flavours.Petals },
-        new() { toppingType = ToppingType.Pretzel, name = "Pretzels", isVIP = true },
-        new() { toppingType = ToppingType.Cockroaches, name = "Cockroaches", revengeType = RevengeType.Poop, isRV = true },
-        new() { toppingType = ToppingType.Nails, name = "Nails", revengeType = RevengeType.Poop, isRV = true },
-        new() { toppingType = ToppingType.Ants, name = "Ants", revengeType = RevengeType.Poop },
-        new() { toppingType = ToppingType.Worms, name = "Worms", revengeType = RevengeType.Poop, isRV = true },
-        new() { toppingType = ToppingType.HotPepper, name = "Hot Peppers", revengeType = RevengeType.HotPepper, isRV = true },
+        Of(ToppingType.ChocoChip, "Chocolate Chips", ChocolateChips),
+        Of(ToppingType.Gem, "Candy Gems", Gems),
+        Of(ToppingType.Sprinkle, "Sprinkles", Sprinkles),
+        Of(ToppingType.Oreo, "Cookie Bites", Cookies),
+        Of(ToppingType.Marshmallow, "Marshmallows", Marshmallows),
+        Of(ToppingType.Nuts, "Nuts", Nuts),
+        Of(ToppingType.Cherry, "Cherries", Cherries),
+        Of(ToppingType.Strawberry, "Strawberries", Strawberries) with { isLocked = true, dayToUnlock = 6 },
+        Of(ToppingType.Blueberry, "Blueberries", Blueberries) with { isLocked = true, dayToUnlock = 8 },
+        Of(ToppingType.WaferStick, "Wafer Sticks", WaferSticks) with { isLocked = true, dayToUnlock = 11 },
+        Of(ToppingType.Petals, "Petals", Petals) with { isVIP = true },
+        Of(ToppingType.Pretzel, "Pretzels", Pretzels) with { isVIP = true },
+        Of(ToppingType.Cockroaches, "Cockroaches", Cockroaches) with { revengeType = RevengeType.Poop, isRV = true },
+        Of(ToppingType.Nails, "Nails", Nails) with { revengeType = RevengeType.Poop, isRV = true },
+        Of(ToppingType.Ants, "Ants", Ants) with { revengeType = RevengeType.Poop },
+        Of(ToppingType.Worms, "Worms", Worms) with { revengeType = RevengeType.Poop, isRV = true },
+        Of(ToppingType.HotPepper, "Hot Peppers", HotPeppers) with { revengeType = RevengeType.HotPepper, isRV = true },
     ];
+
+    static ToppingProperties Of(ToppingType type, string name, ToppingLook look) =>
+        look.Dress(new ToppingProperties { toppingType = type, name = name });
 }

@@ -1,0 +1,54 @@
+namespace DessertCounter.Content.Lines;
+
+/// <summary>The machines and crockery of the popsicle line.</summary>
+public static class PopsicleProps
+{
+    /// <summary>The mold's foot stands on it, and then the stick does.</summary>
+    public static readonly Model Base = Model.From(() =>
+    [
+        Shape.Lathe([(0, 0), (1.25f, 0), (1.25f, 0.12f), (0, 0.12f)], 0.06f, 112, (angle, _) => 1 + 0.04f * Abs(Sin(angle * 7)))
+            .Painted(Palette.Pink, Finishes.Plastic),
+        Shape.Cylinder(0.98f, 0.22f, 0.08f).Painted(Palette.Cream, Finishes.China),
+    ]);
+
+    /// <summary>The nozzle's mouth is at the origin.</summary>
+    public static readonly Model Dispenser = Model.From(() =>
+    [
+        Shape.Lathe([(0, 0.02f), (0.11f, 0), (0.15f, 0.24f), (0.3f, 0.3f), (0, 0.3f)], 0.04f).Painted(Palette.BrightSteel, Finishes.Steel),
+        Shape.Lathe([(0, 0.26f), (0.36f, 0.26f), (0.8f, 0.5f), (0.8f, 0.66f), (0, 0.66f)], 0.08f).Painted(Palette.Lilac, Finishes.Plastic),
+        Shape.Lathe([(0, 1.4f), (0.8f, 1.4f), (0.8f, 1.6f), (0.2f, 1.85f), (0, 1.85f)], 0.1f).Painted(Palette.Lilac, Finishes.Plastic),
+        Shape.Cylinder(0.14f, 6).At(0, 1.8f).Painted(Palette.BrightSteel, Finishes.Steel),
+        Shape.Cushion(Outline.Heart(0.2f), 0.08f).At(0, 1.03f, -0.76f).Painted(Palette.Cream, Finishes.China),
+        Shape.Cylinder(0.74f, 0.8f, 0.01f).At(0, 0.63f).Painted(Colour.White, Finishes.Glass).Translucent(0.16f),
+    ]);
+
+    public static readonly Model Tank = Model.From(() => Shape.Cylinder(0.68f, 0.66f, 0.04f).At(0, 0.62f)
+        .Textured(Swirls.Rainbow.texture!, p => p.XY * 0.7f, Finishes.Icing)
+        .WithMaterial(material => material with { Texture = null, Colour = 0xE6F7FF }), occlusion: false);
+
+    public static readonly Model Drop = Model.From(() => Shape.Pill(new(0, 0, 0), new(0, 0.22f, 0), 0.075f, sides: 8)
+        .Textured(Swirls.Rainbow.texture!, p => p.XY * 2, Finishes.Icing), occlusion: false);
+
+    /// <summary>A bell jar with a cooler on top; its rim is at the origin.</summary>
+    public static readonly Model Freezer = Model.From(() =>
+    [
+        Shape.Torus(2.05f, 0.11f, 56).At(0, 0.1f).Painted(Palette.Sky, Finishes.Plastic),
+        Shape.Lathe([(0, 4.3f), (1.62f, 4.3f), (1.5f, 5.1f), (0, 5.25f)], 0.22f, 48).Painted(Palette.Sky, Finishes.Plastic),
+        Shape.Many(22, i => Shape.Pill(Plot.Around(1.6f, i * Tau / 22, 4.36f), Plot.Around(1.62f, i * Tau / 22, 4.14f - 0.24f * Noise.Hash(i)), 0.2f, 0.05f))
+            .Painted(0xF2FBFF, Finishes.Ice),
+        Snowflake().Scaled(0.3f).Turned(8, 0, 0).At(0, 4.78f, -1.58f).Painted(Colour.White, Finishes.Ice),
+        Shape.Cylinder(0.16f, 6).At(0, 5.2f).Painted(Palette.BrightSteel, Finishes.Steel),
+        Shape.Lathe([(2.05f, 0.1f), (2.05f, 3.7f), (1.4f, 4.4f)], 0.6f, 48).Painted(0xCDEFFF, Finishes.Glass).Translucent(0.2f),
+    ], occlusion: false);
+
+    /// <summary>For the toppings.</summary>
+    public static readonly Model Platter = Model.From(() =>
+    [
+        Crockery.Plate(2.5f, Palette.Cream).Scaled(1, 0.8f, 0.72f),
+        Shape.Torus(2.42f, 0.035f, 64).Scaled(1, 1, 0.72f).At(0, 0.3f).Painted(Palette.Pink, Finishes.China),
+    ]);
+
+    static Shape Snowflake() => Shape.Many(6, i => Shape.Group(
+        Shape.Pill(Vector3.Zero, Vector3.Up, 0.1f, sides: 6),
+        Shape.Pill(new(0, 0.55f, 0), new(0.25f, 0.8f, 0), 0.08f, sides: 6).Paired()).Turned(0, 0, i * 60));
+}
