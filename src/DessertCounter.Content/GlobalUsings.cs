@@ -10,3 +10,5 @@ global using DessertCounter.Content.Sounds;
 global using DessertCounter.Content.Texts;
 global using DessertCounter.Content;
 global using DessertCounter.Content.Screens;
+global using DessertCounter.Content.Lines;
+global using DessertCounter.Content.Toppings;

@@ -18,5 +18,6 @@ public static class Startup
             ["Start"] = BootScene.Build,
             ["Level"] = LevelScene.Build,
         },
+        Templates = LevelTemplates.ByPath(),
     };
 }

@@ -35,6 +35,20 @@ public static class Figure
             .With(FigureClips.Animator());
     }
 
+    /// <summary>The figure with the behaviour of a customer.</summary>
+    public static SceneObject Customer(Person person)
+    {
+        SceneObject figure = Build(person);
+        return figure.With(new Customer
+        {
+            itemReceivePosition = figure.Child("ItemSlots"),
+            revengeReceivePosition = figure.Child("RevengeSlots"),
+            bossReceivePosition = figure.Child("BossSlots"),
+            vipCrown = figure.FindChild("Crown"),
+            revengeEffects = [figure.Child("Vomit"), figure.Child("Fire")],
+        });
+    }
+
     static LimbRenderer Arm(Model model, SceneObject end, int side) =>
         new(model) { End = end, Length = BareArm.Length, Elbow = new Vector3(side * 0.8f, -0.7f, 0.5f) };
 

@@ -16,6 +16,8 @@ public sealed class Person(string name, Features face, Func<Shape> headwear, Out
     public float? CrownHeight { get; init; }
 
     // The skin is a part of its own, so that it alone turns green.
+    public Template Template => field ??= new Template(() => Figure.Customer(this));
+
     public Model HeadModel { get; } = Model.From(() => [face.Head().Apart(), headwear()]);
     public Model FaceModel { get; } = Model.From(() => Face.Of(face), occlusion: false);
     public Model TorsoModel { get; } = Model.From(() => outfit.Torso(face.Skin));

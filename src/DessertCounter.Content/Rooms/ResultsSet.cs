@@ -38,7 +38,8 @@ public static class ResultsSet
     public static SceneObject Build() => new SceneObject("Results").At(Places.ResultsStand).Hidden().With(
         Scenery(),
         Place("Cup"),
-        Place("Popsicle", "Bar", "Paw", "Mouse", "Cactus", "Butterfly", "Flower").At(0, Hover),
+        new SceneObject("Popsicle").At(0, -PopsicleShape.StickEnd - 0.1f).With(
+            StickDown("Bar"), StickDown("Paw"), StickDown("Koala"), StickDown("Cactus"), StickDown("Butterfly", -1), StickDown("Flower", -1)),
         Place("Rolled Cone", "Fish", "Tree", "Hand", "Tower").At(0, Hover),
         Place("Filled Cone", "Fish", "Tree", "Hand", "Tower").At(0, Hover),
         Place("Waffle"),
@@ -47,6 +48,9 @@ public static class ResultsSet
 
     static SceneObject Place(string name, params string[] kinds) =>
         new SceneObject(name).With(kinds.Select(kind => new SceneObject(kind)));
+
+    /// <param name="tip">Which way along its own x the popsicle's tip lies.</param>
+    static SceneObject StickDown(string name, int tip = 1) => new SceneObject(name).Turned(Quaternion.Euler(0, -30, 90 * tip) * Quaternion.Euler(90, 0, 0));
 
     static SceneObject Scenery() => new SceneObject("Scenery").With(new Animator(Wheeling)).With(
         Stand.Object("Stand"),

@@ -38,6 +38,7 @@ static class BootScene
         [
             LevelScene.Manager(main).With(fadeCanvas, firstLevel),
             LevelScene.Manager(new GameManager()),
+            LevelScene.Manager(new CustomerData()),
             AdvertCardScreen.Build(),
             SaveWarningScreen.Build(),
         ];

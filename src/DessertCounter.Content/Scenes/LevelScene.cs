@@ -5,7 +5,7 @@ namespace DessertCounter.Content.Scenes;
 /// </summary>
 static class LevelScene
 {
-    public static IEnumerable<SceneObject> Build() => [.. Stores(), .. Stage(), .. Rules(), .. Interface()];
+    public static IEnumerable<SceneObject> Build() => [.. Stores(), .. Setting(), .. Rules(), .. Interface()];
 
     /// <summary>Each on an object of its own, since a manager that is replaced takes its object with it.</summary>
     public static SceneObject Manager(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
@@ -17,7 +17,7 @@ static class LevelScene
         PhotoBooth.Build(),
     ];
 
-    static IEnumerable<SceneObject> Stage() =>
+    static IEnumerable<SceneObject> Setting() =>
     [
         .. Views.Build(),
         ShopRoom.Build(),
@@ -29,10 +29,37 @@ static class LevelScene
 
     static IEnumerable<SceneObject> Rules() =>
     [
+        Manager(new PhysicsManager()),
+        Hands(),
+        NamedEffects(),
+        Customers.Build(),
     ];
 
     static IEnumerable<SceneObject> Interface() =>
     [
         LevelInterface.Build(),
     ];
+
+    static SceneObject Hands()
+    {
+        SceneObject sets = ChefHands.Sets().With(new UpgradeItem(UpgradeItemType.Hand));
+        return Manager(new HandController(sets)).With(sets);
+    }
+
+    static SceneObject NamedEffects()
+    {
+        SceneObject freezing = StageEffects.FreezeAnimation();
+        Game.Core.Effects[] effects =
+        [
+            new("Stage", new(StageEffects.Stage)),
+            new("Level", new(StageEffects.Level)),
+            new("Smile", new(StageEffects.Smile)),
+            new("Fire", new(StageEffects.Fire), loopTime: 0.5f),
+            new("Acid", new(StageEffects.Acid), loopTime: 0.6f),
+            new("Poison", new(StageEffects.Poison), loopTime: 0.8f),
+            new("Freeze", new(StageEffects.Freeze)),
+            new("Smash", new(StageEffects.Smash)),
+        ];
+        return Manager(new EffectController(effects, freezing.Get<Animator>())).With(freezing);
+    }
 }

@@ -18,7 +18,18 @@ public sealed record ToppingLook(Model Model, float Size, int Amount)
 
     public Icon Icon => field ??= new Icon(Heap) { Pitch = 48 };
 
-    public Template Piece(float scale = 1) => new(() => new SceneObject("Topping").OnLayer(Layers.Decoration).Scaled(Size * scale)
+    /// <summary>Gives a catalogue's entry this look.</summary>
+    public T Dress<T>(T entry, float scale = 1) where T : ToppingEntry => entry with
+    {
+        toppingPrefab = Piece(scale),
+        toppingAmount = Amount,
+        colours = Colours,
+        rotateAxis = Tumbles ? Axis.All : Axis.Y,
+        icon = Icon,
+        containerTexture = Icon,
+    };
+
+    Template Piece(float scale) => new(() => new SceneObject("Topping").OnLayer(Layers.Decoration).Scaled(Size * scale)
         // Far smaller than what is seen, so that a piece sinks in before it sticks.
         .With(new RigidBody(), new SphereCollider(0.09f), new Topping { normalAxischange = Tumbles ? Axis.None : Axis.Y })
         .With(Centred(Model.Object("Piece"))));

@@ -15,7 +15,7 @@ sealed class Batch
 
     public BatchKey Key { get; private set; }
 
-    /// <summary>Batches are drawn by rising rank.</summary>
+    /// <summary>Batches are of one draw order are drawn by rising rank.</summary>
     public float Rank { get; private set; }
 
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
@@ -60,7 +60,7 @@ sealed class Batches
         (count > 0 && batches[count - 1].Key == key ? batches[count - 1] : Open(key, 0)).Add(item);
     }
 
-    public void SortByRank() => All.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    public void SortByRank() => All.Sort(static (a, b) => (a.Key.Material.DrawOrder, a.Rank).CompareTo((b.Key.Material.DrawOrder, b.Rank)));
 
     Batch Open(BatchKey key, float rank)
     {

@@ -64,6 +64,7 @@ sealed class LitShaders(GL gl, TextureCache textures)
         program.Set("flow", material.FlowSpeed * lighting.Time % 1);
         program.Set("secondColour", material.SecondColour.Rgba);
         program.Set("interpolation", MathF.Min(material.Interpolation, 1));
+        program.Set("showThrough", material.ShowThrough);
         program.Set("bump", material.Bump);
         SetCut(program, material);
     }

@@ -5,9 +5,10 @@ public static class AdvertBreak
 {
     static Adverts Adverts => World.Current.Services.Adverts;
 
-    public static void Interstitial(string placement, Action then)
+    public static void Interstitial(string placement, Action then, bool pauses = true)
     {
-        Time.Scale = 0;
+        if (pauses)
+            Time.Scale = 0;
         Adverts.ShowInterstitial(placement, () =>
         {
             Time.Scale = 1;

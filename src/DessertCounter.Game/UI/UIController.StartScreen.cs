@@ -107,6 +107,15 @@ public sealed partial class UIController
     {
         ToggleMainMenuScreen(false);
         Levels.CompleteVIPLevel(false);
+        Run(SeeVIPOut());
+    }
+
+    public void CustomerExit() => CustomerManager.Instance.CustomerExit();
+
+    IEnumerator<Wait> SeeVIPOut()
+    {
+        yield return Run(CustomerManager.Instance.CustomerDenial());
+        CustomerExit();
     }
 
     /// <summary>Null where the player chooses.</summary>

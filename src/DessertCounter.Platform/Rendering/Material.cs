@@ -33,8 +33,11 @@ public record struct Material()
     /// <summary>Strength of a fine grain, such as frost, from 0 to 1.</summary>
     public float Bump { get; set; }
 
-    /// <summary>Translucent surfaces are drawn by rising order, and within one order from far to near.</summary>
+    /// <summary>Surfaces are drawn by rising order, translucent ones last and from far to near. Of two in one place, the later shows.</summary>
     public int DrawOrder { get; set; } = TranslucentOrder;
+
+    /// <summary>It is seen through this much of what lies before it, as fruit is through the ice round it.</summary>
+    public float ShowThrough { get; set; }
 
     public bool CastsShadow { get; set; } = true;
     public bool TwoSided { get; set; }

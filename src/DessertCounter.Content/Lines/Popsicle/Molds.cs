@@ -11,7 +11,7 @@ static class Molds
     public static Template For(PopsicleShape shape)
     {
         // Seen from the mold's own axes the popsicle lies flat along x, and those that are served turned about lie the other way.
-        Quaternion flat = Quaternion.Euler(0, Dessert.LiesUpsideDown(shape.Type) ? 90 : -90, 0) * Quaternion.Euler(90, 0, 0);
+        Quaternion flat = Quaternion.Euler(0, Dessert.LiesUpsideDown(shape.Type) ? -90 : 90, 0) * Quaternion.Euler(90, 0, 0);
         var layer = new Template(() =>
         {
             SceneObject syrup = shape.Body.Object("Syrup").Turned(flat);

@@ -7,10 +7,12 @@ layout(location = 5) in mat4 pose;
 layout(location = 9) in vec4 instanceColour;
 
 uniform mat4 worldToClip, worldToShadow;
-uniform vec3 towardsKey;
+uniform vec3 towardsKey, eye;
 uniform vec4 cut;
-uniform float penumbra, flow;
+uniform float penumbra, flow, showThrough;
 
+// Layers of one mesh must land on the very same depth, whichever variant of this shader draws each.
+invariant gl_Position;
 out vec3 position, shadowPosition, localPosition;
 out vec2 uv;
 // Sampled inside the triangle: at a smoothed edge they would otherwise overshoot and sparkle.
@@ -36,5 +38,6 @@ void main()
     paint = vertexColour;
     finish = vertexFinish;
     tint = instanceColour;
-    gl_Position = worldToClip * vec4(position, 1.0);
+    // Along the line of sight, so that only its depth changes.
+    gl_Position = worldToClip * vec4(position + normalize(eye - position) * showThrough, 1.0);
 }

@@ -65,6 +65,7 @@ public sealed partial class LevelManager
         if (Player.AUCTION == 1)
             (complete ? ref ISAUCTIONLEVEL : ref VIPLEVELSKIPPED) = 1;
         ShowDayLevels();
+        CustomerManager.InstanceOrNull?.RandomizeCustomers();
     }
 
     /// <param name="complete">False if the player skipped it.</param>
@@ -110,6 +111,7 @@ public sealed partial class LevelManager
         if (dayEnded)
             BeginNextDay();
         ShowDayLevels();
+        CustomerManager.InstanceOrNull?.RandomizeCustomers();
         return dayEnded;
     }
 

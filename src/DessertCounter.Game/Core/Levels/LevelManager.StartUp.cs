@@ -31,6 +31,8 @@ public sealed partial class LevelManager
         if (initComplete)
             return;
         initComplete = true;
+        CustomerManager.InstanceOrNull?.Init();
+        CameraManager.InstanceOrNull?.ActivateCamera(0);
         SetDayLevels(resetLevel: DAYLEVELPROGRESS == "");
         UIController.InstanceOrNull?.SetDaysText(DAYCOUNT + 1);
         ShowDayLevels();

@@ -23,13 +23,15 @@ public abstract class DessertLevel<T> : Singleton<T>, IRunningLevel where T : De
     public abstract void FinishButton();
 
     /// <summary>The Flip button.</summary>
-    public virtual void FlipButton() { }
+    public virtual void Flip() { }
+
+    public virtual void OnGreeting() { }
 
     protected override void OnRegistered()
     {
         // The level before may have left it set, which would mirror every drag of this one.
         InputManager.Instance.isRotated = false;
-        UI.runningLevel = this;
+        UI.RunningLevel = this;
     }
 
     /// <summary>Shows Done from a stage's start, if the flag says so.</summary>

@@ -52,7 +52,9 @@ public sealed partial class PopsicleLevelManager : DessertLevel<PopsicleLevelMan
             Run(CompleteIngredientStage());
     }
 
-    public override void FlipButton() => popsicleToppingController.FlipPopsicle(0);
+    public override void Flip() => popsicleToppingController.FlipPopsicle(0);
+
+    public override void OnGreeting() => PlayStageCompleteSound();
 
     protected override void OnStart() => StartStep("popsicle_mold");
 
@@ -75,7 +77,7 @@ public sealed partial class PopsicleLevelManager : DessertLevel<PopsicleLevelMan
         yield return Stage.DropIn(syrupMachine);
         syrupController.Init(mold!);
         UI.progressBar.Reset();
-        UI.SetPopsicleLiquidPanel(includeGoal: Player.CONTEXTUALRV == 0);
+        UI.SetPopsicleLiquidPanel();
     }
 
     IEnumerator<Wait> FreezePopsicle()
@@ -109,7 +111,7 @@ public sealed partial class PopsicleLevelManager : DessertLevel<PopsicleLevelMan
         popsicleToppingController.Object.Show();
         yield return Run(mold!.MoveToToppingPos(popsicleToppingPosition.Position));
 
-        UI.SetPopsicleToppingPanel(includeGoal: Player.CONTEXTUALRV == 0);
+        UI.SetPopsicleToppingPanel();
         OfferDoneEarly();
         if (Player.TOPPINGBARDISABLED == 1)
         {

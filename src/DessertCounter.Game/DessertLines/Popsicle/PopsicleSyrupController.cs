@@ -37,7 +37,7 @@ public sealed class PopsicleSyrupController : Component
         if (properties == liquidProperties)
             return;
         if (liquidProperties is null)
-            UI.ShowTutorial(5);
+            UI.ShowTutorial(Hint.Hold);
         (liquidProperties, currentLiquid) = (properties, null);
     }
 

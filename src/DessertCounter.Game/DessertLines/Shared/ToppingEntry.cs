@@ -4,10 +4,10 @@ namespace DessertCounter.Game.DessertLines;
 public abstract record ToppingEntry : CatalogueEntry
 {
     /// <summary>One piece, with a body, a collider and a <see cref="Topping"/>.</summary>
-    public required Template toppingPrefab { get; init; }
+    public Template toppingPrefab { get; init; } = null!;
 
     /// <summary>Pieces in one shake.</summary>
-    public required int toppingAmount { get; init; }
+    public int toppingAmount { get; init; }
 
     /// <summary>Each piece gets one of these at random; with none it keeps its own.</summary>
     public IReadOnlyList<Colour> colours { get; init; } = [];
@@ -18,5 +18,5 @@ public abstract record ToppingEntry : CatalogueEntry
     public Axis rotateAxis { get; init; } = Axis.Y;
 
     /// <summary>The shaker's label.</summary>
-    public required Texture containerTexture { get; init; }
+    public Texture? containerTexture { get; init; }
 }

@@ -35,7 +35,7 @@ public abstract partial class ToppingShaker(ShakerParts parts) : Component
             RestartDrag();
             return;
         }
-        UI.ShowTutorial(6);
+        UI.ShowTutorial(Hint.Shake);
         if (ArrivesAtCentre)
             Container.Position = Parts.boundary.Bounds.Centre;
         Stage.DropIn(Container, 0.25f).Then(TakeInput);

@@ -62,7 +62,6 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
             customer.anim.Play("Revenge Angry");
     }
 
-    /// <summary>Unless a promotion, a cake or an auction is waiting: its screen comes first, and calls this again when it is over.</summary>
     public void BringNextCustomer()
     {
         SpawnCustomers();

@@ -11,15 +11,17 @@ public sealed record Dessert(SceneObject item, LevelType itemType)
     public ConeMoldType coneMold => form?.ConeMold ?? ConeMoldType.None;
     public PopsicleMoldType moldType => form?.PopsicleMold ?? PopsicleMoldType.None;
 
-    /// <summary>These popsicles lie the other way up in their molds.</summary>
-    public bool IsUpsideDown => moldType is PopsicleMoldType.Butterfly or PopsicleMoldType.Flower
-        or PopsicleMoldType.Unicorn or PopsicleMoldType.GummyBear;
+    public bool IsUpsideDown => LiesUpsideDown(moldType);
 
     /// <summary>Its local rotation in a hand.</summary>
     public Quaternion rotationOffset => Quaternion.Euler(0, 0, IsUpsideDown ? 180 : 0);
 
     /// <summary>It stands on a palm and keeps its rotation, where the others are gripped and turned.</summary>
     public bool IsCarriedLevel => itemType is LevelType.Regular or LevelType.SnowCone or LevelType.Waffle;
+
+    /// <summary>These popsicles have their tips towards their own -x, and are turned about wherever they are shown.</summary>
+    public static bool LiesUpsideDown(PopsicleMoldType mold) =>
+        mold is PopsicleMoldType.Butterfly or PopsicleMoldType.Flower or PopsicleMoldType.Unicorn or PopsicleMoldType.GummyBear;
 
     public SceneObject SlotIn(SceneObject hand) => itemType switch
     {

@@ -16,7 +16,7 @@ public sealed class MeshCollider(Mesh? mesh = null) : Collider
     }
 
     /// <summary>On a body that physics moves it always acts as convex.</summary>
-    public bool IsConvex { get; init; }
+    public bool IsConvex { get; set => Change(ref field, value); }
 
     public override Bounds Bounds => Mesh.Bounds.Transformed(Object.LocalToWorld);
 

@@ -4,4 +4,5 @@ namespace DessertCounter.Game.DessertLines;
 public sealed record MoldProperties : CatalogueEntry
 {
     public required PopsicleMoldType moldType { get; init; }
+    public required Template moldPrefab { get; init; }
 }

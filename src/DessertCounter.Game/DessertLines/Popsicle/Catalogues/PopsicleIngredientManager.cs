@@ -20,5 +20,6 @@ public sealed class PopsicleIngredientManager(IEnumerable<PopsicleIngredientProp
         MarkSeenAndPaid(index);
         if (IsRevenge(index))
             Level.UseRevengeItem();
+        Run(PopsicleLevelManager.Instance.SelectIngredient(Entries[index]));
     }
 }

@@ -4,6 +4,10 @@ namespace DessertCounter.Game.DessertLines;
 public sealed record PopsicleIngredientProperties : CatalogueEntry
 {
     public required PopsicleIngredientType ingredientType { get; init; }
+    public required Template ingredientPrefab { get; init; }
+
+    /// <summary>Pieces that one pick drops.</summary>
+    public required int count { get; init; }
 
     /// <summary>Each piece gets one of these at random; with none it keeps its own.</summary>
     public IReadOnlyList<Colour> colours { get; init; } = [];

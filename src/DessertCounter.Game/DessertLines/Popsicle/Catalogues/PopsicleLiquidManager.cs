@@ -23,5 +23,6 @@ public sealed class PopsicleLiquidManager(IEnumerable<PopsicleLiquidProperties> 
     public void SetLiquid(int index)
     {
         MarkSeenAndPaid(index);
+        PopsicleLevelManager.Instance.SetLiquid(Entries[index]);
     }
 }

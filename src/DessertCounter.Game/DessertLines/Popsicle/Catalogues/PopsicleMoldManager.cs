@@ -27,5 +27,6 @@ public sealed class PopsicleMoldManager(IEnumerable<MoldProperties> moldProperti
     public void SelectMold(int index)
     {
         MarkSeen(index);
+        PopsicleLevelManager.Instance.Init(Entries[index]);
     }
 }

@@ -24,5 +24,6 @@ public sealed class PopsicleToppingManager(IEnumerable<PopsicleToppingProperties
     public void SelectTopping(int index)
     {
         MarkSeenAndPaid(index);
+        PopsicleLevelManager.Instance.SelectTopping(Entries[index]);
     }
 }

@@ -1,0 +1,10 @@
+namespace DessertCounter.Content.Scenes;
+
+/// <summary>The levels, by the paths under which the game asks for them.</summary>
+static class LevelTemplates
+{
+    public static Dictionary<string, Template> ByPath() => new()
+    {
+        ["Levels/PopsicleLevel"] = PopsicleLevel.Template,
+    };
+}

@@ -1,0 +1,39 @@
+namespace DessertCounter.Playtest;
+
+// Gestures that several lines have in common.
+public sealed partial class Player
+{
+    /// <summary>Sweeps a shaker to and fro until it has shaken so often in all, and checks that it follows the pointer.</summary>
+    public void Shake(ToppingShaker shaker, int shakes)
+    {
+        WaitUntil(() => shaker.inputEnabled, "the shaker");
+        WaitForCamera();
+        if (shaker.currentToppingCount == 0)
+        {
+            Shot("shaker hint");
+            CheckFollowsPointer(shaker.Parts.toppingContainer);
+        }
+        float seconds = 0;
+        Press(OnScreen(0.5f, 0.5f));
+        Repeat(() => MoveTo(OnScreen(0.5f + 0.24f * MathF.Sin((seconds += Clock.FrameStep) * 2.6f), 0.5f + 0.02f * MathF.Sin(seconds * 7))),
+            () => shaker.currentToppingCount >= shakes, "the toppings to be shaken out");
+        Pause(0.1f);
+        Shot("shaking");
+        Release();
+    }
+
+    /// <summary>Drags a little up and to the right and back: the tool must go the same way, at about the same speed.</summary>
+    public void CheckFollowsPointer(SceneObject tool)
+    {
+        Vector2 from = OnScreen(0.5f, 0.45f), drag = new(60, 40);
+        Press(from);
+        Pause(0.05f);
+        Vector2 before = Aim(tool.Position);
+        MoveTo(from + drag, 0.1f);
+        Pause(0.1f);
+        Vector2 share = (Aim(tool.Position) - before) / drag;
+        Check(share is { X: > 0.4f and < 2, Y: > 0.2f and < 2 }, $"{tool.Name} to follow the pointer, not to move by {share} of its way");
+        MoveTo(from, 0.1f);
+        Release();
+    }
+}

@@ -1,0 +1,70 @@
+namespace DessertCounter.Playtest.Recipes;
+
+/// <summary>How the scripted player makes a popsicle, from the mold strip to the customer's hand. Items are catalogue ids.</summary>
+sealed record PopsicleRecipe(int Mold, int[] Candies, int[] Syrups, int[] Toppings)
+{
+    static UIController UI => UIController.Instance;
+    static PopsicleLevelManager Level => PopsicleLevelManager.Instance;
+
+    public void Make(Player player)
+    {
+        player.ItemsOn(UI.PopsicleMoldMenu);
+        player.Shot("popsicle molds");
+        player.Pick(UI.PopsicleMoldMenu, Mold);
+        DropCandies(player);
+        PourSyrups(player);
+
+        player.WaitUntil(() => Level.freezeEffects.IsPlaying && Level.freezer.Position.Y == Places.WorktopY, "the freezer");
+        player.Pause(1.5f);
+        player.Shot("popsicle freezing");
+        player.WaitUntil(() => !Level.freezer.IsActive, "the freezer to leave");
+        player.Shot("popsicle frozen");
+        if (PlayerData.Instance.TOPPINGSUNLOCKED != 0)
+            Top(player);
+    }
+
+    void DropCandies(Player player)
+    {
+        player.ItemsOn(UI.PopsicleIngredientMenu);
+        player.Shot("popsicle mold empty");
+        for (int pick = 0; pick < Level.ingredientCount; pick++)
+        {
+            player.Pick(UI.PopsicleIngredientMenu, Candies[pick % Candies.Length]);
+            player.WaitUntil(() => Level.currentIngredientCount > pick, "the candy to drop");
+        }
+        player.Pause(0.6f);
+        player.Shot("popsicle candies in");
+    }
+
+    void PourSyrups(Player player)
+    {
+        PopsicleSyrupController syrup = Level.syrupController;
+        foreach ((int layer, int id) in Syrups.Index())
+        {
+            player.Pick(UI.PopsicleLiquidMenu, id);
+            player.Pause(0.3f);
+            if (layer == 0)
+                player.Shot("popsicle syrup hint");
+            player.Press(player.OnScreen(0.8f, 0.5f));
+            player.WaitUntil(() => syrup.progress >= (layer + 0.6f) / Syrups.Length, "the syrup to rise");
+            player.Shot("popsicle pouring");
+            player.WaitUntil(() => syrup.progress >= (layer + 0.85f) / Syrups.Length, "the syrup to rise");
+        }
+        player.WaitUntil(() => syrup.bottleState == BottleState.FINISHED, "the mold to be full");
+        player.Release();
+    }
+
+    void Top(Player player)
+    {
+        PopsicleToppingController shaker = Level.popsicleToppingController;
+        foreach ((int turn, int id) in Toppings.Index())
+        {
+            player.Pick(UI.PopsicleToppingMenu, id);
+            player.Shake(shaker, shakes: shaker.Parts.maxToppingCount * (turn + 1) / Toppings.Length);
+        }
+        player.WaitUntil(() => shaker.inputEnabled, "the flip to end");
+        player.Pause(0.5f);
+        player.Shot("popsicle topped");
+        player.Click(UI.DoneButton);
+    }
+}
