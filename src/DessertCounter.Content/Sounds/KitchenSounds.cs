@@ -57,7 +57,7 @@ static class KitchenSounds
             .Noise(0, 2.3f, 1500, 5200, Envelope.Hold, 0.6f, 2)
             .Scatter(22, time => tape.Clink(time, tape.Dice.Range(2800f, 5200), 0.12f).Crackle(time, 4000, 0.6f), 0.3f, 2)
             .Room(0.3f), Quiet),
-        Once(Shaker, 0.35f, tape => tape
+        Once(SoundType.Shaker, 0.35f, tape => tape
             .Scatter(22, time => tape.Crackle(time, tape.Dice.Range(3000f, 6500)), 0, 0.08f)
             .Scatter(16, time => tape.Crackle(time, tape.Dice.Range(2500f, 5000), 0.7f), 0.14f, 0.24f), Quiet),
     ];
