@@ -8,7 +8,7 @@ static class DessertSlots
 {
     public static SceneObject Named(string name) => new SceneObject(name).With(
         new SceneObject("CupSlot").At(0.17f, 0.16f, 0.1f),
-        new SceneObject("PopsicleSlot").At(0, 1.72f).Turned(Quaternion.Euler(0, 0, 90) * Quaternion.Euler(90, 0, 0)),
+        new SceneObject("PopsicleSlot").At(0.38f, 1.05f).Scaled(0.68f).Turned(Quaternion.Euler(0, 0, 70) * Quaternion.Euler(90, 0, 0)),
         new SceneObject("RolledConeSlot"),
         new SceneObject("MouldedConeSlot").With(
             new SceneObject("FishSlot").Turned(Quaternion.Euler(0, 0, 90) * Quaternion.Euler(90, 0, 0)),

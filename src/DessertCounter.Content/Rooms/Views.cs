@@ -25,9 +25,9 @@ public static class Views
         /* 10 */ new("Freezing", Board, Pitch: 58, Width: 10.5f, AlongMinusX),
         /* 11 */ new("Opening", Board + Vector3.Up * 1.5f, Pitch: 42, Width: 9, AlongMinusX),
 
-        /* 12 */ new("Popsicle mold", Side, Pitch: 45, Width: 8),
+        /* 12 */ new("Popsicle mold", Side + Vector3.Up * 0.6f, Pitch: 17, Width: 5),
         /* 13 */ new("Spare: side station", Side, Pitch: 30, Width: 12),
-        /* 14 */ new("Popsicle and waffle toppings", Vector3.Zero, Pitch: 45, Width: 8),
+        /* 14 */ new("Popsicle and waffle toppings", Vector3.Down * 0.9f, Pitch: 46, Width: 5.2f),
         /* 15 */ new("Results", Places.ResultsStand + Vector3.Up * 1.5f, Pitch: 11, Width: 4.6f)
             { FieldsOfView = (33, 30, 30), IsRemote = true },
 

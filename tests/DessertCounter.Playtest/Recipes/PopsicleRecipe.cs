@@ -9,6 +9,7 @@ sealed record PopsicleRecipe(int Mold, int[] Candies, int[] Syrups, int[] Toppin
     public void Make(Player player)
     {
         player.ItemsOn(UI.PopsicleMoldMenu);
+        player.Pause(0.5f);
         player.Shot("popsicle molds");
         player.Pick(UI.PopsicleMoldMenu, Mold);
         DropCandies(player);
@@ -26,6 +27,7 @@ sealed record PopsicleRecipe(int Mold, int[] Candies, int[] Syrups, int[] Toppin
     void DropCandies(Player player)
     {
         player.ItemsOn(UI.PopsicleIngredientMenu);
+        player.Pause(0.5f);
         player.Shot("popsicle mold empty");
         for (int pick = 0; pick < Level.ingredientCount; pick++)
         {

@@ -29,11 +29,14 @@ public sealed partial class Customer : Component
         (dessert, this.isHappy) = (served, isHappy);
         served.Settle();
         SceneObject item = served.item;
+        // What fills the view on the worktop would hide a face, so a slot's own scale shrinks its dessert.
+        Vector3 size = item.WorldScale;
         item.SetParent(itemParent = served.SlotIn(itemReceivePosition));
-        (Vector3 from, Quaternion turnedFrom) = (item.LocalPosition, item.LocalRotation);
+        (Vector3 from, Quaternion turnedFrom, Vector3 scaledFrom) = (item.LocalPosition, item.LocalRotation, item.LocalScale);
         yield return Run(Over.Seconds(serveTime, t =>
         {
             item.LocalPosition = Vector3.Mix(from, Vector3.Zero, t);
+            item.LocalScale = Vector3.Mix(scaledFrom, size, t);
             if (!served.IsCarriedLevel)
                 item.LocalRotation = Quaternion.Mix(turnedFrom, served.rotationOffset, t);
         }));
