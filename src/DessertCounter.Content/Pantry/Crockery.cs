@@ -16,7 +16,10 @@ public static class Crockery
 
     /// <summary>Its rim is 0.7 of its radius high, and it is paler inside.</summary>
     public static Shape Bowl(float radius, Colour colour) => Shape.Lathe(
-            [(0, 0), (0.48f, 0), (0.46f, 0.08f), (0.9f, 0.2f), (1.02f, 0.7f), (0.9f, 0.7f), (0.78f, 0.24f), (0.4f, BowlFloor), (0, BowlFloor)],
+            [
+                (0, 0), (0.48f, 0), (0.46f, 0.08f), (0.9f, 0.2f), (1.02f, 0.7f), (0.9f, 0.7f), (0.78f, 0.24f), (0.4f, BowlFloor),
+                (0, BowlFloor),
+            ],
             rounding: 0.25f, sides: 36)
         .PaintedAlong((_, v) => colour.Lighter(0.35f * SmoothStep(0.52f, 0.66f, v)), Finishes.China)
         .Scaled(radius);

@@ -50,7 +50,8 @@ public static class Fruit
         Shape.Ellipsoid(0.02f, 0.034f, 0.02f, sides: 4).At(StrawberrySkin(index * 0.382f, Acos(0.9f - index * 0.038f) / PI));
 
     static Vector3 CherrySkin(float u, float v) => Plot.Around(
-        Sin(v * PI) * (0.5f + 0.015f * Cos(2 * u * Tau)), u * Tau, 0.47f - 0.47f * Cos(v * PI) - 0.15f * Exp(-36 * (1 - v) * (1 - v)));
+        Sin(v * PI) * (0.5f + 0.015f * Cos(2 * u * Tau)), u * Tau,
+        0.47f - 0.47f * Cos(v * PI) - 0.15f * Exp(-36 * (1 - v) * (1 - v)));
 
     static Vector3 CherryStalk(float t) => Plot.Bezier(new(0, 0.76f, 0), new(0, 1.35f, 0), new(0.42f, 1.62f, 0), t);
 

@@ -13,7 +13,8 @@ public static class Piping
 
     static Shape DollopShape() => Shape.Parametric(32, 12, (u, v) =>
     {
-        float girth = v < 0.25f ? Sin(v * Tau) : Plot.Bulge(0.5f + (v - 0.25f) / 1.5f, 1.5f) * (1 + 0.45f * Plot.Bulge((v - 0.25f) / 0.75f));
+        float rise = (v - 0.25f) / 0.75f;
+        float girth = rise < 0 ? Sin(v * Tau) : Plot.Bulge(0.5f + rise / 2, 1.5f) * (1 + 0.45f * Plot.Bulge(rise));
         return Plot.Around(girth * (0.44f + 0.065f * Cos(u * Tau * 8)), u * Tau + v * 1.7f, 0.8f * Pow(v, 1.6f))
             + Vector3.Right * 0.09f * Pow(v, 5);
     });

@@ -1,11 +1,14 @@
 namespace DessertCounter.Content.Pantry;
 
-/// <summary>Slices of fruit, one unit across, centred on the origin and facing the front. <c>Shape.FaceUp()</c> lays one flat.</summary>
+/// <summary>
+/// Slices of fruit, one unit across, centred on the origin and facing the front. <c>Shape.FaceUp()</c> lays one flat.
+/// </summary>
 public static class Slices
 {
     static readonly Outline Round = Outline.Circle(1, 24);
 
-    static readonly Outline Berry = Outline.Polygon([(-0.8f, 1), (0, 0.9f), (0.8f, 1), (1.08f, 0.25f), (0.3f, -1), (-0.3f, -1), (-1.08f, 0.25f)], 0.5f);
+    static readonly Outline Berry =
+        Outline.Polygon([(-0.8f, 1), (0, 0.9f), (0.8f, 1), (1.08f, 0.25f), (0.3f, -1), (-0.3f, -1), (-1.08f, 0.25f)], 0.5f);
 
     public static readonly Model Strawberry = Slice(Berry.Scaled(0.82f, 1), 0.2f, point =>
     {

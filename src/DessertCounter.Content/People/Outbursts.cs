@@ -6,7 +6,8 @@ static class Outbursts
     const int Blobs = 22;
     const float Flight = 0.55f;
 
-    static readonly Model Goo = Model.From(() => Shape.Ball(1, sides: 12).Rough(0.2f, 1.6f).Graded(0x6DBE2A, 0xC8EE4A, Finishes.Icing));
+    static readonly Model Goo =
+        Model.From(() => Shape.Ball(1, sides: 12).Rough(0.2f, 1.6f).Graded(0x6DBE2A, 0xC8EE4A, Finishes.Icing));
 
     static readonly Model Flame = Model.From(
         () => Shape.Lathe([(0, -0.9f), (1.1f, -0.6f), (0.5f, 0.7f), (0, 1.9f)], 0.7f, 10)

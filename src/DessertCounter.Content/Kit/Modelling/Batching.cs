@@ -33,7 +33,8 @@ static class Batching
 
         MorphTarget Target(int index)
         {
-            MorphTarget Of(Surface surface) => MorphTarget.Between(surface.Mesh, surface.Morphs.ElementAtOrDefault(index) ?? surface.Mesh);
+            MorphTarget Of(Surface surface) =>
+                MorphTarget.Between(surface.Mesh, surface.Morphs.ElementAtOrDefault(index) ?? surface.Mesh);
             return new(Joined(surface => Of(surface).VertexOffsets), Joined(surface => Of(surface).NormalOffsets));
         }
     }

@@ -86,7 +86,8 @@ public sealed partial class Field(Bounds bounds, Func<Vector3, float> distance)
         new(Bounds.Between(Bounds.Min with { X = -Bounds.Max.X }, Bounds.Max), p => Distance(new(Abs(p.X), p.Y, p.Z)));
 
     /// <summary>Copies turned evenly about the y axis.</summary>
-    public Field Ring(int count, float blend = 0) => Union(Enumerable.Range(0, count).Select(i => Turned(0, i * 360f / count, 0)), blend);
+    public Field Ring(int count, float blend = 0) =>
+        Union(Enumerable.Range(0, count).Select(i => Turned(0, i * 360f / count, 0)), blend);
 
     public Vector3 Normal(Vector3 point, float step = 0.005f) => Slope(point, step).Normalised;
 

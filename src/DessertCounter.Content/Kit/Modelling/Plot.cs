@@ -27,7 +27,8 @@ public static class Plot
     };
 
     /// <summary>One of <paramref name="count"/> points spread evenly over a flat disc.</summary>
-    public static Vector3 OnDisc(int index, int count, float radius) => Around(radius * Sqrt((index + 0.5f) / count), index * GoldenAngle);
+    public static Vector3 OnDisc(int index, int count, float radius) =>
+        Around(radius * Sqrt((index + 0.5f) / count), index * GoldenAngle);
 
     /// <summary>One of <paramref name="count"/> directions spread evenly, from the top down.</summary>
     public static Vector3 OnSphere(int index, int count)

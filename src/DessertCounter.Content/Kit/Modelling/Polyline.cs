@@ -5,7 +5,8 @@ static class Polyline
 {
     const int CornerSteps = 3;
 
-    public static Vector2[] From(ReadOnlySpan<(float X, float Y)> points) => [.. points.ToArray().Select(p => new Vector2(p.X, p.Y))];
+    public static Vector2[] From(ReadOnlySpan<(float X, float Y)> points) =>
+        [.. points.ToArray().Select(p => new Vector2(p.X, p.Y))];
 
     public static Vector2[] Rounded(Vector2[] points, float rounding, bool closed)
     {

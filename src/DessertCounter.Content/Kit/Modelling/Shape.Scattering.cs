@@ -38,7 +38,8 @@ public sealed partial class Shape
                 towardsEdge);
 
             var spot = new Spot(Blend(mesh.Vertices), Blend(mesh.Normals).Normalised, spots.Count, dice.Value);
-            if (where?.Invoke(spot) != false && spots.TrueForAll(other => Vector3.Distance(other.Position, spot.Position) >= spacing))
+            bool hasRoom = spots.TrueForAll(other => Vector3.Distance(other.Position, spot.Position) >= spacing);
+            if (hasRoom && where?.Invoke(spot) != false)
                 spots.Add(spot);
         }
         return spots;

@@ -49,7 +49,8 @@ public sealed partial class Shape
 
         Shape Face(Vector3 outwards, Vector3 right, Vector3 down)
         {
-            Mesh flat = Lattice(cells, cells, (x, y) => outwards * half + Along(right, x) + Along(down, y), outwards).Surfaces[0].Mesh;
+            Mesh flat = Lattice(cells, cells, (x, y) => outwards * half + Along(right, x) + Along(down, y), outwards)
+                .Surfaces[0].Mesh;
             Vector3 Inner(int i) => Vector3.Clamp(flat.Vertices[i], -core, core);
             Vector3[] normals = flat.PerVertex(i => (flat.Vertices[i] - Inner(i)).Normalised);
             Vector3[] points = flat.PerVertex(i => Inner(i) + normals[i] * rounding);

@@ -16,7 +16,9 @@ static class FigureClips
     static readonly Clip[] Clips =
     [
         Performance
-            .Of((0, Standing), (0.5f, Greeting), (1.7f, Greeting), (2.3f, Standing), (3.6f, Curious), (5, Curious), (6, Hopeful), (8, Hopeful), (9, Standing))
+            .Of(
+                (0, Standing), (0.5f, Greeting), (1.7f, Greeting), (2.3f, Standing), (3.6f, Curious), (5, Curious), (6, Hopeful),
+                (8, Hopeful), (9, Standing))
             .Swinging(0.4f, 1.8f, 3, (pose, swing) => pose with { Right = pose.Right.Moved(0.11f * swing, 0, 0) })
             .Breathing(9, 3).Blinking(2.2f, 4.4f, 4.75f, 7.4f)
             .Into(Loop("Idle", 9)),
@@ -35,7 +37,8 @@ static class FigureClips
             .Into(Once("Sad", 3.3f, next: "Vomit Finish"))
             .Show("Vomit", 1.8f, 2.9f),
         Performance.Of((0, Queasy))
-            .Swinging(0, 3, 1, (pose, swing) => pose with { Head = pose.Head with { Z = 8 * swing }, Left = pose.Left.Moved(0, 0.04f * swing, 0) })
+            .Swinging(0, 3, 1, (pose, swing) => pose with { Head = pose.Head with { Z = 8 * swing } })
+            .Swinging(0, 3, 2, (pose, swing) => pose with { Left = pose.Left.Moved(0, 0.04f * swing, 0) })
             .Breathing(3, 2).Blinking(1.2f)
             .Into(Loop("Vomit Finish", 3)),
         Performance.Of((0, Standing), (0.25f, Refusing), (1.2f, Refusing), (1.5f, Huffy))
@@ -87,15 +90,21 @@ static class FigureClips
     /// <summary>A bite that has been swallowed at the given time, between what comes before and after.</summary>
     static Performance Tasting(float time, (float, Pose)[] before, (float, Pose)[] after) => Performance
         .Of([.. before, (time - 0.5f, Biting), (time - 0.35f, Biting), (time - 0.1f, Chewing), (time, Chewing), .. after])
-        .Swinging(time - 0.3f, time + 0.1f, 1, (pose, swing) => pose with { Face = pose.Face with { Gape = pose.Face.Gape + 0.2f * Abs(swing) } });
+        .Swinging(
+            time - 0.3f, time + 0.1f, 1,
+            (pose, swing) => pose with { Face = pose.Face with { Gape = pose.Face.Gape + 0.2f * Abs(swing) } });
 
     static Clip Give(string name, Pose reaction) => Performance
-        .Of((0, Holding), (0.4f, Holding), (Handed - 0.15f, Giving), (Handed + 0.15f, Giving), (Handed + 0.7f, Scheming), (Outburst, Scheming), (Outburst + 0.35f, reaction))
+        .Of(
+            (0, Holding), (0.4f, Holding), (Handed - 0.15f, Giving), (Handed + 0.15f, Giving), (Handed + 0.7f, Scheming),
+            (Outburst, Scheming), (Outburst + 0.35f, reaction))
         .Hopping(Outburst + 0.3f, SceneLength, 7, 0.05f * reaction.Face.Joy).Blinking(Tasted)
         .Into(Once(name, SceneLength));
 
     static Performance Receive((float, Pose)[] reaction) =>
-        Tasting(Tasted, [(0, Standing), (0.4f, Hopeful), (Handed - 0.15f, Taking), (Handed + 0.1f, Taking), (Handed + 0.6f, Eager)], reaction);
+        Tasting(
+            Tasted, [(0, Standing), (0.4f, Hopeful), (Handed - 0.15f, Taking), (Handed + 0.1f, Taking), (Handed + 0.6f, Eager)],
+            reaction);
 
     static Clip Suffer(string name, Pose rising, Pose bursting, string effect) =>
         Receive([(Tasted + 0.2f, Shocked), (Outburst - 0.4f, rising), (Outburst - 0.2f, rising), (Outburst, bursting)])

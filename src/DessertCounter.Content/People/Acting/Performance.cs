@@ -38,7 +38,8 @@ sealed class Performance(Func<float, Pose> poseAt)
     });
 
     public Performance Blinking(params float[] times) => times.Aggregate(this, (performance, time) => performance.Swinging(
-        time, time + 0.2f, 0.5f, (pose, shut) => pose with { Face = pose.Face with { Blink = Max(pose.Face.Blink, shut - pose.Face.Joy) } }));
+        time, time + 0.2f, 0.5f,
+        (pose, shut) => pose with { Face = pose.Face with { Blink = Max(pose.Face.Blink, shut - pose.Face.Joy) } }));
 
     public Performance Hopping(float from, float until, int hops, float height) =>
         Swinging(from, until, hops / 2f, (pose, swing) => pose with { Hop = Abs(swing) * height });

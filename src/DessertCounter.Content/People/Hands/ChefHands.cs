@@ -14,9 +14,15 @@ public static class ChefHands
 
     public static readonly HandStyle[] Styles =
     [
-        new("Candy Stripes", 0xFCC4A4, 0xFFB09C, Finishes.Skin, Texture.Stripes(0xFF6FA0, Colour.White, 0.3f), () => Cuff(Colour.White)),
+        new(
+            "Candy Stripes", 0xFCC4A4, 0xFFB09C, Finishes.Skin, Texture.Stripes(0xFF6FA0, Colour.White, 0.3f),
+            () => Cuff(Colour.White)),
         new("Head Chef", Palette.BrownSkin, 0xD08C66, Finishes.Skin, Texture.Stripes(Colour.White, 0xDCE8FF, 0.12f), () =>
-            [Cuff(0x3E5AA8), Shape.Ellipsoid(0.11f, 0.11f, 0.06f).At(0, 0.62f, -0.58f).Row(2, Vector3.Right * 0.3f).Painted(Palette.Gold, Finishes.Gold)]),
+            [
+                Cuff(0x3E5AA8),
+                Shape.Ellipsoid(0.11f, 0.11f, 0.06f).At(0, 0.62f, -0.58f).Row(2, Vector3.Right * 0.3f)
+                    .Painted(Palette.Gold, Finishes.Gold),
+            ]),
         new("Picnic", Palette.TanSkin, 0xF5A080, Finishes.Skin, Texture.Gingham(Palette.Cream, 0xF2444F), () =>
             [Cuff(Palette.Cream), Beads(0.44f, 0.22f, Palette.Candy)]),
         new("Rubber Gloves", 0xFFD83D, 0xFFC424, Finishes.Plastic, Texture.Dots(0x4CC4F5, Colour.White), () => Frill(0xFFD83D)),
@@ -45,7 +51,9 @@ public static class ChefHands
 
     static SceneObject Hand(HandStyle style, string name, int side) => new SceneObject(name)
         .At(Rest with { X = Rest.X * side })
-        .With(new SceneObject("Wrist").Scaled(side, 1, 1).With(HandPose.All.Select(pose => style.In(pose).Object(pose.Name).Hidden())))
+        .With(new SceneObject("Wrist")
+            .Scaled(side, 1, 1)
+            .With(HandPose.All.Select(pose => style.In(pose).Object(pose.Name).Hidden())))
         .With(new Animator(Clips) { ReturnsToRest = true });
 
     static Clip Showing(HandPose pose, Clip clip) => clip.Show(pose.Name, 0);
@@ -60,5 +68,6 @@ public static class ChefHands
         .Painted(colour, Finishes.Candy);
 
     static Shape Beads(float radius, float y, Func<int, Colour> colourOf) =>
-        Shape.Many(12, i => Shape.Ball(0.115f, sides: 8).At(Plot.Around(radius, i * Tau / 12, y)).Painted(colourOf(i), Finishes.Icing));
+        Shape.Many(
+            12, i => Shape.Ball(0.115f, sides: 8).At(Plot.Around(radius, i * Tau / 12, y)).Painted(colourOf(i), Finishes.Icing));
 }

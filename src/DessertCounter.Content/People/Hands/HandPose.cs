@@ -18,10 +18,13 @@ sealed class HandPose(string name, Vector3 wrist, Vector3 arm, Field palm, Vecto
         thumb: [new(0.3f, 0.85f, -1.1f), new(-0.08f, 0.5f, -0.68f), new(-0.03f, 0.12f, -0.19f)],
         i => i == 0
             ? [new(0.18f, 1.08f, -0.5f), new(0.06f, 1, 0.02f), new(0.01f, 0.58f, 0.24f), new(0, 0.16f, 0.14f)]
-            : Fanned(i, new(0.62f, 1.1f, -0.5f), new(0.62f, 1.08f + 0.07f * i, 0.05f), new(0.62f, 0.62f + 0.16f * i, 0.42f), spread: 0.39f));
+            : Fanned(
+                i, new(0.62f, 1.1f, -0.5f), new(0.62f, 1.08f + 0.07f * i, 0.05f), new(0.62f, 0.62f + 0.16f * i, 0.42f),
+                spread: 0.39f));
 
     public static readonly HandPose Handle = Round("Handle", ChefHands.HandleRadius, new(0.5f, 0.4f, -0.9f), new(0.5f, 0.02f, -1));
-    public static readonly HandPose Bottle = Round("Bottle", ChefHands.BottleRadius, new(0.55f, 0.8f, -0.3f), new(0.75f, 0.7f, -0.08f));
+    public static readonly HandPose Bottle =
+        Round("Bottle", ChefHands.BottleRadius, new(0.55f, 0.8f, -0.3f), new(0.75f, 0.7f, -0.08f));
 
     public static readonly HandPose[] All = [Open, Pinch, Handle, Bottle];
 
@@ -30,8 +33,10 @@ sealed class HandPose(string name, Vector3 wrist, Vector3 arm, Field palm, Vecto
     /// <summary>White, to be painted.</summary>
     public Model Bare { get; } = Model.From(() =>
     {
-        Field fingers = Field.Union(Enumerable.Range(0, 4).Select(i => Field.Chain(finger(i), FingerRadius + 0.02f - 0.007f * i, 0.16f)), 0.02f);
-        return palm.With(Field.Capsule(Vector3.Lerp(wrist, palm.Bounds.Centre, 0.4f), wrist + arm.Normalised * 0.7f, 0.35f, 0.38f), 0.25f)
+        Field fingers =
+            Field.Union(Enumerable.Range(0, 4).Select(i => Field.Chain(finger(i), FingerRadius + 0.02f - 0.007f * i, 0.16f)), 0.02f);
+        return palm.With(
+            Field.Capsule(Vector3.Lerp(wrist, palm.Bounds.Centre, 0.4f), wrist + arm.Normalised * 0.7f, 0.35f, 0.38f), 0.25f)
             .With(fingers, 0.14f)
             .With(Field.Chain(thumb, 0.3f, 0.185f), 0.1f)
             .ToShape(4200, cells: 64);
@@ -39,7 +44,8 @@ sealed class HandPose(string name, Vector3 wrist, Vector3 arm, Field palm, Vecto
 
     /// <summary>How near a point is to a fingertip, from 0 to 1.</summary>
     public float Tip(Vector3 point) =>
-        SmoothStep(0.42f, 0.15f, Enumerable.Range(0, 4).Select(finger).Append(thumb).Min(joints => Vector3.Distance(joints[^1], point)));
+        SmoothStep(
+            0.42f, 0.15f, Enumerable.Range(0, 4).Select(finger).Append(thumb).Min(joints => Vector3.Distance(joints[^1], point)));
 
     /// <summary>Puts on the forearm what was made along +y from the wrist, with its front on top.</summary>
     public Shape OnArm(Shape worn) => worn.Turned(90, 0, 0).Turned(Quaternion.LookRotation(arm, Vector3.Up)).At(wrist);
@@ -48,15 +54,24 @@ sealed class HandPose(string name, Vector3 wrist, Vector3 arm, Field palm, Vecto
     static HandPose Round(string name, float radius, Vector3 wrist, Vector3 arm)
     {
         float reach = radius + FingerRadius - 0.02f;
-        Vector3 Along(float length, float z, float gap = 0) => new(Cos(length / reach) * (reach + gap), Sin(length / reach) * (reach + gap), z);
+        Vector3 Along(float length, float z, float gap = 0) =>
+            new(Cos(length / reach) * (reach + gap), Sin(length / reach) * (reach + gap), z);
         Vector3[] Finger(int i)
         {
             float z = 0.46f - 0.325f * i;
             float length = 1.6f - 0.1f * Abs(i - 1);
-            return [Along(-0.15f, z - 0.12f, 0.2f), Along(-0.35f * length, z, 0.08f), Along(-0.6f * length, z), Along(-0.8f * length, z), Along(-length, z)];
+            return
+            [
+                Along(-0.15f, z - 0.12f, 0.2f), Along(-0.35f * length, z, 0.08f), Along(-0.6f * length, z),
+                Along(-0.8f * length, z), Along(-length, z),
+            ];
         }
         Field palm = Field.Ellipsoid(0.33f, 0.55f, 0.72f).At(radius + 0.28f, 0.08f, -0.14f);
-        Vector3[] thumb = [new(radius + 0.24f, 0.36f, -0.15f), Along(0.35f + 0.6f * radius, 0.35f, 0.1f), Along(0.42f + 1.1f * radius, 0.8f - 0.35f * radius)];
+        Vector3[] thumb =
+        [
+            new(radius + 0.24f, 0.36f, -0.15f), Along(0.35f + 0.6f * radius, 0.35f, 0.1f),
+            Along(0.42f + 1.1f * radius, 0.8f - 0.35f * radius),
+        ];
         return new(name, wrist + Vector3.Right * radius, arm, palm, thumb, Finger);
     }
 
@@ -64,6 +79,10 @@ sealed class HandPose(string name, Vector3 wrist, Vector3 arm, Field palm, Vecto
     static Vector3[] Fanned(int index, Vector3 knuckle, Vector3 joint, Vector3 tip, float spread)
     {
         (float side, float shorter) = (index - 1.5f, 0.13f * Abs(index - 1.1f));
-        return [knuckle + Vector3.Right * side * 0.28f, joint + new Vector3(side * (0.3f + spread) / 2, 0, -shorter / 2), tip + new Vector3(side * spread, 0, -shorter)];
+        return
+        [
+            knuckle + Vector3.Right * side * 0.28f, joint + new Vector3(side * (0.3f + spread) / 2, 0, -shorter / 2),
+            tip + new Vector3(side * spread, 0, -shorter),
+        ];
     }
 }

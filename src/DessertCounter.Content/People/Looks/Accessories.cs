@@ -20,16 +20,19 @@ public static class Accessories
         Shape half =
         [
             Shape.Tube(Plot.Through(rim), thickness, steps: rim.Length - 1, sides: 6).Turned(0, -13, 0).At(0.25f, -0.035f, -0.61f),
-            Shape.Tube(Plot.Through(new(0.44f, 0, -0.565f), new(0.6f, 0.01f, -0.35f), new(0.66f, 0, -0.08f)), 0.016f, steps: 6, sides: 6),
+            Shape.Tube(
+                Plot.Through(new(0.44f, 0, -0.565f), new(0.6f, 0.01f, -0.35f), new(0.66f, 0, -0.08f)), 0.016f, steps: 6, sides: 6),
             Shape.Pill(new(0, 0.02f, -0.66f), new(0.065f, 0.005f, -0.655f), 0.016f, sides: 6),
         ];
         return half.Paired().Painted(colour, Finishes.Plastic).AsDetail();
     }
 
     public static Shape Hoops() =>
-        Shape.Torus(0.085f, 0.018f, 20, 6).Turned(90, -25, 0).At(0.69f, -0.32f, -0.07f).Paired().Painted(Palette.Gold, Finishes.Gold);
+        Shape.Torus(0.085f, 0.018f, 20, 6)
+            .Turned(90, -25, 0).At(0.69f, -0.32f, -0.07f).Paired().Painted(Palette.Gold, Finishes.Gold);
 
-    public static Shape Studs(Colour colour) => Shape.Ball(0.045f, sides: 10).At(0.69f, -0.26f, -0.09f).Paired().Painted(colour, Finishes.China);
+    public static Shape Studs(Colour colour) =>
+        Shape.Ball(0.045f, sides: 10).At(0.69f, -0.26f, -0.09f).Paired().Painted(colour, Finishes.China);
 
     public static Shape Flower(Colour petals) => Shape
         .Group(
@@ -62,7 +65,8 @@ public static class Accessories
     /// <summary>On the origin, facing the front.</summary>
     public static Shape Bow() =>
     [
-        Shape.Extrude(Outline.Polygon([(0, 0.015f), (0, -0.015f), (0.16f, -0.095f), (0.16f, 0.095f)], 0.045f), 0.06f, 0.025f).Paired(),
+        Shape.Extrude(Outline.Polygon([(0, 0.015f), (0, -0.015f), (0.16f, -0.095f), (0.16f, 0.095f)], 0.045f), 0.06f, 0.025f)
+            .Paired(),
         Shape.Ball(0.042f, sides: 10).At(0, 0, -0.01f),
     ];
 

@@ -30,6 +30,8 @@ static class BareArm
         point += new Vector3(-0.06f, 0, -0.08f) * thumb;
         float angle = Max(Knuckles - point.Y, 0) / FistRadius;
         float radius = FistRadius + point.Z;
-        return angle == 0 ? point : new(point.X * (1 - 0.09f * angle), Knuckles - radius * Sin(angle), radius * Cos(angle) - FistRadius);
+        return angle == 0
+            ? point
+            : new(point.X * (1 - 0.09f * angle), Knuckles - radius * Sin(angle), radius * Cos(angle) - FistRadius);
     }
 }

@@ -30,7 +30,11 @@ sealed class Face(Features features, Expression look)
             Spot(0.033f, 0.035f, 0.024f, 12).At(-0.036f, 0.052f).Finished(Finishes.Glowing),
             Spot(0.016f, 0.016f, 0.024f, 8).At(0.04f, -0.055f).Finished(Finishes.Glowing),
         ];
-        Shape ball = [Spot(0.128f, 0.148f, 0.006f, 28).Graded(0xFFFFFF, 0xDDD6EE, Bright), iris.Scaled(pupil, pupil, 1).At(-side * 0.013f, 0)];
+        Shape ball =
+        [
+            Spot(0.128f, 0.148f, 0.006f, 28).Graded(0xFFFFFF, 0xDDD6EE, Bright),
+            iris.Scaled(pupil, pupil, 1).At(-side * 0.013f, 0),
+        ];
         float size = 1 + 0.12f * look.Stare;
         return Shape.Group(ball.Deformed(Lidded), Lashes().Scaled(side, 1, 1))
             .Scaled(features.EyeWidth * size, features.EyeHeight * size, 1)
@@ -84,8 +88,10 @@ sealed class Face(Features features, Expression look)
         Shape Band(float width, float from, float to, float lift) => Shape.Parametric(
             14, 3, (u, v) => Within(-Cos(u * PI) * width, float.Lerp(from, to, v), lift), -Vector3.Forward);
 
-        Shape tongue = Shape.Patch(Outline.Circle(1, 16)).Deformed(p => Within(p.X * 0.55f, 0.7f - p.Y * 0.25f * (open + 0.02f), 0.009f + p.Z));
-        Shape lips = Shape.Tube(t => Within(Sin(t * Tau), SmoothStep(0.05f, -0.05f, Cos(t * Tau)), 0.003f), 0.012f, steps: 28, sides: 5);
+        Shape tongue = Shape.Patch(Outline.Circle(1, 16))
+            .Deformed(p => Within(p.X * 0.55f, 0.7f - p.Y * 0.25f * (open + 0.02f), 0.009f + p.Z));
+        Shape lips = Shape.Tube(
+            t => Within(Sin(t * Tau), SmoothStep(0.05f, -0.05f, Cos(t * Tau)), 0.003f), 0.012f, steps: 28, sides: 5);
         Shape stuckOut = Shape.Ellipsoid(0.062f, 0.085f, 0.025f, sides: 10).At(0, -0.06f, -0.012f).Scaled(0.01f + look.Tongue);
         return
         [

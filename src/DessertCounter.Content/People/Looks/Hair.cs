@@ -8,7 +8,8 @@ public sealed class Hair(Colour root, Colour tip)
     public Shape Buns(Colour ties) =>
         [Scalp(), SideFringe(), Nape(-28), Tendrils(), Knot(ties).Turned(0, 0, -40).At(0.44f, 0.53f, 0.1f).Paired()];
 
-    public Shape TopKnot(Colour tie) => [Scalp(), Parted(), Nape(-24), Knot(tie).Scaled(1.2f, 0.95f, 1.2f).Turned(14, 0, 0).At(0, 0.6f, 0.14f)];
+    public Shape TopKnot(Colour tie) =>
+        [Scalp(), Parted(), Nape(-24), Knot(tie).Scaled(1.2f, 0.95f, 1.2f).Turned(14, 0, 0).At(0, 0.6f, 0.14f)];
 
     public Shape Plaits(Colour ties)
     {
@@ -61,7 +62,11 @@ public sealed class Hair(Colour root, Colour tip)
         Shape.Many(6, i => Hanging(80 + i * 19, 1 + 0.05f * i, 0.06f, wave: 0.05f)).Paired(),
     ];
 
-    public Shape Pudding() => [Scalp(), Fringe(26), Nape(-6), Lock((60, 30), (66, 20), (70, 0), 0.1f).Paired(), Lock((180, 70), (150, 88), (20, 84), 0.06f, 0.2f, 0.4f)];
+    public Shape Pudding() =>
+    [
+        Scalp(), Fringe(26), Nape(-6), Lock((60, 30), (66, 20), (70, 0), 0.1f).Paired(),
+        Lock((180, 70), (150, 88), (20, 84), 0.06f, 0.2f, 0.4f),
+    ];
 
     public Shape Tufts() =>
     [
@@ -88,7 +93,9 @@ public sealed class Hair(Colour root, Colour tip)
 
     Shape Dyed(Shape shape) => shape.Graded(root, tip, Finishes.Hair);
 
-    Shape Scalp() => Dome.Where(p => Max(-0.8f * (p.Z + p.Y) - 0.08f, -0.45f - p.Y), 0.06f).ToShape(1500, cells: 36).Painted(root, Finishes.Hair);
+    Shape Scalp() =>
+        Dome.Where(p => Max(-0.8f * (p.Z + p.Y) - 0.08f, -0.45f - p.Y), 0.06f)
+            .ToShape(1500, cells: 36).Painted(root, Finishes.Hair);
 
     Shape SideFringe() =>
     [
@@ -102,10 +109,11 @@ public sealed class Hair(Colour root, Colour tip)
         Lock((10, 74), (-36, 44), (-62, 6), 0.15f, 0.08f),
     ];
 
-    Shape Parted() => Shape.Many(4, i => Lock((-3, 40 + i * 13), (38 + i * 10, 36 + i * 7), (68 + i * 6, 2 - i * 2), 0.14f, 0.08f)).Paired();
+    Shape Parted() =>
+        Shape.Many(4, i => Lock((-3, 40 + i * 13), (38 + i * 10, 36 + i * 7), (68 + i * 6, 2 - i * 2), 0.14f, 0.08f)).Paired();
 
-    Shape Fringe(float down) =>
-        Shape.Many(9, i => Lock((i * 15 - 60, 86), (i * 14 - 56, 52), (i * 14 - 56, down + 4 - Abs(i - 4) * 2), 0.125f, 0.07f, bluntness: 0.3f));
+    Shape Fringe(float down) => Shape.Many(9, i =>
+        Lock((i * 15 - 60, 86), (i * 14 - 56, 52), (i * 14 - 56, down + 4 - Abs(i - 4) * 2), 0.125f, 0.07f, bluntness: 0.3f));
 
     Shape Nape(float down) => Shape.Many(4, i => Lock((10, 86), (88 + i * 26, 50), (98 + i * 24, down), 0.2f, 0.04f)).Paired();
 
@@ -122,7 +130,8 @@ public sealed class Hair(Colour root, Colour tip)
 
     /// <summary>A lock that lies on the scalp, rises by <paramref name="lift"/> halfway and flicks out at its end.</summary>
     Shape Lock(
-        (float, float) from, (float, float) pull, (float, float) to, float width, float lift = 0.06f, float flick = 0, float bluntness = 0.56f)
+        (float, float) from, (float, float) pull, (float, float) to, float width, float lift = 0.06f, float flick = 0,
+        float bluntness = 0.56f)
     {
         (Vector3 start, Vector3 middle, Vector3 end) = (Direction(from), Direction(pull), Direction(to));
         return Strand(width, bluntness, t => Plot.Bezier(start, middle, end, t).Normalised * new Vector3(0.68f, 0.63f, 0.64f)
@@ -133,8 +142,10 @@ public sealed class Hair(Colour root, Colour tip)
     Shape Hanging(float round, float length, float flare, float wave = 0)
     {
         Func<float, Vector3> fall = Plot.Through(
-            new(0, 0.67f, -0.02f), new(0, 0.55f, -0.43f), new(0, 0.18f, -0.7f), new(0, 0.1f - length * 0.55f, -0.73f), new(0, -length, -0.7f - flare));
-        return Strand(0.17f, 0.35f, t => fall(t) + Vector3.Forward * wave * t * Sin(t * 19)).Turned(0, -round, 0).Scaled(1, 1, 0.94f).At(0, 0, 0.03f);
+            new(0, 0.67f, -0.02f), new(0, 0.55f, -0.43f), new(0, 0.18f, -0.7f), new(0, 0.1f - length * 0.55f, -0.73f),
+            new(0, -length, -0.7f - flare));
+        return Strand(0.17f, 0.35f, t => fall(t) + Vector3.Forward * wave * t * Sin(t * 19))
+            .Turned(0, -round, 0).Scaled(1, 1, 0.94f).At(0, 0, 0.03f);
     }
 
     Shape Strand(float width, float bluntness, Func<float, Vector3> path) => Shape.Parametric(10, 18, (u, v) =>
