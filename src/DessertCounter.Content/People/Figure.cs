@@ -32,7 +32,7 @@ public static class Figure
             person.LegModel.Object("RightLeg").At(Hips - Vector3.Right * 0.17f * person.Girth).Turned(0, 8, 0));
         return new SceneObject(person.Name)
             .With(new SceneObject("Figure").Turned(0, 180, 0).Scaled(Scale).With(body))
-            .With(FigureClips.Animator());
+            .With(FigureClips.Animator(person.IsMale));
     }
 
     /// <summary>The figure with the behaviour of a customer.</summary>

@@ -13,7 +13,7 @@ static class FigureClips
     const float Outburst = 3.6f;
     const float SceneLength = 5.4f;
 
-    static readonly Clip[] Clips =
+    static readonly Clip[] Shared =
     [
         Performance
             .Of(
@@ -35,7 +35,8 @@ static class FigureClips
         Tasting(0.8f, [(0, Eager)], [(1, Shocked), (1.45f, Heaving), (1.65f, Heaving), (1.85f, Sick), (2.9f, Sick), (3.3f, Queasy)])
             .Trembling(1.1f, 2.9f)
             .Into(Once("Sad", 3.3f, next: "Vomit Finish"))
-            .Show("Vomit", 1.8f, 2.9f),
+            .Show("Vomit", 1.8f, 2.9f)
+            .Event<Customer>(1.5f, customer => customer.PlaySound(SoundType.VomitNormal)),
         Performance.Of((0, Queasy))
             .Swinging(0, 3, 1, (pose, swing) => pose with { Head = pose.Head with { Z = 8 * swing } })
             .Swinging(0, 3, 2, (pose, swing) => pose with { Left = pose.Left.Moved(0, 0.04f * swing, 0) })
@@ -54,18 +55,20 @@ static class FigureClips
         Receive([(Tasted + 0.4f, Savouring), (Outburst, Savouring), (Outburst + 0.3f, Cheering), (SceneLength, Cheering)])
             .Hopping(Outburst + 0.2f, SceneLength, 4, 0.2f)
             .Into(Once("Revenge_Receive_Happy", SceneLength, next: "Enjoy")),
-        Suffer("Revenge_Receive_Vomit", Heaving, Sick with { Right = Sick.Left, Carrying = 0 }, "Vomit"),
-        Suffer("Revenge_Receive_Fire", Burning, Blazing, "Fire"),
+        Suffer("Revenge_Receive_Vomit", Heaving, Sick with { Right = Sick.Left, Carrying = 0 }, "Vomit", SoundType.VomitAndLaugh),
     ];
 
+    static readonly Clip[] MenClips = [.. Shared, BreatheFire(SoundType.FireMan)];
+    static readonly Clip[] WomenClips = [.. Shared, BreatheFire(SoundType.FireGirl)];
+
     /// <summary>A hand-over is acted the same in the office as elsewhere, and with any dessert.</summary>
-    static readonly Dictionary<string, string> Triggers = Clips
+    static readonly Dictionary<string, string> Triggers = MenClips
         .Where(clip => clip.Name.StartsWith("Revenge_", StringComparison.Ordinal))
         .SelectMany(clip => new[] { clip.Name, clip.Name.Replace("Revenge_", "Boss_") }
             .SelectMany(trigger => new[] { (trigger, clip.Name), ($"{trigger}_Popsicle", clip.Name) }))
         .ToDictionary();
 
-    public static Animator Animator() => new(Clips) { Triggers = Triggers, ReturnsToRest = true };
+    public static Animator Animator(bool isMale) => new(isMale ? MenClips : WomenClips) { Triggers = Triggers, ReturnsToRest = true };
 
     static Clip Loop(string name, float length) => new(name, length) { Loops = true, FadeIn = Fade };
 
@@ -99,16 +102,21 @@ static class FigureClips
             (0, Holding), (0.4f, Holding), (Handed - 0.15f, Giving), (Handed + 0.15f, Giving), (Handed + 0.7f, Scheming),
             (Outburst, Scheming), (Outburst + 0.35f, reaction))
         .Hopping(Outburst + 0.3f, SceneLength, 7, 0.05f * reaction.Face.Joy).Blinking(Tasted)
-        .Into(Once(name, SceneLength));
+        .Into(Once(name, SceneLength))
+        .Event<Customer>(Handed, giver => giver.ReceiveRevenge());
 
     static Performance Receive((float, Pose)[] reaction) =>
         Tasting(
             Tasted, [(0, Standing), (0.4f, Hopeful), (Handed - 0.15f, Taking), (Handed + 0.1f, Taking), (Handed + 0.6f, Eager)],
             reaction);
 
-    static Clip Suffer(string name, Pose rising, Pose bursting, string effect) =>
+    static Clip BreatheFire(SoundType cry) => Suffer("Revenge_Receive_Fire", Burning, Blazing, "Fire", cry);
+
+    static Clip Suffer(string name, Pose rising, Pose bursting, string effect, SoundType sound) =>
         Receive([(Tasted + 0.2f, Shocked), (Outburst - 0.4f, rising), (Outburst - 0.2f, rising), (Outburst, bursting)])
             .Trembling(Tasted + 0.3f, SceneLength)
             .Into(Once(name, SceneLength))
-            .Show(effect, Outburst);
+            .Show(effect, Outburst)
+            .Event<Customer>(Outburst - 0.3f, receiver => receiver.PlaySound(sound))
+            .Event<Customer>(Outburst - 0.2f, receiver => receiver.DropCup());
 }

@@ -10,8 +10,10 @@ public class FigureTests
         SceneObject receiver = world.Add(Figure.Build(Cast.Boss).At(Figure.HandOverDistance, 0));
         giver.Get<Animator>().SetTrigger("Boss_Give_Vomit_Popsicle");
         receiver.Get<Animator>().SetTrigger("Boss_Receive_Fire");
-        for (int step = 0; step < 65; step++)
-            world.Step();
+
+        // To just before the giver lets go.
+        world.Step(63);
+
         Assert.InRange(Vector3.Distance(giver.Child("BossSlots").Position, receiver.Child("BossSlots").Position), 0, 0.35f);
     }
 }
