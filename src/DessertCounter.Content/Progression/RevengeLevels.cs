@@ -53,6 +53,8 @@ public static class RevengeLevels
         {
             revengeLevelScenario = StagingFor(story.Victim),
             requestDialogue = story.Request,
+            customerGiver = story.Giver.Template,
+            customerReceiver = story.Victim.Template,
             sprite = new Icon(() => Figure.Build(story.Victim)) { Yaw = 180, Pitch = 4, TopShare = 0.55f },
         }),
     ];

@@ -34,7 +34,9 @@ public sealed class SaveWriter : IDisposable
     {
         closing.Set();
         wake.Set();
-        thread.Join();
+        // A crash handler runs on the thread that crashed, which may be this one.
+        if (thread != Thread.CurrentThread)
+            thread.Join();
     }
 
     void Work()

@@ -43,6 +43,18 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Contains("Progress cannot be saved", console.ToString());
     }
 
+    [Fact]
+    public void OnLinuxTheFolderFollowsTheDataHome()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has this setting.");
+        string? usual = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", Path.Combine(root, "not yet made"));
+        string folder = DesktopServices.DefaultFolder;
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", usual);
+
+        Assert.Equal(Path.Combine(root, "not yet made", "DessertCounter", "files"), folder);
+    }
+
     [Theory]
     [InlineData(Links.PrivacyPolicy)]
     [InlineData(Links.TermsOfUse)]

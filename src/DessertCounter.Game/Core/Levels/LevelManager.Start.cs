@@ -7,6 +7,8 @@ public sealed partial class LevelManager
     /// <summary>The kind of level last reported as started.</summary>
     string levelString = "";
 
+    public ref string LEVELSTARTTYPE => ref Stored.Text("NlevelStartType");
+
     public IEnumerator<Wait> StartLevel(LevelType levelType, float delay = 0)
     {
         yield return Wait.Seconds(delay);
@@ -47,6 +49,24 @@ public sealed partial class LevelManager
                 CameraManager.Instance.ActivateCamera(30);
                 break;
         }
+    }
+
+    /// <summary>Goes straight into a regular level with the first ingredient, without its strip.</summary>
+    public IEnumerator<Wait> StartFirstLevel()
+    {
+        currentLevelType = LevelType.Regular;
+        ReportStart("regular", ref Player.REGULARALERT);
+        UIController.Instance.ToggleGameplayScreen(true);
+        UIController.Instance.progressBar.Object.Hide();
+        SetRegularGoalProperties();
+        yield return Wait.Seconds(0.2f);
+        IngredientManager.Instance.Pick(0);
+    }
+
+    public void UpdateLevelStartType(int value)
+    {
+        if (value is 0 or 1)
+            LEVELSTARTTYPE = value == 0 ? NewStart : "midLevelRetry";
     }
 
     string RevengeOr(string missionType) => IsRevengeLevel() ? "revenge" : missionType;

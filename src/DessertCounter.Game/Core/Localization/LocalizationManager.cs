@@ -25,6 +25,10 @@ public sealed class LocalizationManager(LocalizationConfig config) : Singleton<L
     public static LanguageShortForm GetLocalizationShortForm(LocalizationLanguageEnum language) =>
         Enum.IsDefined(language) ? (LanguageShortForm)language : LanguageShortForm.en;
 
+    public static bool CheckStringContainsLetter(string stringValue) => stringValue.Any(char.IsLetter);
+
+    public static string GetPath(SceneObject label) => $"/{label}";
+
     /// <summary>Null if there is no such key.</summary>
     public string? GetLocalizedValue(string key) => localizedTexts.GetValueOrDefault(key);
 

@@ -52,5 +52,7 @@ public sealed partial class UpgradeManager
     void ShowSelection(UpgradeItemType itemType)
     {
         Changed.Raise(itemType);
+        if (itemType == UpgradeItemType.Hand)
+            HandController.InstanceOrNull?.SetHands();
     }
 }

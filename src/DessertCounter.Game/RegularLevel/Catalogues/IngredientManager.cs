@@ -87,6 +87,7 @@ public sealed class IngredientManager(IEnumerable<IngredientProperties> ingredie
     {
         if (loadedIngredient is null)
             return;
+        HandController.Instance.ResetHandPositions(playIdle: true);
         loadedIngredient.Destroy();
         loadedIngredient = null;
     }
