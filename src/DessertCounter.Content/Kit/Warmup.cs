@@ -13,12 +13,23 @@ public static class Warmup
     // Deep enough for an asset in a record in a list in a catalogue.
     const int SearchDepth = 4;
 
+    static bool hasStarted;
+
     public static void Start()
     {
+        hasStarted = true;
         // Static initialisers all run here, on one thread: two threads that met in a cycle of them would see null fields.
         var waiting = new ConcurrentQueue<IPreparable>(Assets());
         for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 4); i++)
             new Thread(() => PrepareAll(waiting)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    }
+
+    /// <summary>For an asset that no static field holds. Without a window there is no warm-up, and it stays unmade.</summary>
+    public static T Include<T>(T asset) where T : IPreparable
+    {
+        if (hasStarted)
+            Task.Run(asset.Prepare);
+        return asset;
     }
 
     /// <summary>What the first scene needs comes first.</summary>

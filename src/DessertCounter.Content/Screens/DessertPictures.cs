@@ -8,6 +8,7 @@ public static class DessertPictures
     const int Pixels = 384;
 
     static readonly Tone Wafer = new(0xFDD488, 0xE8A048, 0xC47A2C);
+    static readonly Tone Pocket = new(Wafer.Lip, Wafer.Bottom, default);
     static readonly Tone Strawberry = new(0xFFC2D8, 0xFF87B2, 0xE05C90);
     static readonly Tone Vanilla = new(0xFFFDF4, 0xFFE9C0, 0xEBC98F);
     static readonly Tone Chocolate = new(0x8F4E28, 0x6C3418, 0x4E220E);
@@ -16,7 +17,8 @@ public static class DessertPictures
     {
         foreach ((int x, int y, int tilt) in new[] { (38, 14, -5), (62, 14, 5), (28, 30, -8), (72, 30, 8), (50, 32, 0) })
         {
-            pen.Turned(tilt, roll => roll.Fill(Box(x - 10, y, 20, 36, 3), Strawberry.Bottom, 1.5f).Fill(Oval(x, y, 11.5f, 8), Strawberry.Top)
+            pen.Turned(tilt, roll => roll.Fill(Box(x - 10, y, 20, 36, 3), Strawberry.Bottom, 1.5f)
+                .Fill(Oval(x, y, 11.5f, 8), Strawberry.Top)
                 .Line($"M{x} {y}c4 0 3 -3 0 -3c-8 0 -8 7 0 7c5 0 8 -2 8 -5", Strawberry.Lip, 1.6f));
         }
         pen.Raised("M17 58H83L74 92H26Z", Tone.Mint, 3).Raised(Box(10, 52, 80, 9, 5), Tone.Cream, lip: 2)
@@ -27,13 +29,15 @@ public static class DessertPictures
     {
         const string Ice = "M27 24a23 23 0 0 1 46 0V68q0 7 -7 7H34q-7 0 -7 -7Z";
         lolly.Fill(Box(43, 66, 14, 34, 7), Wafer).Fill(Ice, Tone.Green).Inside(Ice, layers => layers
-            .Fill("M20 0H80V54Q65 48 50 54T20 54Z", Tone.Gold).Fill("M20 0H80V30Q65 38 50 31T20 32Z", Tone.Pink)).Shine("M35 44V24Q35 14 43 10");
+            .Fill("M20 0H80V54Q65 48 50 54T20 54Z", Tone.Gold).Fill("M20 0H80V30Q65 38 50 31T20 32Z", Tone.Pink))
+            .Shine("M35 44V24Q35 14 43 10");
     }), Pixels);
 
     public static Texture Cone { get; } = Sticker(pen =>
     {
         const string Horn = "M30 56H70L50 100Z";
-        pen.Fill(Horn, Wafer, 2).Inside(Horn, wafer => wafer.Line("M30 58L60 88M44 56L66 78M58 56L70 68M70 58L40 88M56 56L34 78M42 56L30 68", Wafer.Lip, 1.6f))
+        pen.Fill(Horn, Wafer, 2).Inside(
+            Horn, wafer => wafer.Line("M30 58L60 88M44 56L66 78M58 56L70 68M70 58L40 88M56 56L34 78M42 56L30 68", Wafer.Lip, 1.6f))
             .Raised(Box(22, 40, 56, 18, 9), Strawberry, lip: 2).Raised(Box(28, 27, 44, 17, 9), Vanilla, lip: 2)
             .Raised(Box(35, 15, 30, 16, 8), Strawberry, lip: 2).Fill(Disc(50, 10, 8), Tone.Red).Shine("M46 8l2 -2M29 48h8", 2.5f);
     }, Pixels);
@@ -43,8 +47,9 @@ public static class DessertPictures
         const string Cup = "M19 52H81L50 98Z";
         pen.Fill(Disc(50, 36, 33), Tone.Gold).Inside(Disc(50, 36, 33), ice => ice
                 .Fill("M0 0H46Q34 30 40 70H0Z", Tone.Red).Fill("M100 0H56Q68 30 61 70H100Z", Tone.Blue)
-                .Fill(Star(30, 26, 6, 2, 4) + Star(54, 15, 5, 1.6f, 4) + Star(70, 34, 6, 2, 4) + Star(48, 38, 4, 1.4f, 4), Colour.White))
-            .Fill(Cup, Tone.Cream, 2).Inside(Cup, paper => paper.Line("M10 70Q30 62 50 70T90 70M10 84Q30 76 50 84T90 84", Tone.Pink.Top, 5))
+                .Fill(Star(30, 26, 6, 2, 4) + Star(54, 15, 5, 1.6f, 4) + Star(70, 34, 6, 2, 4), Colour.White))
+            .Fill(Cup, Tone.Cream, 2)
+            .Inside(Cup, paper => paper.Line("M10 70Q30 62 50 70T90 70M10 84Q30 76 50 84T90 84", Tone.Pink.Top, 5))
             .Raised(Box(13, 47, 74, 9, 5), Tone.Cream, lip: 2);
     }, Pixels);
 
@@ -52,12 +57,13 @@ public static class DessertPictures
     {
         waffle.Raised(Box(10, 14, 80, 76, 18), Wafer, lip: 6);
         for (int i = 0; i < 9; i++)
-            waffle.Fill(Box(19 + i % 3 * 22, 22 + i / 3 * 21, 18, 17, 4), i is 4 or 5 or 7 ? Chocolate : new Tone(0xC47A2C, 0xE8A048, default));
+            waffle.Fill(Box(19 + i % 3 * 22, 22 + i / 3 * 21, 18, 17, 4), i is 4 or 5 or 7 ? Chocolate : Pocket);
         waffle.Raised(Disc(36, 38, 11) + Disc(52, 40, 11) + Disc(44, 28, 11), Vanilla, lip: 2).Fill(Disc(45, 16, 8), Tone.Red);
     }), Pixels);
 
     public static Texture Cake { get; } = Sticker(pen => pen
         .Raised(Box(12, 38, 76, 48, 10), Wafer).Line("M14 72H86", Vanilla, 6)
-        .Fill("M10 40q0 -12 14 -12H76q14 0 14 12V54a8 8 0 0 1 -16 0a8 6 0 0 0 -16 2a8 8 0 0 1 -16 0a8 6 0 0 0 -16 -2a8 8 0 0 1 -16 0Z", Strawberry)
+        .Fill("M10 40q0 -12 14 -12H76q14 0 14 12V54a8 8 0 0 1 -16 0a8 6 0 0 0 -16 2"
+            + "a8 8 0 0 1 -16 0a8 6 0 0 0 -16 -2a8 8 0 0 1 -16 0Z", Strawberry)
         .Fill(Disc(26, 26, 8) + Disc(74, 26, 8), Vanilla).Fill(Disc(50, 21, 11), Tone.Red), Pixels);
 }

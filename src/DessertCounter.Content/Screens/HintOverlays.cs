@@ -9,19 +9,19 @@ static class HintOverlays
     /// <summary>In the order of <see cref="Hint"/>.</summary>
     public static SceneObject[] Build() =>
     [
-        Drag(Hint.DragAround, "Drag around", 2.4f, t => new Vector2(210 * MathF.Sin(t * MathF.Tau), 90 * MathF.Sin(2 * t * MathF.Tau))),
+        Drag(Hint.DragAround, "Drag around", 2.4f, t => new Vector2(210 * Sin(t * Tau), 90 * Sin(2 * t * Tau))),
         Swipe(Hint.SwipeRight, "Swipe right", Vector2.UnitX),
         Swipe(Hint.SwipeDown, "Swipe down", -Vector2.UnitY),
         Swipe(Hint.SwipeLeft, "Swipe left", -Vector2.UnitX),
         Swipe(Hint.SwipeUp, "Swipe up", Vector2.UnitY),
         Hold(Hint.Hold, "Press and hold", _ => new Vector2(150, -60)),
-        Overlay(Hint.Shake, "Drag to sprinkle", 1.8f, t => new Vector2(190 * MathF.Sin(2 * t * MathF.Tau), 0),
+        Overlay(Hint.Shake, "Drag to sprinkle", 1.8f, t => new Vector2(190 * Sin(2 * t * Tau), 0),
             [Arrow(-Vector2.UnitX).At(-270, 0), Arrow(Vector2.UnitX).At(270, 0)]),
-        Hold(Hint.Pour, "Hold and move to pour", t => OnLoop(t), Trail(OnLoop)),
-        Drag(Hint.Decorate, "Pick one, then drag it on", 1.3f, t => new Vector2(-160 + 200 * t * t, -200 + 400 * MathF.Sin(t * 1.7f))),
+        Hold(Hint.Pour, "Hold and move to pour", OnLoop, Trail(OnLoop)),
+        Drag(Hint.Decorate, "Pick one, then drag it on", 1.3f, t => new Vector2(-160 + 200 * t * t, -200 + 400 * Sin(t * 1.7f))),
     ];
 
-    static Vector2 OnLoop(float t) => new(170 * MathF.Sin(t * MathF.Tau), -90 * MathF.Cos(t * MathF.Tau));
+    static Vector2 OnLoop(float t) => new(170 * Sin(t * Tau), -90 * Cos(t * Tau));
 
     /// <summary>Sideways swipes run under the middle of the picture, upright ones beside it, to leave the food in view.</summary>
     static SceneObject Swipe(Hint hint, string words, Vector2 way)
@@ -40,7 +40,7 @@ static class HintOverlays
         Overlay(hint, words, 1.8f, path, marks, showsRing: true);
 
     static SceneObject Arrow(Vector2 way) =>
-        Ui.Picture("Arrow", 112, Icons.Arrow).Tilted(MathF.Atan2(-way.X, way.Y) * Scalar.RadiansToDegrees);
+        Ui.Picture("Arrow", 112, Icons.Arrow).Tilted(Atan2(-way.X, way.Y) * Scalar.RadiansToDegrees);
 
     static IEnumerable<SceneObject> Trail(Func<float, Vector2> path) => Enumerable.Range(0, TrailDots).Select(i =>
         Ui.Picture("Dot", 34, Dots.Sprites.Current).At(new Vector3(path((float)i / TrailDots), 0)));

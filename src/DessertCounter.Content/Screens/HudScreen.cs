@@ -57,8 +57,8 @@ static class HudScreen
     static SceneObject GreetText(UIController ui) => Ui.Text("Greeting", Ui.SafeWidth, 200, TextStyle.On(Tone.Pink, 150))
         .Pin(Anchor.Top, 0, -400).With(new WidgetGroup(), new Animator(Greeting)).As(out ui.greetText).Hidden();
 
-    static SceneObject PostStagePopUp(UIController ui) => Ui.Box("PostStagePopUp").With(new Animator(PopUp)).As(out ui.postStagePopUp)
-        .Hidden().With(
+    static SceneObject PostStagePopUp(UIController ui) => Ui.Box("PostStagePopUp").With(new Animator(PopUp))
+        .As(out ui.postStagePopUp).Hidden().With(
             Ui.Sunburst(900, 0xFFF3B0),
             Ui.Picture("Emoji", 380).As(out ui.popUpImage),
             Ui.Text("Word", 700, 150, TextStyle.On(Tone.Gold, 120)).At(0, -260).As(out ui.popUpText));

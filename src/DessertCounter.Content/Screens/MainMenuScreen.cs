@@ -35,9 +35,12 @@ static class MainMenuScreen
     [
         SideButton("ShopButton", "SHOP", Icons.Shop, Tone.Lilac).Pin(Anchor.BottomLeft, 100, 190)
             .OnClick(ui.OpenShopScene).As(out ui.shopButton),
-        SideButton("LeaderboardButton", "RANKS", Icons.Trophy, Tone.Blue).Pin(Anchor.BottomLeft, 100, 390).As(out ui.leaderboardButton),
-        SideButton("UpgradeButton", "TOOLS", Icons.Upgrade, Tone.Gold).Pin(Anchor.BottomRight, -100, 390).As(out ui.upgradeItemButton),
-        SideButton("DailyRewardButton", "DAILY", Icons.Calendar, Tone.Pink).Pin(Anchor.BottomRight, -100, 190).As(out ui.dailyRewardButton),
+        SideButton("LeaderboardButton", "RANKS", Icons.Trophy, Tone.Blue).Pin(Anchor.BottomLeft, 100, 390)
+            .As(out ui.leaderboardButton),
+        SideButton("UpgradeButton", "TOOLS", Icons.Upgrade, Tone.Gold).Pin(Anchor.BottomRight, -100, 390)
+            .As(out ui.upgradeItemButton),
+        SideButton("DailyRewardButton", "DAILY", Icons.Calendar, Tone.Pink).Pin(Anchor.BottomRight, -100, 190)
+            .As(out ui.dailyRewardButton),
     ];
 
     static SceneObject SideButton(string name, string words, Texture icon, Tone tone) =>
@@ -49,13 +52,14 @@ static class MainMenuScreen
     static SceneObject Stars(UIController ui) => Ui.Counter("Stars", Icons.Star, 166, 62).Pin(Anchor.TopLeft, 149, -196)
         .As(out ui.starsMainMenu).As(out ui.starsMainMenuText).Hidden();
 
-    static SceneObject Career(UIController ui) => Ui.Bar("Career", 150, 36, Tone.Green).Pin(Anchor.TopRight, -136, -202)
-        .As(out ui.chefCareerProgress).As(out ui.careerProgressBar, "Fill").Hidden().With(
-            Ui.Picture("Current", 80).Pin(Anchor.Left, -8, 0).As(out ui.careerProgressCurrentImage),
-            Ui.Picture("Next", 80).Pin(Anchor.Right, 8, 0).As(out ui.careerProgressNextImage));
+    static SceneObject Career(UIController ui) => Ui.Pill("Career", 224, 66, Tone.Lilac).Pin(Anchor.TopRight, -140, -200)
+        .As(out ui.chefCareerProgress).Hidden().With(
+            Ui.Bar("Bar", 96, 26, Tone.Green).As(out ui.careerProgressBar, "Fill"),
+            Ui.Picture("Current", 72).Pin(Anchor.Left, 34, 2).As(out ui.careerProgressCurrentImage),
+            Ui.Picture("Next", 72).Pin(Anchor.Right, -34, 2).As(out ui.careerProgressNextImage));
 
-    static SceneObject CakeProgress(UIController ui) => Ui.Bar("CakeProgress", 210, 46, Tone.Pink).Pin(Anchor.BottomRight, -180, 720)
-        .As(out ui.cakeUnlockProgress).As(out ui.cakeUnlockProgressBar, "Fill").Hidden().With(
+    static SceneObject CakeProgress(UIController ui) => Ui.Bar("CakeProgress", 210, 46, Tone.Pink)
+        .Pin(Anchor.BottomRight, -180, 720).As(out ui.cakeUnlockProgress).As(out ui.cakeUnlockProgressBar, "Fill").Hidden().With(
             Ui.Text("Stars", 140, 42, TextStyle.Outlined(34)).As(out ui.cakeUnlockStarsText),
             Ui.Picture("Star", 72, Icons.Star).Pin(Anchor.Left),
             Ui.Picture("Cake", 112, DessertPictures.Cake).Pin(Anchor.Right, 14, 10));

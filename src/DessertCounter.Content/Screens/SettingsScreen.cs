@@ -24,11 +24,13 @@ static class SettingsScreen
         Ui.Panel("Panel", 820, 1260).PopsIn().With(
             Ui.Ribbon("SETTINGS", Tone.Pink, 620).Pin(Anchor.Top, 0, -6),
             Ui.CloseButton("CloseSettingsButton").Pin(Anchor.TopRight, -40, -130).OnClick(() => ui.ToggleSettingsMenu(false)),
-            Switch("SoundButton", "SOUND", Signs.SoundOn, Signs.SoundOff).At(-160, 330).OnClick(ui.ToggleSound).As(out ui.soundSwitch),
+            Switch("SoundButton", "SOUND", Signs.SoundOn, Signs.SoundOff).At(-160, 330).OnClick(ui.ToggleSound)
+                .As(out ui.soundSwitch),
             Switch("HapticsButton", "VIBRATION", Signs.VibrationOn, Signs.VibrationOff).At(160, 330)
                 .OnClick(ui.ToggleHaptics).As(out ui.hapticsSwitch),
             Ui.Words("LANGUAGE", 600, 64, TextStyle.Ink(50)).At(0, 146),
-            Ui.Grid("Languages", 3, 246, 122).At(0, -150).With(Languages.Select(entry => LanguageButton(entry.Language, entry.Name))),
+            Ui.Grid("Languages", 3, 246, 122).At(0, -150)
+                .With(Languages.Select(entry => LanguageButton(entry.Language, entry.Name))),
             Ui.Row("Links", 370).At(0, -496).With(
                 Link("PrivacySettingsButton", "Privacy Settings").OnClick(ui.PrivacySettingsButtonClick).As(out ui.privacySettings),
                 Link("PrivacyPolicyButton", "Privacy Policy").OnClick(ui.PrivacyPolicyButtonClick).As(out ui.privacyPolicy),
@@ -37,7 +39,8 @@ static class SettingsScreen
     static SceneObject Switch(string name, string words, Texture onSign, Texture offSign)
     {
         SceneObject on = Face("ON", onSign, Tone.Green), off = Face("OFF", offSign, Tone.Plum).Hidden();
-        return Ui.Box(name, 270, 140).With(new SettingSwitch(on, off)).With(on, off, Ui.Words(words, 290, 64, TextStyle.Ink(50)).At(0, 124));
+        return Ui.Box(name, 270, 140).With(new SettingSwitch(on, off))
+            .With(on, off, Ui.Words(words, 290, 64, TextStyle.Ink(50)).At(0, 124));
     }
 
     static SceneObject Face(string words, Texture sign, Tone tone) => Ui.Card(words, 270, 140, tone).With(

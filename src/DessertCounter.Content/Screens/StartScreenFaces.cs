@@ -9,7 +9,8 @@ static class StartScreenFaces
     {
         ui.daySprites = [Dots.Sprites];
         return Ui.Layer("StartScreen").As(out ui.StartScreen).Hidden().With(
-            Title("Day", Tone.Pink, Ui.Text("Text", 220, 76, TextStyle.On(Tone.Pink, 60)).As(out ui.daysText)).As(out ui.DaysIndicator),
+            Title("Day", Tone.Pink, Ui.Text("Text", 220, 76, TextStyle.On(Tone.Pink, 60)).As(out ui.daysText))
+                .As(out ui.DaysIndicator),
             Dots.Row("DayLevels", MostLevelsADay, out ui.levels).Pin(Anchor.Top, 0, -196).As(out ui.DayLevels),
             NextUnlock(ui),
             Play(ui, "PlayButton", Tone.Green).As(out ui.PlayButton),
@@ -23,7 +24,8 @@ static class StartScreenFaces
     static SceneObject Play(UIController ui, string name, Tone tone, float y = 200) =>
         Ui.Button(name, "PLAY", tone, 470, 200).Pin(Anchor.Bottom, 0, y).PopsInAndPulses().OnClick(ui.StartGame);
 
-    static SceneObject NextUnlock(UIController ui) => Ui.Bar("NextUnlock", 380, 52).Pin(Anchor.Bottom, -36, 386).As(out Image fill, "Fill")
+    static SceneObject NextUnlock(UIController ui) => Ui.Bar("NextUnlock", 380, 52).Pin(Anchor.Bottom, -36, 386)
+        .As(out Image fill, "Fill")
         .With(
             Ui.Words("NEXT UNLOCK", 320, 50, TextStyle.Outlined(38)).At(-16, 60),
             Ui.Text("Percent", 200, 48, TextStyle.Outlined(38)).As(out Label percent),
@@ -36,13 +38,15 @@ static class StartScreenFaces
             .With(Ui.Picture("Crown", 96, Icons.Crown).Pin(Anchor.TopRight, -10, -12).Tilted(-22)),
         Prize("Prize", Tone.Gold, out ui.VIPStartCashText, out ui.VIPStartItemImage).Pin(Anchor.Bottom, 0, 520),
         Play(ui, "VIPPlayButton", Tone.Gold, y: 260).As(out ui.VIPPlayButton),
-        Ui.TextButton("VIPRejectButton", "NO THANKS").Pin(Anchor.Bottom, 0, 84).OnClick(ui.RejectVIPLevel).As(out ui.VIPRejectButton));
+        Ui.TextButton("VIPRejectButton", "NO THANKS").Pin(Anchor.Bottom, 0, 84).OnClick(ui.RejectVIPLevel)
+            .As(out ui.VIPRejectButton));
 
     static SceneObject RevengeFace(UIController ui) => Ui.Layer("RevengePrompt").As(out ui.RevengeLevelPrompt).Hidden().With(
         Title("Title", Tone.Lilac, Ui.Words("REVENGE", 220, 76, TextStyle.On(Tone.Lilac, 52)))
             .With(Ui.Picture("Imp", 84, Icons.Mischief).Pin(Anchor.Right, 30, 0).Wiggles()),
         Ui.Surface("Bubble", 780, 220, Skins.Bubble(780, 220, 0.8f)).Pin(Anchor.Top, 0, -376).PopsIn(0.1f).With(
-            Ui.Patch("Frame", 184, 184, Tone.Lilac, 54).Pin(Anchor.Left, 112, 0).With(Ui.Picture("Victim", 184).As(out ui.revengeBubbleImage)),
+            Ui.Patch("Frame", 184, 184, Tone.Lilac, 54).Pin(Anchor.Left, 112, 0)
+                .With(Ui.Picture("Victim", 184).As(out ui.revengeBubbleImage)),
             Ui.Text("Request", 520, 184, TextStyle.Ink(56)).At(98, 0).As(out ui.revengeBubbleText)),
         Prize("Bonus", Tone.Lilac, out ui.RevengeStartCashTextWithUnlock, out ui.RevengeStartItemImage)
             .Pin(Anchor.Bottom, 0, 460).As(out ui.RevengeBonusWithUnlock),
@@ -50,8 +54,9 @@ static class StartScreenFaces
             .As(out ui.RevengeBonusWithoutUnlock).As(out ui.RevengeStartCashTextWithoutUnlock),
         Play(ui, "RevengePlayButton", Tone.Lilac).As(out ui.RevengePlayButton));
 
-    static SceneObject Prize(string name, Tone tone, out Label cash, out Image item) => Ui.Panel(name, 490, 230, tone).PopsIn().With(
-        Ui.Picture("Item", 170).At(-130, 2).As(out item),
-        Ui.Reward("Cash", 200, 76).At(112, 0).As(out cash),
-        Ui.Tag("Title", "REWARD", tone, 220).Pin(Anchor.Top));
+    static SceneObject Prize(string name, Tone tone, out Label cash, out Image item) =>
+        Ui.Panel(name, 490, 230, tone).PopsIn().With(
+            Ui.Picture("Item", 170).At(-130, 2).As(out item),
+            Ui.Reward("Cash", 200, 76).At(112, 0).As(out cash),
+            Ui.Tag("Title", "REWARD", tone, 220).Pin(Anchor.Top));
 }

@@ -25,7 +25,8 @@ sealed class WidgetPainter
         for (uint input = 0; input < 2; input++)
         {
             gl.EnableVertexAttribArray(input);
-            gl.VertexAttribPointer(input, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(input * sizeof(Vector4)));
+            gl.VertexAttribPointer(
+                input, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(input * sizeof(Vector4)));
         }
     }
 

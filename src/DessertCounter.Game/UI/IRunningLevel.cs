@@ -1,6 +1,8 @@
 namespace DessertCounter.Game.UI;
 
-/// <summary>What the heads-up display asks of a dessert line. Its manager sets <see cref="UIController.RunningLevel"/> to itself.</summary>
+/// <summary>
+/// What the heads-up display asks of a dessert line. Its manager sets <see cref="UIController.RunningLevel"/> to itself.
+/// </summary>
 public interface IRunningLevel : IDestructible
 {
     /// <summary>Done was pressed.</summary>

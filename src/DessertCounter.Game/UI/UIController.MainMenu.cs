@@ -37,7 +37,9 @@ public sealed partial class UIController
         ToggleStartScreen(enable, setCustomerText);
     }
 
-    /// <summary>Keeps the request in view during a level's first pick. The other buttons belong to the start screen and stay away.</summary>
+    /// <summary>
+    /// Keeps the request in view during a level's first pick. The other buttons belong to the start screen and stay away.
+    /// </summary>
     public void EnableCustomerBubble()
     {
         MainMenu.Show();

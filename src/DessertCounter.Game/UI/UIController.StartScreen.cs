@@ -69,7 +69,7 @@ public sealed partial class UIController
         if (!setCustomerText)
             return;
         if (!isRevenge)
-            request = isVIP ? SurpriseRequest : Levels.LEVELCOUNT < 1 ? customerRequestText[0] : Dice.Shared.Pick(customerRequestText);
+            request = isVIP ? SurpriseRequest : DrawRequest();
         ShowRequest();
     }
 
@@ -91,7 +91,8 @@ public sealed partial class UIController
         if (Levels.LEVELCOUNT > 0 && Levels.ISVIPLEVEL == 1)
         {
             int prize = VIPUnlockManager.Instance.VIPUNLOCKINDEX;
-            AnalyticsManager.Instance.OptionalLevelStart(Levels.LEVELCOUNT - 1, prize, VIPUnlockManager.Instance.GetVIPLevelString("vip_"));
+            AnalyticsManager.Instance.OptionalLevelStart(
+                Levels.LEVELCOUNT - 1, prize, VIPUnlockManager.Instance.GetVIPLevelString("vip_"));
         }
 
         if (LineThatIsDue() is { } line)
@@ -130,6 +131,8 @@ public sealed partial class UIController
         _ when Levels.IsRevengeLevel() => Levels.GetRevengeLevelType(),
         _ => null,
     };
+
+    string DrawRequest() => Levels.LEVELCOUNT < 1 ? customerRequestText[0] : Dice.Shared.Pick(customerRequestText);
 
     void ShowRequest()
     {

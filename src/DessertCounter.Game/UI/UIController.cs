@@ -48,7 +48,8 @@ public sealed partial class UIController : Singleton<UIController>
     public void UnlockAllIngredients() => Unlocks.OpenEverything();
 
     /// <summary>Takes the automatic translation off a label, so that what code writes there stays.</summary>
-    public void clearTextComponent(SceneObject label) => label.FindInChildren<LocalizedLabelTextRegular>(includeInactive: true)?.Remove();
+    public void clearTextComponent(SceneObject label) =>
+        label.FindInChildren<LocalizedLabelTextRegular>(includeInactive: true)?.Remove();
 
     protected override void OnRegistered()
     {

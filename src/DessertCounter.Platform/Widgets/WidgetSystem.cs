@@ -40,7 +40,8 @@ public sealed class WidgetSystem
         return null;
     }
 
-    internal void Add(WidgetCanvas canvas) => Canvases.Insert(Canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    internal void Add(WidgetCanvas canvas) =>
+        Canvases.Insert(Canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(WidgetCanvas canvas) => Canvases.Remove(canvas);
 

@@ -20,5 +20,6 @@ public static class Fonts
     public static FontFamily TraditionalChinese { get; } = new(Fredoka, Nunito, NotoTraditional, NotoSimplified, MPlus, NotoKorean);
 
     static FontFace Embedded(string name) => new(() =>
-        typeof(Fonts).Assembly.GetManifestResourceStream($"{name}.ttf") ?? throw new FileNotFoundException($"No font {name} is embedded."));
+        typeof(Fonts).Assembly.GetManifestResourceStream($"{name}.ttf")
+        ?? throw new FileNotFoundException($"No font {name} is embedded."));
 }

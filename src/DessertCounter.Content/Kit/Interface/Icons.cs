@@ -6,6 +6,7 @@ namespace DessertCounter.Content.Kit;
 public static class Icons
 {
     public const string HeartShape = "M50 88C20 66 8 50 8 34C8 12 38 6 50 28C62 6 92 12 92 34C92 50 80 66 50 88Z";
+    const string Horns = "M14 32L10 4L36 14ZM64 14L90 4L86 32Z";
 
     static readonly Tone Skin = new(0xFFE0C8, 0xFCC4A0, 0xE39A76);
     static readonly Tone Steel = new(0xE8EEFA, 0xA9BCE0, 0x7C8FBF);
@@ -57,7 +58,8 @@ public static class Icons
 
     public static Sprite Shop { get; } = Sticker(pen =>
     {
-        pen.Raised(Box(14, 36, 72, 54, 7), Tone.Mint).Fill(Box(22, 58, 28, 20, 4), Tone.White).Fill(Box(57, 58, 21, 34, 4), Tone.Lilac);
+        pen.Raised(Box(14, 36, 72, 54, 7), Tone.Mint).Fill(Box(22, 58, 28, 20, 4), Tone.White)
+            .Fill(Box(57, 58, 21, 34, 4), Tone.Lilac);
         for (int i = 0; i < 5; i++)
             pen.Raised($"M{15 + 14 * i} 10h14L{23 + 18 * i} 38a9 9 0 0 1 -18 0Z", i % 2 == 0 ? Tone.Pink : Tone.Cream, lip: 3);
     });
@@ -66,7 +68,8 @@ public static class Icons
         .Raised("M50 10L86 48H65V86H35V48H14Z", Tone.Green, 5).Shine("M30 40L48 21").Fill(Pen.Star(86, 16, 13, 4, 4), PaleGold, 1));
 
     public static Sprite Calendar { get; } = Sticker(pen => pen
-        .Raised(Box(10, 14, 80, 78, 14), Tone.Cream).Inside(Box(10, 14, 80, 78, 14), top => top.Fill(Box(0, 14, 100, 24, 0), Tone.Red))
+        .Raised(Box(10, 14, 80, 78, 14), Tone.Cream)
+        .Inside(Box(10, 14, 80, 78, 14), top => top.Fill(Box(0, 14, 100, 24, 0), Tone.Red))
         .Line("M31 7V22M69 7V22", Steel, 8).Fill(Pen.Star(50, 66, 19, 10), Tone.Gold, 3));
 
     public static Sprite Trophy { get; } = Sticker(pen => pen
@@ -88,7 +91,8 @@ public static class Icons
     /// <summary>Points up.</summary>
     public static Sprite Arrow { get; } = Sticker(pen => pen.Fill("M50 18L86 70Q50 54 14 70Z", Tone.Gold, 7));
 
-    public static Sprite Sparkle { get; } = Glyph(pen => pen.Fill("M50 0Q55 45 100 50Q55 55 50 100Q45 55 0 50Q45 45 50 0Z", Colour.White));
+    public static Sprite Sparkle { get; } =
+        Glyph(pen => pen.Fill("M50 0Q55 45 100 50Q55 55 50 100Q45 55 0 50Q45 45 50 0Z", Colour.White));
     public static Sprite Ring { get; } = Glyph(pen => pen.Line(Disc(50, 50, 46), Colour.White, 12), 256);
     public static Sprite Glow { get; } = Glyph(pen => pen.Blurred(Disc(50, 50, 30), Colour.White, 11));
 
@@ -104,10 +108,12 @@ public static class Icons
     public static Sprite InLove { get; } = Face(pen => pen
         .Placed(31, 38, 0.34f, eye => eye.Fill(HeartShape, Tone.Red)).Placed(69, 38, 0.34f, eye => eye.Fill(HeartShape, Tone.Red)));
 
-    public static Sprite Starstruck { get; } = Face(pen => pen.Fill(Pen.Star(32, 38, 13, 6) + Pen.Star(68, 38, 13, 6), Tone.Pink, 2));
-    public static Sprite Wink { get; } = Face(pen => pen.Fill(Oval(34, 38, 6, 9), Tone.Ink).Line("M73 32L60 39L74 44", Tone.Ink, 6));
+    public static Sprite Starstruck { get; } =
+        Face(pen => pen.Fill(Pen.Star(32, 38, 13, 6) + Pen.Star(68, 38, 13, 6), Tone.Pink, 2));
+    public static Sprite Wink { get; } =
+        Face(pen => pen.Fill(Oval(34, 38, 6, 9), Tone.Ink).Line("M73 32L60 39L74 44", Tone.Ink, 6));
 
-    public static Sprite Mischief { get; } = Sticker(pen => Seal(pen.Fill("M14 32L10 4L36 14ZM64 14L90 4L86 32Z", Tone.Red, 3), Tone.Lilac)
+    public static Sprite Mischief { get; } = Sticker(pen => Seal(pen.Fill(Horns, Tone.Red, 3), Tone.Lilac)
         .Line("M24 32L42 41M76 32L58 41M28 63Q50 82 74 60", Tone.Ink, 6).Fill(Disc(35, 47, 5) + Disc(65, 47, 5), Tone.Ink));
 
     /// <summary>A rank's hat, told from the others by its band and its stars. Keep it in a static field.</summary>
@@ -126,7 +132,8 @@ public static class Icons
     static Pen Seal(Pen pen, Tone tone) => pen.Raised(Disc(50, 48, 45), tone).Shine("M16 32Q22 18 35 13", 3.5f);
 
     static Sprite StarIn(Tone tone) => Sticker(pen => pen
-        .Raised(Pen.Star(50, 51, 42, 22), tone, 6).Fill(Pen.Star(50, 50, 30, 15), Colour.White.WithAlpha(0.2f), 3).Shine("M42 31L48 19"), 384);
+        .Raised(Pen.Star(50, 51, 42, 22), tone, 6).Fill(Pen.Star(50, 50, 30, 15), Colour.White.WithAlpha(0.2f), 3)
+        .Shine("M42 31L48 19"), 384);
 
     static Sprite Face(Action<Pen> eyes) => Sticker(pen =>
     {

@@ -91,7 +91,8 @@ public sealed class Pen(SKCanvas canvas)
 
     public Pen WithEdge(Action<Pen> draw, float width)
     {
-        using var shadow = SKImageFilter.CreateDropShadow(0, width * 0.45f, width * 0.35f, width * 0.35f, Tone.Ink.WithAlpha(0.35f).ToSkia());
+        using var shadow =
+            SKImageFilter.CreateDropShadow(0, width * 0.45f, width * 0.35f, width * 0.35f, Tone.Ink.WithAlpha(0.35f).ToSkia());
         using var layer = new SKPaint { ImageFilter = shadow };
         canvas.SaveLayer(layer);
         edge = width;
@@ -116,8 +117,10 @@ public sealed class Pen(SKCanvas canvas)
         (Colour top, Colour bottom) = edge is null ? (tone.Top, tone.Bottom) : (Colour.White, Colour.White);
         SKRect bounds = path.TightBounds;
         using var gradient = SKShader.CreateLinearGradient(
-            new(0, bounds.Top - width / 2), new(0, bounds.Bottom + width / 2), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = gradient, Style = style, StrokeWidth = width + 2 * (edge ?? 0) };
+            new(0, bounds.Top - width / 2), new(0, bounds.Bottom + width / 2),
+            [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = gradient, Style = style };
+        paint.StrokeWidth = width + 2 * (edge ?? 0);
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(path, paint);
         return this;

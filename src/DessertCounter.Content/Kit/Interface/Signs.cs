@@ -27,7 +27,8 @@ public static class Signs
     public static Sprite Play { get; } = Glyph(pen => pen.Raised("M30 20L80 50L30 80Z", Embossed, 8));
     public static Sprite SoundOn { get; } = Sound("M63 36Q73 50 63 64M77 23Q98 50 77 77");
     public static Sprite SoundOff { get; } = Sound("M66 37L92 63M92 37L66 63");
-    public static Sprite VibrationOn { get; } = Stroke(Box(31, 12, 38, 76, 9) + "M14 30L7 43L15 56L8 70M86 30L93 43L85 56L92 70", 8);
+    public static Sprite VibrationOn { get; } =
+        Stroke(Box(31, 12, 38, 76, 9) + "M14 30L7 43L15 56L8 70M86 30L93 43L85 56L92 70", 8);
     public static Sprite VibrationOff { get; } = Stroke(Box(31, 12, 38, 76, 9) + "M12 84L88 16", 8);
 
     static Sprite Stroke(string shape, float width) => Glyph(pen => pen.RaisedLine(shape, Embossed, width));

@@ -25,7 +25,8 @@ public static class Skins
         Rimmed(pen, Pen.Box(0, 0, width, height, radius), Tone.Flat(tone.Lip))
             .Fill(Pen.Box(0, 0, width, face, radius), tone)
             .Fill(Pen.Box(unit * 0.1f, unit * 0.06f, width - unit * 0.2f, face * 0.42f, corner * 0.8f), gloss)
-            .Moved(corner * 0.5f, corner * 0.6f, glint => glint.Shine(Invariant($"M0 0l{unit * 0.07f} {unit * -0.055f}"), unit * 0.08f));
+            .Moved(corner * 0.5f, corner * 0.6f, glint => glint
+                .Shine(Invariant($"M0 0l{unit * 0.07f} {unit * -0.055f}"), unit * 0.08f));
     });
 
     /// <summary>A rim and a gradient, without lip or gloss.</summary>
@@ -53,25 +54,30 @@ public static class Skins
     /// <summary>What fills a bar. It has no margin, so that a fill amount is a true share of its length.</summary>
     public static Sprite BarFill(float width, float height, Tone tone) => Skin(width, height, 0, tone, margin: 0, draw: pen => pen
         .Fill(Pen.Box(0, 0, width, height, height), tone)
-        .Fill(Pen.Box(height * 0.25f, height * 0.12f, width - height * 0.5f, height * 0.3f, height), Colour.White.WithAlpha(0.45f)));
+        .Fill(Pen.Box(height / 4, height / 8, width - height / 2, height * 0.3f, height), Colour.White.WithAlpha(0.45f)));
 
     /// <summary>A banner with folded, notched ends.</summary>
     public static Sprite Ribbon(float width, float height, Tone tone) => Skin(width, height, 0, tone, pen => pen.WithEdge(banner =>
     {
         (float end, float drop) = (height * 0.5f, height * 0.22f);
         foreach ((float x, float inwards) in new[] { (6, end), (width - 6, -end) })
-            banner.Fill(Invariant($"M{x} {drop + 6}h{2 * inwards}V{height - 6}H{x}l{inwards * 0.5f} {(drop - height) / 2 + 6}Z"), tone.Lip, 6);
+        {
+            string tail = Invariant($"M{x} {drop + 6}h{2 * inwards}V{height - 6}H{x}l{inwards / 2} {(drop - height) / 2 + 6}Z");
+            banner.Fill(tail, tone.Lip, 6);
+        }
         banner.Raised(Pen.Box(end, 0, width - 2 * end, height - drop, 26), tone, lip: 8)
             .Fill(Pen.Box(end + 14, 8, width - 2 * end - 28, height * 0.3f, 18), Colour.White.WithAlpha(0.25f));
     }, Rim));
 
     /// <summary>A speech bubble whose tail hangs below it, a share of the way along, and points towards the middle.</summary>
-    public static Sprite Bubble(float width, float height, float tailAt) => Skin(width, height, tailAt, Tone.Pink, margin: 90, draw: pen =>
+    public static Sprite Bubble(float width, float height, float tailAt) => Skin(width, height, tailAt, default, margin: 90, draw: pen =>
     {
         float side = tailAt > 0.5f ? -1 : 1;
-        string tail = Invariant($"M{width * tailAt - 34 * side} {height - 10}q{4 * side} 60 {84 * side} 72q{-26 * side} -30 {-12 * side} -72Z");
+        string tail = Invariant(
+            $"M{width * tailAt - 34 * side} {height - 10}q{4 * side} 60 {84 * side} 72q{-26 * side} -30 {-12 * side} -72Z");
         string body = Pen.Box(0, 0, width, height, 70);
-        pen.WithEdge(shape => shape.Fill(body, Tone.Pink.Top, 8).Fill(tail, Tone.Pink.Top, 8), 5).Fill(body, Tone.White).Fill(tail, Tone.White);
+        pen.WithEdge(shape => shape.Fill(body, Tone.Pink.Top, 8).Fill(tail, Tone.Pink.Top, 8), 5).Fill(body, Tone.White)
+            .Fill(tail, Tone.White);
     });
 
     static Pen Rimmed(Pen pen, string shape, Tone tone) => pen
@@ -82,6 +88,7 @@ public static class Skins
     static Sprite Skin(
         float width, float height, float radius, Tone tone, Action<Pen> draw,
         int margin = Margin, float border = 0, [CallerMemberName] string kind = "") =>
-        painted.GetOrAdd((kind, new Vector2(width, height), radius, tone), _ => SpritePainting.Paint(
-            (int)width + 2 * margin, (int)height + 2 * margin, canvas => new Pen(canvas).Moved(margin, margin, draw), margin, border));
+        painted.GetOrAdd((kind, new Vector2(width, height), radius, tone), _ => Warmup.Include(SpritePainting.Paint(
+            (int)width + 2 * margin, (int)height + 2 * margin,
+            canvas => new Pen(canvas).Moved(margin, margin, draw), margin, border)));
 }

@@ -3,9 +3,11 @@ namespace DessertCounter.Content.Kit;
 public static partial class Ui
 {
     /// <summary>A glossy button with nothing on it yet.</summary>
-    public static SceneObject BlankButton(string name, Tone tone, float width, float height) =>
-        Surface(name, width, height, Skins.Glossy(width, height, MathF.Min(width, height) * (width > height * 1.3f ? 0.42f : 0.3f), tone))
-            .With(new Button());
+    public static SceneObject BlankButton(string name, Tone tone, float width, float height)
+    {
+        float radius = MathF.Min(width, height) * (width > height * 1.3f ? 0.42f : 0.3f);
+        return Surface(name, width, height, Skins.Glossy(width, height, radius, tone)).With(new Button());
+    }
 
     public static SceneObject Button(string name, string english, Tone tone, float width = 420, float height = 160) =>
         BlankButton(name, tone, width, height).With(Caption(english, tone, width - height * 0.4f, height));

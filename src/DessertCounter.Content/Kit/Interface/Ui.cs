@@ -15,14 +15,16 @@ public static partial class Ui
         new SceneObject(name).With(new Widget { Size = new Vector2(width, height) });
 
     /// <summary>A skin over the whole of its rectangle.</summary>
-    public static SceneObject Surface(string name, float width, float height, Texture skin) => Box(name, width, height).With(new Image(skin));
+    public static SceneObject Surface(string name, float width, float height, Texture skin) =>
+        Box(name, width, height).With(new Image(skin));
 
     /// <summary>A picture that keeps its shape. Leave the sprite out where code sets it.</summary>
     public static SceneObject Picture(string name, float size, Texture? sprite = null) =>
         Box(name, size, size).With(new Image(sprite) { KeepsAspect = true });
 
     /// <summary>A plain colour over its whole parent, which keeps the pointer from what lies under it.</summary>
-    public static SceneObject Cover(string name, Colour colour) => Box(name).Stretched().Blocking().With(new Image { Colour = colour });
+    public static SceneObject Cover(string name, Colour colour) =>
+        Box(name).Stretched().Blocking().With(new Image { Colour = colour });
 
     /// <summary>The root of a pop-up.</summary>
     public static SceneObject Dimmer(string name) => Cover(name, new Colour(0.27f, 0.1f, 0.47f, 0.74f));
@@ -46,7 +48,7 @@ public static partial class Ui
         Surface(name, width, height, Skins.Framed(width, height, 72, frame ?? Tone.Pink)).Blocking();
 
     public static SceneObject Card(string name, float width, float height, Tone? tone = null) =>
-        Surface(name, width, height, Skins.Glossy(width, height, MathF.Min(MathF.Min(width, height) * 0.25f, 56), tone ?? Tone.Cream));
+        Surface(name, width, height, Skins.Glossy(width, height, Min(Min(width, height) / 4, 56), tone ?? Tone.Cream));
 
     public static SceneObject Pill(string name, float width, float height, Tone tone) =>
         Surface(name, width, height, Skins.Plate(width, height, height, tone));
@@ -56,15 +58,17 @@ public static partial class Ui
 
     /// <summary>A heading, for the top edge of a panel.</summary>
     public static SceneObject Ribbon(string english, Tone tone, float width = 720) =>
-        Surface("Ribbon", width, 160, Skins.Ribbon(width, 160, tone)).With(Words(english, width - 220, 104, TextStyle.On(tone, 76)).At(0, 18));
+        Surface("Ribbon", width, 160, Skins.Ribbon(width, 160, tone))
+            .With(Words(english, width - 220, 104, TextStyle.On(tone, 76)).At(0, 18));
 
     /// <summary>A small mark with a word, such as "NEW".</summary>
     public static SceneObject Tag(string name, string english, Tone tone, float width = 130) =>
         Card(name, width, 58, tone).With(Words(english, width - 16, 46, TextStyle.On(tone, 36)).At(0, 3));
 
     /// <summary>The image to fill is that of its child "Fill".</summary>
-    public static SceneObject Bar(string name, float width, float height, Tone? fill = null) => Pill(name, width, height, Tone.Plum).With(
-        Box("Fill", width - 8, height - 8).With(new Image(Skins.BarFill(width - 8, height - 8, fill ?? Tone.Gold)) { FillAmount = 0 }));
+    public static SceneObject Bar(string name, float width, float height, Tone? fill = null) =>
+        Pill(name, width, height, Tone.Plum).With(Box("Fill", width - 8, height - 8)
+            .With(new Image(Skins.BarFill(width - 8, height - 8, fill ?? Tone.Gold)) { FillAmount = 0 }));
 
     /// <summary>A ring that fills clockwise.</summary>
     public static SceneObject RadialFill(string name, float size, Colour colour) =>
@@ -77,9 +81,10 @@ public static partial class Ui
             Picture("Icon", height * 1.5f, icon).Pin(Anchor.Left, height * 0.1f, 0));
 
     /// <summary>A <see cref="Counter"/> for cash that is on offer.</summary>
-    public static SceneObject Reward(string name, float width = 340, float height = 104) => Pill(name, width, height, Tone.Plum).With(
-        Text("Amount", width - height * 1.1f, height * 0.9f, TextStyle.Cash(height * 0.72f)).At(height * 0.3f, 2),
-        Picture("Icon", height * 1.5f, Icons.Coin).Pin(Anchor.Left, height * 0.1f, 0));
+    public static SceneObject Reward(string name, float width = 340, float height = 104) =>
+        Pill(name, width, height, Tone.Plum).With(
+            Text("Amount", width - height * 1.1f, height * 0.9f, TextStyle.Cash(height * 0.72f)).At(height * 0.3f, 2),
+            Picture("Icon", height * 1.5f, Icons.Coin).Pin(Anchor.Left, height * 0.1f, 0));
 
     /// <summary>Turning beams and a glow, to stand behind a prize.</summary>
     public static SceneObject Sunburst(float size, Colour colour) => Box("Sunburst").With(

@@ -1,6 +1,8 @@
 namespace DessertCounter.Content.Kit;
 
-/// <summary>Motions that start whenever a widget is shown, and run on while the game is paused. A widget takes one of them.</summary>
+/// <summary>
+/// Motions that start whenever a widget is shown, and run on while the game is paused. A widget takes one of them.
+/// </summary>
 public static class WidgetMotions
 {
     static readonly Clip Pulse = new Clip("Pulse", 1.3f) { Loops = true }.Scale(Clip.Self, (0, 1), (0.65f, 1.05f), (1.3f, 1));

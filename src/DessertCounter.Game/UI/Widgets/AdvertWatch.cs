@@ -1,6 +1,8 @@
 namespace DessertCounter.Game.UI;
 
-/// <summary>A button that offers a rewarded advert, as the interface's watcher sees it. Its screen switches it on and off.</summary>
+/// <summary>
+/// A button that offers a rewarded advert, as the interface's watcher sees it. Its screen switches it on and off.
+/// </summary>
 /// <param name="placement">Reported as an impression each time an advert becomes ready.</param>
 /// <param name="available">Starting true, it reports nothing until adverts have once run out.</param>
 /// <param name="tintsEveryFrame">Else the tint changes only when the readiness does.</param>

@@ -24,5 +24,6 @@ public sealed class UI_Controller : Component
             LocalizationManager.onLanguageChanged.Unsubscribe(UpdateText);
     }
 
-    string Numbered(string text) => string.Format(LocalizationManager.Instance.GetLocalizedValueByEnglishTextAsKey(text), CurrentLevel);
+    string Numbered(string text) =>
+        string.Format(LocalizationManager.Instance.GetLocalizedValueByEnglishTextAsKey(text), CurrentLevel);
 }

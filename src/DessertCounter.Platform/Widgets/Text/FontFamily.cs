@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace DessertCounter.Platform.Widgets;
 
-/// <summary>A character's shape in a face, with its advance at font size 1. Id 0 is the box that stands for a missing one.</summary>
+/// <summary>
+/// A character's shape in a face, with its advance at font size 1. Id 0 is the box that stands for a missing one.
+/// </summary>
 readonly record struct Glyph(FontFace Face, ushort Id, float Advance);
 
 /// <summary>Faces in order of preference: each character comes from the first that has it.</summary>

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace DessertCounter.Platform.Widgets;
 
-/// <summary>A laid-out text as one picture, so that it is sharp at the window's scale and fades as a whole with its outline.</summary>
+/// <summary>
+/// A laid-out text as one picture, so that it is sharp at the window's scale and fades as a whole with its outline.
+/// </summary>
 readonly record struct TextPicture(TextLayout Layout, float Scale, float Alignment, Colour Ink, Colour OutlineInk)
 {
     // Puts the middle of a capital letter on the middle of its line.

@@ -95,7 +95,8 @@ public sealed class HudTests : InterfaceBench
         Screens.Run(Screens.GoalExit(0.3f, isRight: false));
         Screens.Run(Screens.GoalExit(0, isRight: true));
         List<string> states = [];
-        Player.Repeat(() => { states.Add(Screens.goalAnim.State); Player.Step(); }, () => !Screens.goalAnim.IsRunning, "the badge to go");
+        Player.Repeat(
+            () => { states.Add(Screens.goalAnim.State); Player.Step(); }, () => !Screens.goalAnim.IsRunning, "the badge to go");
         Assert.Equal(["Waiting", "Goal_Out"], states.Distinct());
     }
 

@@ -10,7 +10,8 @@ public sealed class MenuTests : InterfaceBench
     public void Each_face_of_the_start_screen_offers_its_own_buttons(string face, string buttons)
     {
         OpenFace(face, 9 / 16f);
-        Assert.Equal(buttons, string.Join(' ', ShownButtons().Select(button => button.Name).Where(name => name != "UpgradeButton").Order()));
+        Assert.Equal(
+            buttons, string.Join(' ', ShownButtons().Select(button => button.Name).Where(name => name != "UpgradeButton").Order()));
         Assert.Equal(face != "revenge", Screens.customerBubble.IsActive);
         Assert.Equal(face is "vip" or "revenge", Screens.currentCashAmount > 0 && Player.Sees($"{Screens.currentCashAmount}"));
     }

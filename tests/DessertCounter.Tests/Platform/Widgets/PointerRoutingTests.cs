@@ -47,7 +47,8 @@ public sealed class PointerRoutingTests
     public void A_strip_scrolls_by_drag_and_wheel_without_clicking_and_hides_what_is_outside_it()
     {
         SceneObject row = Ui.Row("Row", 200).With(Enumerable.Range(0, 10).Select(i => Button($"{i}")));
-        ScrollView strip = world.Add(Ui.Canvas("Canvas").With(Ui.Box("Strip", 600, 200).With(Ui.Scroller(row)))).GetInChildren<ScrollView>();
+        ScrollView strip = world.Add(Ui.Canvas("Canvas").With(Ui.Box("Strip", 600, 200).With(Ui.Scroller(row))))
+            .GetInChildren<ScrollView>();
         world.Step();
         Assert.Equal("1", world.Widgets.HitTest(Centre)?.Name);
         Assert.Null(world.Widgets.HitTest(Centre + new Vector2(400, 0)));

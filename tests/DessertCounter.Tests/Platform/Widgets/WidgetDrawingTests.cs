@@ -32,7 +32,8 @@ public sealed class WidgetDrawingTests
         var list = new QuadList();
         list.Gather(world, 1);
 
-        float covered = list.Quads.Sum(quad => Vector2.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position) / 2);
+        float covered =
+            list.Quads.Sum(quad => Vector2.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position) / 2);
         Assert.Equal(200 * 100 * amount, covered, tolerance: 1);
         Assert.All(list.Quads, quad => Assert.Equal(0.25f, quad.Tint.A));
     }
@@ -53,7 +54,8 @@ public sealed class WidgetDrawingTests
     [Theory]
     [InlineData("Çiğ şerbet, Русский\n한국어 日本語 繁體中文", false)]
     [InlineData("Cake \U0001F370", true)]
-    public void Other_faces_stand_in_for_missing_glyphs(string text, bool lacksGlyphs) => Assert.Equal(lacksGlyphs, LabelOf(text).LacksGlyphs);
+    public void Other_faces_stand_in_for_missing_glyphs(string text, bool lacksGlyphs) =>
+        Assert.Equal(lacksGlyphs, LabelOf(text).LacksGlyphs);
 
     Label LabelOf(string text) =>
         world.Add(Ui.Canvas("Canvas").With(Ui.Text("Label", 300, 140, TextStyle.Ink(60), text))).GetInChildren<Label>();
