@@ -21,24 +21,24 @@ static class StartScreenFaces
     static SceneObject Title(string name, Tone tone, SceneObject text) =>
         Ui.Surface(name, 260, 104, Skins.Glossy(260, 104, 52, tone)).Pin(Anchor.Top, 0, MainMenuScreen.TopRow).With(text.At(0, 6));
 
-    static SceneObject Play(UIController ui, string name, Tone tone, float y = 200) =>
-        Ui.Button(name, "PLAY", tone, 470, 200).Pin(Anchor.Bottom, 0, y).PopsInAndPulses().OnClick(ui.StartGame);
+    static SceneObject Play(UIController ui, string name, Tone tone) =>
+        Ui.Button(name, "PLAY", tone, 470, 200).Pin(Anchor.Bottom, 0, 244).PopsInAndPulses().OnClick(ui.StartGame);
 
-    static SceneObject NextUnlock(UIController ui) => Ui.Bar("NextUnlock", 380, 52).Pin(Anchor.Bottom, -36, 386)
+    static SceneObject NextUnlock(UIController ui) => Ui.Bar("NextUnlock", 420, 54).Pin(Anchor.Bottom, -30, 72)
         .As(out Image fill, "Fill")
         .With(
-            Ui.Words("NEXT UNLOCK", 320, 50, TextStyle.Outlined(38)).At(-16, 60),
-            Ui.Text("Percent", 200, 48, TextStyle.Outlined(38)).As(out Label percent),
-            Ui.Pill("Plate", 116, 116, Tone.Cream).Pin(Anchor.Right, 30, 16).With(Ui.Picture("Item", 116).As(out Image item)))
+            Ui.Words("NEXT UNLOCK", 250, 48, TextStyle.Outlined(34)).At(-66, 2),
+            Ui.Text("Percent", 96, 48, TextStyle.Outlined(34)).At(116, 2).As(out Label percent),
+            Ui.Pill("Plate", 100, 100, Tone.Cream).Pin(Anchor.Right, 16, 2).With(Ui.Picture("Item", 104).As(out Image item)))
         .With(new UnlockItemLoading { Fill = fill, fillPercent = percent, ItemImage = item })
         .As(out ui.startScreenUnlockItemLoading);
 
     static SceneObject VipFace(UIController ui) => Ui.Layer("VIPPrompt").As(out ui.VIPPrompt).Hidden().With(
         Title("Title", Tone.Gold, Ui.Words("VIP", 220, 76, TextStyle.On(Tone.Gold, 70)))
             .With(Ui.Picture("Crown", 96, Icons.Crown).Pin(Anchor.TopRight, -10, -12).Tilted(-22)),
-        Prize("Prize", Tone.Gold, out ui.VIPStartCashText, out ui.VIPStartItemImage).Pin(Anchor.Bottom, 0, 520),
-        Play(ui, "VIPPlayButton", Tone.Gold, y: 260).As(out ui.VIPPlayButton),
-        Ui.TextButton("VIPRejectButton", "NO THANKS").Pin(Anchor.Bottom, 0, 84).OnClick(ui.RejectVIPLevel)
+        Prize("Prize", Tone.Gold, out ui.VIPStartCashText, out ui.VIPStartItemImage).Pin(Anchor.Bottom, 0, 496),
+        Play(ui, "VIPPlayButton", Tone.Gold).As(out ui.VIPPlayButton),
+        Ui.TextButton("VIPRejectButton", "NO THANKS").Pin(Anchor.Bottom, 0, 76).OnClick(ui.RejectVIPLevel)
             .As(out ui.VIPRejectButton));
 
     static SceneObject RevengeFace(UIController ui) => Ui.Layer("RevengePrompt").As(out ui.RevengeLevelPrompt).Hidden().With(
@@ -49,8 +49,8 @@ static class StartScreenFaces
                 .With(Ui.Picture("Victim", 184).As(out ui.revengeBubbleImage)),
             Ui.Text("Request", 520, 184, TextStyle.Ink(56)).At(98, 0).As(out ui.revengeBubbleText)),
         Prize("Bonus", Tone.Lilac, out ui.RevengeStartCashTextWithUnlock, out ui.RevengeStartItemImage)
-            .Pin(Anchor.Bottom, 0, 460).As(out ui.RevengeBonusWithUnlock),
-        Ui.Reward("CashBonus").Pin(Anchor.Bottom, 0, 410).PopsIn()
+            .Pin(Anchor.Bottom, 0, 496).As(out ui.RevengeBonusWithUnlock),
+        Ui.Reward("CashBonus").Pin(Anchor.Bottom, 0, 440).PopsIn()
             .As(out ui.RevengeBonusWithoutUnlock).As(out ui.RevengeStartCashTextWithoutUnlock),
         Play(ui, "RevengePlayButton", Tone.Lilac).As(out ui.RevengePlayButton));
 
