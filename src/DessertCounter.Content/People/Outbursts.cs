@@ -16,14 +16,14 @@ static class Outbursts
         occlusion: false);
 
     static readonly Clip Gush = Jet(t => new(0, -1.15f * t * t, -0.95f * t), spread: 0.16f, t => 0.07f + 0.09f * t);
-    static readonly Clip Blaze = Jet(t => new(0, 0.2f * t * t, -1.6f * t), spread: 0.3f, t => 0.06f + 0.22f * t);
+    static readonly Clip Blaze = Jet(t => new(0, -0.25f * t, -1.35f * t), spread: 0.26f, t => 0.06f + 0.22f * t);
 
     public static SceneObject Vomit() => Outburst("Vomit", Goo, Gush);
 
     public static SceneObject Fire() => Outburst("Fire", Flame, Blaze);
 
     static SceneObject Outburst(string name, Model blob, Clip jet) => new SceneObject(name)
-        .With(Enumerable.Range(0, Blobs).Select(i => blob.Object($"Blob{i}").Turned(-65, 25 * Noise.Hash(i, 7), 0)))
+        .With(Enumerable.Range(0, Blobs).Select(i => blob.Object($"Blob{i}").Turned(-48, 25 * Noise.Hash(i, 7), 0)))
         .With(new Animator(jet));
 
     static Clip Jet(Func<float, Vector3> path, float spread, Func<float, float> sizeAt) => Enumerable.Range(0, Blobs).Aggregate(

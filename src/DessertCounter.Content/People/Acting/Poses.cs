@@ -57,9 +57,9 @@ static class Poses
     public static readonly Pose Burning = Shocked with { Left = Clenched, Complexion = -1 };
     public static readonly Pose Blazing = new(Raised, Raised, new(Stare: 1, Worry: 1, Gape: 1))
     {
-        Facing = -38,
+        Facing = -32,
         Torso = new(-6, 0, 0),
-        Head = new(12, -8, 0),
+        Head = new(8, -4, 0),
         Complexion = -1,
     };
 
