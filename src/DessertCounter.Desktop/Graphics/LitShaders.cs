@@ -22,7 +22,7 @@ sealed class LitShaders(GL gl, TextureCache textures)
 
     /// <summary>Each is a macro of Lit.frag.</summary>
     [Flags]
-    enum Features { Textured = 1, TwoLooks = 2, Cut = 4, Bumpy = 8, Unlit = 16, Translucent = 32 }
+    enum Features { Textured = 1, TwoLooks = 2, Cut = 4, Bumpy = 8, Unlit = 16, Translucent = 32, Dissolving = 64 }
 
     public static void SetCut(ShaderProgram program, in Material material) =>
         program.Set("cut", new Vector4(material.HeightAxis, Math.Clamp(material.Height, -1e6f, 1e6f)));
@@ -49,6 +49,7 @@ sealed class LitShaders(GL gl, TextureCache textures)
             | (material.Interpolation > 0 ? Features.TwoLooks : 0)
             | (float.IsPositiveInfinity(material.Height) ? 0 : Features.Cut)
             | (material.Bump > 0 ? Features.Bumpy : 0)
+            | (material.Dissolve is null ? 0 : Features.Dissolving)
             | (unlit ? Features.Unlit : 0)
             | (translucent ? Features.Translucent : 0);
         if (!programs.TryGetValue(features, out ShaderProgram? program))
@@ -67,6 +68,12 @@ sealed class LitShaders(GL gl, TextureCache textures)
         program.Set("showThrough", material.ShowThrough);
         program.Set("bump", material.Bump);
         SetCut(program, material);
+        if (material.Dissolve is { } dissolve)
+        {
+            program.Set("dissolveOrigin", new Vector4(dissolve.Origin, dissolve.Distance * dissolve.Interpolation));
+            program.Set("dissolveTarget", new Vector4(dissolve.Target, dissolve.FromLine ? 1 : 0));
+            program.Set("dissolveSide", dissolve.Reverse ? -1f : 1f);
+        }
     }
 
     ShaderProgram Compile(Features features)

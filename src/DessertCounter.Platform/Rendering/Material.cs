@@ -39,6 +39,7 @@ public record struct Material()
     /// <summary>It is seen through this much of what lies before it, as fruit is through the ice round it.</summary>
     public float ShowThrough { get; set; }
 
+    public LineDissolve? Dissolve { get; set; }
     public bool CastsShadow { get; set; } = true;
     public bool TwoSided { get; set; }
 }

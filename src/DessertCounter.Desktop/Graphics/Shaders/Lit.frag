@@ -100,8 +100,26 @@ vec3 marked(vec3 colour, vec3 point, vec3 facing)
     return mix(colour, markerColour.rgb, cover * markerColour.a);
 }
 
+#ifdef Dissolving
+// The origin's w is how far it has come; the target's is 1 if it spreads from the line and 0 if it advances along it.
+uniform vec4 dissolveOrigin, dissolveTarget;
+uniform float dissolveSide;
+
+bool isDissolved()
+{
+    vec3 line = dissolveTarget.xyz - dissolveOrigin.xyz, offset = position - dissolveOrigin.xyz;
+    float span = max(length(line), 0.0001), along = dot(offset, line) / span;
+    float away = mix(along, distance(offset, line * clamp(along / span, 0.0, 1.0)), dissolveTarget.w);
+    return (away + grain(position * 14.0).x * 0.04 - dissolveOrigin.w) * dissolveSide < 0.0;
+}
+#endif
+
 void main()
 {
+#ifdef Dissolving
+    if (isDissolved())
+        discard;
+#endif
     vec4 surface = surfaceColour();
     vec3 point = position, shadowPoint = shadowPosition;
     vec3 towardsEye = normalize(eye - position);
