@@ -8,6 +8,9 @@ public sealed class MeshCutter(int initialArraySize)
     /// <summary>The sine of the least bend of the outline that counts as a corner.</summary>
     const float threshold = 1e-5f;
 
+    /// <summary>Without it a blade that stays put would shave rounding errors off its own cut in every frame.</summary>
+    const float ThinnestPart = 1e-4f;
+
     readonly List<Segment> addedPairs = new(initialArraySize);
     readonly List<MeshPoint> face = new(initialArraySize);
     Vector3? firstVertex;
@@ -32,14 +35,17 @@ public sealed class MeshCutter(int initialArraySize)
         PositiveMesh.Clear();
         NegativeMesh.Clear();
         addedPairs.Clear();
-        bool reachesAcross = false;
+        float above = 0, below = 0;
         for (int i = 0; i < mesh.Vertices.Length; i++)
         {
             float distance = Plane.DotCoordinate(slice, mesh.Vertices[i]);
             (distance >= 0 ? PositiveMesh : NegativeMesh).AddVertex(mesh, i);
-            reachesAcross |= distance > 0;
+            (above, below) = (MathF.Max(above, distance), MathF.Max(below, -distance));
         }
-        for (int start = 0; reachesAcross && start < mesh.Triangles.Length; start += 3)
+        if (MathF.Min(above, below) < ThinnestPart)
+            return false;
+
+        for (int start = 0; start < mesh.Triangles.Length; start += 3)
         {
             Segment? cut = Intersections.TrianglePlaneIntersect(mesh, start, slice, PositiveMesh, NegativeMesh);
             if (cut is { } segment && segment.Direction != default)
