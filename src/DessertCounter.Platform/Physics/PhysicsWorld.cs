@@ -89,9 +89,9 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Once a frame, after its steps. Steps are rarer than frames, so bodies are shown between their last two.</summary>
-    internal void EndFrame(float fraction)
+    internal void EndFrame(Clock clock)
     {
-        ShowBodies(fraction);
+        ShowBodies(clock.PhysicsLag / Clock.PhysicsStep, lead: Clock.FrameStep + Clock.PhysicsStep);
         foreach (Mover body in bodies)
         {
             if (!body.IsFree)
@@ -122,21 +122,21 @@ public sealed partial class PhysicsWorld
         });
     }
 
-    void ShowBodies(float fraction)
+    void ShowBodies(float fraction, float lead = 0)
     {
         foreach (Mover body in bodies)
             body.TakeChanges(carries);
-        WritePoses(fraction);
+        WritePoses(fraction, lead);
     }
 
-    void WritePoses(float fraction)
+    void WritePoses(float fraction, float lead = 0)
     {
         // Placing a body displaces the bodies below it, which then need another round.
         for (bool wrote = true; wrote;)
         {
             wrote = false;
             foreach (Mover body in bodies)
-                wrote |= body.IsFree && body.Show(fraction);
+                wrote |= body.IsFree && body.Show(fraction, lead);
         }
     }
 

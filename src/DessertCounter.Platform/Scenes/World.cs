@@ -63,7 +63,7 @@ public sealed partial class World
 
         Components.StartNewcomers();
         Clock.RunPhysicsSteps(physicsStep);
-        Physics.EndFrame(Clock.PhysicsLag / Clock.PhysicsStep);
+        Physics.EndFrame(Clock);
 
         Components.StartNewcomers();
         Components.Call(static component => component.OnUpdate());

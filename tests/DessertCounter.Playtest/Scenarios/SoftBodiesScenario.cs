@@ -40,7 +40,7 @@ sealed class SoftBodiesScenario : Scenario
         string[] names = [nameof(JellyEffect), nameof(JelloDeformer)];
         Vector3[][] rests = [.. names.Select(name => MeshOf(name).Vertices)];
         player.Press(player.OnScreen(0.3f, 0.5f));
-        player.MoveTo(player.OnScreen(0.7f, 0.5f), 0.1f);
+        player.MoveTo(player.OnScreen(0.6f, 0.5f), 0.05f);
         player.Check(names.Zip(rests, Strain).All(strain => strain > 0.1f), "both jellies to deform");
         player.Shot("wobbling");
         player.Release();
@@ -53,13 +53,14 @@ sealed class SoftBodiesScenario : Scenario
     {
         player.Enter(SoftBodyScenes.Open(SoftBodyScenes.Pulled()));
         player.Step();
-        player.Tap(player.Aim(Find(nameof(JellyScrapping)).Position));
-        JellyScrapping scrapping = Find(nameof(JellyScrapping)).Get<JellyScrapping>();
-        player.Check(scrapping.GetOffsetForIndex(scrapping.GetClosestMeshIndex(Vector3.Up * 0.1f)) > 0, "the touch to leave an offset");
-
         int[] triangles = MeshOf(nameof(RemoveMeshTriangles)).Triangles;
         player.Tap(player.Aim(Find(nameof(RemoveMeshTriangles)).Position + new Vector3(0.1f, 0.1f, 0)));
         player.Check(!triangles.SequenceEqual(MeshOf(nameof(RemoveMeshTriangles)).Triangles), "the click to remove a triangle");
+        Find(nameof(RemoveMeshTriangles)).Get<RemoveMeshTriangles>().Enabled = false;
+
+        player.Tap(player.Aim(Find(nameof(JellyScrapping)).Position));
+        JellyScrapping scrapping = Find(nameof(JellyScrapping)).Get<JellyScrapping>();
+        player.Check(scrapping.GetOffsetForIndex(scrapping.GetClosestMeshIndex(Vector3.Up * 0.1f)) > 0, "the touch to leave an offset");
 
         Find(nameof(VertexPullPlane)).Get<VertexPullInput>().HandleInputPoint(new Vector3(0.3f, 5, 3.5f));
         player.Check(Extent(nameof(VertexPullPlane)).Max.Y > 1.2f, "the cream to swell under the tool");

@@ -38,7 +38,7 @@ public static class SoftBodyScenes
     [
         Tinted(nameof(SoftBody), Cube, Palette.Strawberry).At(-1.2f, 2, 3).With(new SoftBody { size = new Vector3(1.5f) }),
         Tinted("Cloth", Cube, Palette.Lemon).At(1.3f, 2, 3).With(new SoftBody { size = new Vector3(2, 0, 2), resolutionY = 1, mass = 0.3f }),
-        Tinted("SphereSoft", Ball, Palette.Sky).At(1.3f, 0.5f, 3),
+        new SceneObject("SphereSoft").At(1.3f, 0.5f, 3).With(Tinted("Ball", Ball, Palette.Sky).Scaled(0.85f)),
         Tinted(nameof(Jellybody), CoarseBall, Palette.Leaf).At(-1.2f, 2).With(
             new RigidBody { Mass = 0.1f, Constraints = Frozen.Rotation },
             new Jellybody { _spring = 8, _damper = 0.3f, _jellyVertex = JellyVertex }),
@@ -54,7 +54,7 @@ public static class SoftBodyScenes
         Tinted(nameof(JellyEffect), Cube, Palette.Pink).At(-1, 1, 2).Scaled(1.5f, 2, 1.5f)
             .With(new JellyEffect(), new JelloMover { sensitivity = 60 }),
         Tinted(nameof(JelloDeformer), Ball, Palette.Sky).At(-1, 1, -1.5f).Scaled(1.6f)
-            .With(new JelloDeformer { pullForce = 3, spring = 80, damping = 6 }, new JelloMover { sensitivity = 60 }),
+            .With(new JelloDeformer { pullForce = 5, spring = 80, damping = 6 }, new JelloMover { sensitivity = 60 }),
     ];
 
     public static SceneObject[] Pulled()
@@ -101,7 +101,7 @@ public static class SoftBodyScenes
     public static SceneObject[] RayMarched() =>
     [
         new SceneObject(nameof(Fluidbody)).With(
-            new RigidBody { IsKinematic = true }, new Fluidbody { _dropletCount = 7, _droplet = Droplet, _spring = 1, _spread = 1.6f }),
+            new RigidBody { IsKinematic = true }, new Fluidbody { _dropletCount = 7, _droplet = Droplet, _spring = 4, _spread = 1.6f }),
         Solid(Marched.Shape.ShapeType.Torus, Palette.Caramel).At(1.2f, 0.4f, 4).Scaled(0.8f, 0.35f, 1),
         Solid(Marched.Shape.ShapeType.Cube, Palette.Pink).At(-1.3f, 0.7f, 4).Scaled(0.7f).With(
             Solid(Marched.Shape.ShapeType.Sphere, Palette.Lemon, Marched.Shape.Operation.Cut).Scaled(1.3f)),

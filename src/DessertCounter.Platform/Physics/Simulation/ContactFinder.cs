@@ -14,7 +14,7 @@ sealed class ContactFinder(Solver solver, Touches touches)
 
     readonly List<int> triangles = [];
     readonly List<(float Gap, int Index, Separation At)> candidates = [];
-    readonly List<(int Index, Separation At)> patches = [];
+    readonly List<Patch> patches = [];
     Proxy first = null!, second = null!;
     bool pushes;
 
@@ -62,7 +62,7 @@ sealed class ContactFinder(Solver solver, Touches touches)
             // The seams of a floor must not trip what slides over it: a triangle behind a nearer one only widens its support.
             if (PatchCovering(triangle, gap) is { } patch)
             {
-                if (gap < Near && !shape.IsRound && Vector3.Dot(at.Normal, patch.At.Normal) > 0.99f)
+                if (!patch.IsSteady && gap < Near && !shape.IsRound && Vector3.Dot(at.Normal, patch.At.Normal) > 0.99f)
                     solver.KeepApart(first, second, patch.Index, shape, face, at);
                 continue;
             }
@@ -72,8 +72,7 @@ sealed class ContactFinder(Solver solver, Touches touches)
                 return;
             if (!isStruck && patches.Count >= MostIdlePatches)
                 continue;
-            patches.Add((index, at));
-            KeepApart(index, shape, face, at);
+            patches.Add(new Patch(index, at, IsSteady: KeepApart(index, shape, face, at)));
         }
     }
 
@@ -96,9 +95,9 @@ sealed class ContactFinder(Solver solver, Touches touches)
         candidates.Sort(static (a, b) => a.Gap.CompareTo(b.Gap));
     }
 
-    (int Index, Separation At)? PatchCovering(in Triangle triangle, float gap)
+    Patch? PatchCovering(in Triangle triangle, float gap)
     {
-        foreach ((int Index, Separation At) patch in patches)
+        foreach (Patch patch in patches)
         {
             Vector3 normal = patch.At.Normal;
             float nearest = MathF.Min(Vector3.Dot(triangle.A, normal), MathF.Min(Vector3.Dot(triangle.B, normal), Vector3.Dot(triangle.C, normal)));
@@ -129,34 +128,44 @@ sealed class ContactFinder(Solver solver, Touches touches)
         return pushes && !(first.Mover.IsFree && second.Mover.IsFree) && at.Gap < Reach(at.OnFirst);
     }
 
-    void KeepApart(int patch, in Convex firstShape, in Convex secondShape, in Separation at)
+    /// <summary>True if the shape is then held well enough not to tip.</summary>
+    bool KeepApart(int patch, in Convex firstShape, in Convex secondShape, in Separation at)
     {
         (Mover free, float depth) = first.Mover.IsFree
             ? (first.Mover, Vector3.Dot(at.OnFirst - firstShape.Centre, at.Normal))
             : (second.Mover, Vector3.Dot(secondShape.Centre - at.OnSecond, at.Normal));
         float overshoot = Vector3.Dot(Travel(free.Centre), at.Normal) - MathF.Max(at.Gap, 0);
         if (first.Mover.IsFree != second.Mover.IsFree && overshoot > MathF.Max(depth / 2, Fall))
+        {
             solver.Stop(first, second, patch, free.Centre, at);
-        else if (solver.KeepApart(first, second, patch, firstShape, secondShape, at) < 3)
-            CatchCorners(patch, at);
+            return true;
+        }
+        // Three points on one small triangle are no stand.
+        int points = solver.KeepApart(first, second, patch, firstShape, secondShape, at);
+        return (points >= 3 && second.Concave is null) || CatchCorners(patch, at) >= 4;
     }
 
     /// <summary>
     /// Adds the corners of the smaller shape that could come down during the step. A small piece under strong gravity
     /// topples within one step, and held only at its lowest corner it would rock for ever.
     /// </summary>
-    void CatchCorners(int patch, in Separation at)
+    /// <returns>How many there are.</returns>
+    int CatchCorners(int patch, in Separation at)
     {
         bool ofFirst = second.Concave is not null || first.Bounds.Size.LengthSquared() <= second.Bounds.Size.LengthSquared();
         (Proxy small, Proxy large, Vector3 towards) = ofFirst ? (first, second, at.Normal) : (second, first, -at.Normal);
         float reach = 2 * Fall + small.Swing + Near + MathF.Max(Vector3.Dot(Travel(at.OnFirst), at.Normal), 0);
+        int caught = 0;
         Span<Vector3> corners = stackalloc Vector3[4];
         foreach (Vector3 corner in corners[..small.Shape.CornersFacing(towards, corners)])
         {
             float height = Vector3.Dot((ofFirst ? at.OnSecond : at.OnFirst) - corner, towards) - small.Shape.Radius;
-            if (height < reach && Beneath(Convex.Capsule(corner, default, small.Shape.Radius), towards, height, large) is { } below)
-                solver.AddPoint(first, second, patch, ofFirst ? below : new Separation(below.OnSecond, below.OnFirst, -below.Normal));
+            if (height >= reach || Beneath(Convex.Capsule(corner, default, small.Shape.Radius), towards, height, large) is not { } below)
+                continue;
+            solver.AddPoint(first, second, patch, ofFirst ? below : new Separation(below.OnSecond, below.OnFirst, -below.Normal));
+            caught++;
         }
+        return caught;
     }
 
     /// <summary>Null if the corner hangs over an edge.</summary>
@@ -182,4 +191,7 @@ sealed class ContactFinder(Solver solver, Touches touches)
 
     float Reach(Vector3 point) =>
         Travel(point).Length() + first.Swing + Near + (first.Mover.IsFree && second.Mover.IsFree ? 0 : Fall);
+
+    /// <summary>A triangle that the solver was told of, and which stands for those behind it.</summary>
+    readonly record struct Patch(int Index, Separation At, bool IsSteady);
 }

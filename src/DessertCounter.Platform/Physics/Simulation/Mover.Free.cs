@@ -18,6 +18,12 @@ sealed partial class Mover
     /// <summary>Something held it in the last step, so it is not expected to fall freely in this one.</summary>
     public bool IsSupported { get; set; }
 
+    /// <summary>A moving tool touched it in the last step, or it lay on something that such a tool carries.</summary>
+    public bool IsRiding { get; set; }
+
+    /// <summary>Eases to 1 while it rides and back to 0 afterwards.</summary>
+    public float Ride { get; private set; }
+
     public float InverseMass => IsFree ? 1 / RigidBody.Mass : 0;
 
     Placement LocalPose => new(target.LocalPosition, target.LocalRotation);
@@ -50,9 +56,11 @@ sealed partial class Mover
     }
 
     /// <summary>Puts the object that far along the last step. False if it stood there already.</summary>
-    public bool Show(float fraction)
+    /// <param name="lead">The seconds by which the game's tools are shown ahead of physics. A rider keeps up with them.</param>
+    public bool Show(float fraction, float lead)
     {
         Placement pose = Placement.Mix(previous, Pose, fraction);
+        pose = pose with { Position = pose.Position + (Pose.Position - previous.Position) * (Ride * lead / Clock.PhysicsStep) };
         if (pose == shown && shownVersion == target.PoseVersion)
             return false;
         (target.Position, target.Rotation) = pose;
@@ -62,7 +70,7 @@ sealed partial class Mover
 
     public void Wake()
     {
-        if (IsFree && !Body.IsActive)
+        if (IsFree)
             RigidBody.WasChanged = true;
     }
 
@@ -102,6 +110,7 @@ sealed partial class Mover
     public void Land()
     {
         previous = Pose;
+        (Ride, IsRiding) = (Scalar.MoveTowards(Ride, IsRiding ? 1 : 0, 0.25f), false);
         ref RigidBodyData data = ref Body.Data;
         if (IsStirring || Body.IsActive)
             Pose = new Placement((Vector3)data.Position / Solver.Scale - (Quaternion)data.Orientation * localCentre, data.Orientation);
@@ -111,7 +120,7 @@ sealed partial class Mover
     void SetFree()
     {
         IsFree = MassIsStale = RigidBody.WasChanged = true;
-        IsSupported = false;
+        (IsSupported, IsRiding, Ride) = (false, false, 0);
         Pose = previous = shown = Placement.Of(target);
         (shownLocal, shownVersion) = (LocalPose, target.PoseVersion);
     }

@@ -51,8 +51,8 @@ sealed class Touches
             touch.IsNoted |= !everyPairWasExamined && first.IsListed && second.IsListed && !first.IsStirring && !second.IsStirring;
             if (!touch.IsNoted || touch.IsTrigger)
                 continue;
-            first.Mover.IsSupported |= touch.Normal.Y < -0.3f;
-            second.Mover.IsSupported |= touch.Normal.Y > 0.3f;
+            Lean(first.Mover, second.Mover, liesOn: touch.Normal.Y < -0.3f);
+            Lean(second.Mover, first.Mover, liesOn: touch.Normal.Y > 0.3f);
             if (first.IsStirring || second.IsStirring)
                 Rebound(touch);
         }
@@ -78,6 +78,12 @@ sealed class Touches
                 TellBoth(touch, Phase.Exit);
         }
         touches.RemoveRange(kept, touches.Count - kept);
+    }
+
+    static void Lean(Mover body, Mover other, bool liesOn)
+    {
+        body.IsSupported |= liesOn;
+        body.IsRiding |= other.IsFree ? liesOn && other.Ride > 0 : other.Velocity != default || other.Spin != default;
     }
 
     static bool IsInPlay(Collider collider) => collider.IsRunning && !collider.Object.IsDoomed;

@@ -13,7 +13,8 @@ public sealed class SoftBodyTests
     {
         SceneObject body = SoftBodyScenes.Falling().Single(exhibit => exhibit.Name == name);
         World world = SoftBodyScenes.Open(body);
-        Play(world, seconds: 20);
+        // Only the floor takes energy out of a lattice, so it quivers for a long while.
+        Play(world, seconds: name == nameof(SoftBody) ? 90 : 10);
         Vector3[] before = Surface(body);
 
         Play(world, seconds: 0.4f);

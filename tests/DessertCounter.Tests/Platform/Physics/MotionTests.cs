@@ -58,6 +58,54 @@ public sealed class MotionTests : PhysicsBench
     }
 
     [Fact]
+    public void CubesInARisingScoopAreShownWhereTheyLieInIt()
+    {
+        World.Physics.Gravity *= 5;
+        SceneObject scoop = World.Add(Tub().With(new RigidBody { IsKinematic = true }));
+        SceneObject lower = Piece(new Vector3(0, 0.2f, 0), size: 0.4f), upper = Piece(new Vector3(0, 0.6f, 0), size: 0.4f);
+        Play(1.5f);
+        Play(0.5f, _ => scoop.Position += Vector3.Up * 0.1f);
+
+        Play(0.5f, _ =>
+        {
+            scoop.Position += Vector3.Up * 0.1f;
+            Assert.Equal(0.2f, lower.Position.Y - scoop.Position.Y, 0.02f);
+            Assert.Equal(0.6f, upper.Position.Y - scoop.Position.Y, 0.02f);
+        });
+    }
+
+    [Fact]
+    public void TheSeamsOfAMeshDoNotTripWhatSlidesOverIt()
+    {
+        World.Add(new SceneObject("Ice").Scaled(3).With(new MeshCollider(Sheet((_, _) => 0, cells: 60)) { Friction = 0 }));
+        RigidBody puck = World.Add(new SceneObject("Puck").At(-2, 0.25f).With(new BoxCollider(0.5f, 0.5f, 0.5f) { Friction = 0 })).Add(new RigidBody());
+        puck.Velocity = new Vector3(4, 0, 1);
+
+        Play(1, _ => Assert.Equal(0.25f, puck.Object.Position.Y, 0.01f));
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(4, 0, 1), puck.Velocity), 0.1f);
+    }
+
+    [Fact]
+    public void APieceRidesAMeshThatSwellsEveryFrame()
+    {
+        Mesh mesh = Sheet((_, _) => 0);
+        World.Add(new SceneObject("Pile").With(new MeshCollider(mesh)));
+        SceneObject piece = Piece(new Vector3(0.05f, 0.2f, 0.03f), size: 0.2f);
+        Play(2);
+
+        Play(1, t =>
+        {
+            foreach (ref Vector3 vertex in mesh.Vertices.AsSpan())
+                vertex.Y = t / 4;
+            mesh.MarkChanged();
+        });
+        Play(0.5f);
+
+        Assert.Equal(0.35f, piece.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void AFastBladePushesAPieceAndAJumpingOneDoesNot()
     {
         Floor();
