@@ -6,7 +6,8 @@ public static class Treats
     static readonly Texture WaferStripes = Texture.Stripes(Palette.Waffle, Palette.Chocolate, 0.3f);
 
     public static readonly Model Gem = Model.From(
-        () => Shape.Lathe([(0, -0.3f), (0.5f, 0.05f), (0.5f, 0.14f), (0.3f, 0.36f), (0, 0.36f)], 0.02f, sides: 7).Finished(Finishes.Jelly),
+        () => Shape.Lathe([(0, -0.3f), (0.5f, 0.05f), (0.5f, 0.14f), (0.3f, 0.36f), (0, 0.36f)], 0.02f, sides: 7)
+            .Painted(p => Colour.Mix(0xC8C8D8, Colour.White, 0.6f + p.Y * 2), Finishes.Jelly),
         occlusion: false);
 
     public static readonly Model Marshmallow = Model.From(
@@ -17,9 +18,9 @@ public static class Treats
         .Painted(p => Colour.Mix(0xE3A463, 0xB4652C, 0.5f + 0.5f * Sin(p.Z * 26)), Finishes.Baked), occlusion: false);
 
     public static readonly Model Petal = Model.From(() => Shape
-        .Parametric(4, 5, (u, v) =>
+        .Parametric(6, 7, (u, v) =>
         {
-            float across = (u * 2 - 1) * 0.42f * Plot.Bulge(Pow(v, 1.5f) * 0.92f, 0.6f);
+            float across = (u * 2 - 1) * 0.42f * Plot.Bulge(Pow(v, 1.5f), 0.55f);
             return new Vector3(across, across * across * 1.3f + 0.2f * v * v, v - 0.5f - across * across * 0.6f);
         }, facing: Vector3.Up)
         .PaintedAlong((_, v) => Colour.Mix(0xFFD9D0, Colour.White, v * 2), Finishes.Flesh).TwoSided(), occlusion: false);
@@ -35,7 +36,7 @@ public static class Treats
     /// <summary>It lies along x.</summary>
     public static readonly Model WaferStick = Model.From(() => Shape
         .Lathe([(0, -0.42f), (0.06f, -0.42f), (0.07f, -0.5f), (0.11f, -0.5f), (0.11f, 0.5f), (0.07f, 0.5f), (0.06f, 0.42f), (0, 0.42f)], 0, sides: 8)
-        .Textured(WaferStripes, p => new Vector2(p.Y * 4 + Abs(Plot.Angle(p)) / Tau, 0), Finishes.Baked).Turned(0, 0, 90), occlusion: false);
+        .Textured(WaferStripes, p => new Vector2(0, p.Y * 5 + p.Z * 4), Finishes.Baked).Turned(0, 0, 90), occlusion: false);
 
     public static readonly Model Pretzel = Model.From(() =>
     [

@@ -34,7 +34,9 @@ public static class Kitchen
         Worktop.Object("Worktop"),
         Walls.Object("Walls"),
         Bowls().At(0, 0, 11.5f),
-        Bowls().At(Places.SideStation.X, 0, 11.5f).Scaled(-1, 1, 1),
+        // None in the middle, where a low camera would set it on top of the dessert.
+        Ornaments.BowlOfMango.Object("Mango").At(Places.SideStation.X - 4.4f, 0, 10.7f).Scaled(1.5f),
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(Places.SideStation.X + 4.4f, 0, 10.7f).Scaled(1.5f),
         Ornaments.BowlOfStrawberries.Object("Strawberries").At(-10, 0, -4.8f).Scaled(1.5f),
         Ornaments.BowlOfMango.Object("Mango").At(-10, 0, 4.8f).Scaled(1.5f),
         Shelf.Object("Shelf").At(Places.SideStation.X, 5, Places.KitchenWallZ - 1.4f).With(

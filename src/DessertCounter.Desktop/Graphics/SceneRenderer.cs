@@ -19,6 +19,7 @@ sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
     readonly Batches opaque = new(), translucent = new(), casters = new();
     readonly List<(int Order, float Nearness, int Index)> translucentOrder = [];
     readonly List<Bounds> castersInView = [];
+    int outsideMark;
 
     public static Bounds BoundsOf(in DrawItem item) => item.Mesh.Bounds.Transformed(item.Pose);
 
@@ -101,7 +102,28 @@ sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
             GpuMesh mesh = meshes[batch.Key.Mesh];
             shaders.Use(batch.Key.Material, mesh.IsUnlit, isTranslucent);
             LitShaders.ChooseFaces(gl, batch.Key);
-            mesh.Draw(batch.Instances);
+            if (float.IsPositiveInfinity(batch.Key.Material.Height) || batch.Key.Material.TwoSided)
+                mesh.Draw(batch.Instances);
+            else
+                DrawWithLid(mesh, batch.Instances);
         }
+    }
+
+    /// <summary>The inside of a cut shape is drawn as its lid, so it must show only where none of the outside covers it.</summary>
+    void DrawWithLid(GpuMesh mesh, ReadOnlySpan<Instance> instances)
+    {
+        outsideMark = outsideMark % byte.MaxValue + 1;
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, outsideMark, byte.MaxValue);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
+        mesh.Draw(instances);
+
+        gl.CullFace(TriangleFace.Front);
+        gl.StencilFunc(StencilFunction.Notequal, outsideMark, byte.MaxValue);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        mesh.Draw(instances);
+        gl.CullFace(TriangleFace.Back);
+        gl.Disable(EnableCap.StencilTest);
     }
 }

@@ -20,11 +20,11 @@ sealed class SmoothSurface(GL gl)
         {
             size = (width, height);
             Allocate(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            Allocate(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         }
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.ClearColor(background.X, background.Y, background.Z, background.W);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     /// <summary>Averages the samples into <paramref name="target"/>, where drawing then goes on.</summary>

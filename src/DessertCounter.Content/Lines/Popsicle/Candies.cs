@@ -10,7 +10,7 @@ static class Candies
         return new Template(() => showing.Object("Candy").With(
             new RigidBody { Constraints = Frozen.PositionZ | Frozen.RotationX | Frozen.RotationY },
             new SphereCollider(size / 2) { Friction = 0.15f, Bounce = 0.25f },
-            new PopsicleIngredient { alphaValue = 215 },
+            new PopsicleIngredient { alphaValue = 205 },
             new Toss()));
     }
 
