@@ -3,6 +3,25 @@ namespace DessertCounter.Playtest;
 // Gestures that several lines have in common.
 public sealed partial class Player
 {
+    /// <summary>Presses Play at the counter and, if that opens the menu of desserts, chooses the line.</summary>
+    public void OpenLine(LevelType line)
+    {
+        UIController ui = UIController.Instance;
+        Click(ui.PlayButton);
+        WaitUntil(() => ui.GameplayScreen.IsActive || FindButton($"{line}Button") is not null, "a level or the menu of desserts");
+        if (!ui.GameplayScreen.IsActive)
+            Click($"{line}Button");
+        WaitUntil(() => LevelManager.Instance.currentLevelType == line, $"a {line} level");
+    }
+
+    /// <summary>Ids drawn from the items of a catalogue that can be picked on this level, for free or for an advert.</summary>
+    public int[] AnyOf(ICatalogue catalogue, int count)
+    {
+        int[] offered = [.. catalogue.GetOrder(includeGoal: PlayerData.Instance.CONTEXTUALRV == 0)
+            .Where(id => catalogue.CheckItemUnlocked(id) || catalogue.IsVIPLevel(id) || catalogue.IsRevenge(id))];
+        return [.. Enumerable.Range(0, count).Select(_ => Dice.Pick(offered))];
+    }
+
     /// <summary>Sweeps a shaker to and fro until it has shaken so often in all, and checks that it follows the pointer.</summary>
     public void Shake(ToppingShaker shaker, int shakes)
     {

@@ -6,6 +6,12 @@ sealed record PopsicleRecipe(int Mold, int[] Candies, int[] Syrups, int[] Toppin
     static UIController UI => UIController.Instance;
     static PopsicleLevelManager Level => PopsicleLevelManager.Instance;
 
+    public static PopsicleRecipe Any(Player player) => new(
+        player.AnyOf(PopsicleMoldManager.Instance, 1)[0],
+        player.AnyOf(PopsicleIngredientManager.Instance, 3),
+        player.AnyOf(PopsicleLiquidManager.Instance, 2),
+        player.AnyOf(PopsicleToppingManager.Instance, 2));
+
     public void Make(Player player)
     {
         player.ItemsOn(UI.PopsicleMoldMenu);

@@ -1,0 +1,12 @@
+namespace DessertCounter.Playtest.Recipes;
+
+/// <summary>Makes whatever dessert is running, with choices drawn from the player's dice.</summary>
+static class Cook
+{
+    static readonly Dictionary<LevelType, Action<Player>> Lines = new()
+    {
+        [LevelType.Popsicle] = player => PopsicleRecipe.Any(player).Make(player),
+    };
+
+    public static void MakeAnything(Player player) => Lines[LevelManager.Instance.currentLevelType](player);
+}
