@@ -83,6 +83,7 @@ public sealed partial class PhysicsWorld
         Solver.Step();
 
         LandBodies();
+        CatchEscapes();
         touches.Conclude(examineAll);
         WritePoses(1);
         touches.Announce();

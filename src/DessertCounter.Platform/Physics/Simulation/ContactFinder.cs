@@ -134,6 +134,7 @@ sealed class ContactFinder(Solver solver, Touches touches)
         (Mover free, float depth) = first.Mover.IsFree
             ? (first.Mover, Vector3.Dot(at.OnFirst - firstShape.Centre, at.Normal))
             : (second.Mover, Vector3.Dot(secondShape.Centre - at.OnSecond, at.Normal));
+        (first.Mover.IsFree ? first : second).IsSunk |= first.Mover.IsFree != second.Mover.IsFree && at.Gap < -Near;
         float overshoot = Vector3.Dot(Travel(free.Centre), at.Normal) - MathF.Max(at.Gap, 0);
         if (first.Mover.IsFree != second.Mover.IsFree && overshoot > MathF.Max(depth / 2, Fall))
         {

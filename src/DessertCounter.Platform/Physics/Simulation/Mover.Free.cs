@@ -6,6 +6,9 @@ namespace DessertCounter.Platform.Physics;
 // The mover of a rigid body that the solver moves. Between steps its object is shown part of the way along the last one.
 sealed partial class Mover
 {
+    /// <summary>A heap never quite stops shivering; slower than this, it may sleep.</summary>
+    const float RestingSpeed = 0.1f;
+
     readonly List<Collider> parts = [];
     Placement previous;
     Placement shown;
@@ -25,6 +28,10 @@ sealed partial class Mover
     public float Ride { get; private set; }
 
     public float InverseMass => IsFree ? 1 / RigidBody.Mass : 0;
+
+    /// <summary>The last step ended well away from where it was expected to.</summary>
+    public bool WasThrownOffCourse =>
+        Vector3.Distance(Pose.Position - previous.Position, Velocity * Clock.PhysicsStep) > ContactFinder.Near;
 
     Placement LocalPose => new(target.LocalPosition, target.LocalRotation);
 
@@ -114,7 +121,22 @@ sealed partial class Mover
         ref RigidBodyData data = ref Body.Data;
         if (IsStirring || Body.IsActive)
             Pose = new Placement((Vector3)data.Position / Solver.Scale - (Quaternion)data.Orientation * localCentre, data.Orientation);
-        RigidBody.Settle((Vector3)data.Velocity / Solver.Scale, data.AngularVelocity);
+        if (Body.IsActive)
+            RigidBody.Settle((Vector3)data.Velocity / Solver.Scale, data.AngularVelocity);
+        else
+            RigidBody.Settle(default, default);
+    }
+
+    /// <summary>How far the last step took a point of the body.</summary>
+    public Vector3 LastTravelOf(Vector3 point) =>
+        new Placement(point, Quaternion.Identity).After(previous.MoveTo(Pose)).Position - point;
+
+    /// <summary>Undoes a travel that led through a surface, and stops the motion into it.</summary>
+    public void TakeBack(Vector3 travel, Vector3 normal)
+    {
+        Pose = Pose with { Position = Pose.Position - travel };
+        PlaceBody();
+        RigidBody.Velocity -= normal * MathF.Min(Vector3.Dot(RigidBody.Velocity, normal), 0);
     }
 
     void SetFree()
@@ -145,6 +167,7 @@ sealed partial class Mover
         size = Vector3.Max(size, new Vector3(MathF.Max(size.Length() / 3, 0.02f))) * Solver.Scale;
         Vector3 inertia = (new Vector3(size.LengthSquared()) - size * size) * (RigidBody.Mass / 12);
         Body.SetMassInertia(JSymmetricMatrix.CreateScale(inertia), RigidBody.Mass);
+        Body.DeactivationThreshold = (RestingSpeed * Solver.Scale * 4 / size.Length(), RestingSpeed * Solver.Scale);
         PlaceBody();
         (MassIsStale, RigidBody.WasChanged) = (false, true);
     }

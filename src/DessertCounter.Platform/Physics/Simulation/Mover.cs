@@ -35,6 +35,8 @@ sealed partial class Mover(Component owner, Solver solver)
     /// <summary>It moves in this step or has jumped before it.</summary>
     public bool IsStirring { get; private set; }
 
+    public bool IsMoving => Velocity != default || Spin != default;
+
     /// <summary>Made only when a contact or a spring needs it.</summary>
     public SolverBody Body
     {
@@ -117,11 +119,10 @@ sealed partial class Mover(Component owner, Solver solver)
     {
         if (body is null || IsFree)
             return;
-        bool moves = Velocity != default || Spin != default;
-        MotionType motion = moves ? MotionType.Kinematic : MotionType.Static;
+        MotionType motion = IsMoving ? MotionType.Kinematic : MotionType.Static;
         if (body.MotionType != motion)
             body.MotionType = motion;
-        if (moves)
+        if (IsMoving)
             (body.Velocity, body.AngularVelocity) = (Velocity * Solver.Scale, Spin);
     }
 }

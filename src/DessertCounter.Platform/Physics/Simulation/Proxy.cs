@@ -35,6 +35,9 @@ sealed class Proxy(Collider collider, Solver solver)
     /// <summary>Its shape, switches or owner are not those of the last step.</summary>
     public bool IsAltered { get; private set; }
 
+    /// <summary>It is pressed into something that does not give way.</summary>
+    public bool IsSunk { get; set; }
+
     /// <summary>Where neither of two colliders stirs, what held between them still holds.</summary>
     public bool IsStirring => IsAltered || Mover.IsStirring;
 

@@ -36,7 +36,6 @@ sealed class Solver
         SolverBody body = world.CreateRigidBody();
         body.Damping = (0, 0);
         body.DeactivationTime = TimeSpan.FromSeconds(0.5);
-        body.DeactivationThreshold = (0.5f, 0.04f * Scale);
         return body;
     }
 

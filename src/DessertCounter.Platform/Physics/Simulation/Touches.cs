@@ -83,7 +83,7 @@ sealed class Touches
     static void Lean(Mover body, Mover other, bool liesOn)
     {
         body.IsSupported |= liesOn;
-        body.IsRiding |= other.IsFree ? liesOn && other.Ride > 0 : other.Velocity != default || other.Spin != default;
+        body.IsRiding |= other.IsFree ? liesOn && other.Ride > 0 : other.IsMoving;
     }
 
     static bool IsInPlay(Collider collider) => collider.IsRunning && !collider.Object.IsDoomed;

@@ -23,15 +23,15 @@ public sealed class MotionTests : PhysicsBench
     }
 
     [Fact]
-    public void AHeapStaysInABowlOfTriangles()
+    public void AHeapThatCrashesIntoABowlOfTrianglesStaysInIt()
     {
         World.Physics.Gravity *= 10;
-        World.Add(new SceneObject("Bowl").With(new MeshCollider(Bowl())));
-        List<SceneObject> pieces = Heap(80, new Bounds(new Vector3(0, 2, 0), new Vector3(0.8f, 3, 0.8f)));
+        World.Add(new SceneObject("Bowl").Scaled(2).With(new MeshCollider(Bowl())));
+        List<SceneObject> pieces = Heap(300, new Bounds(new Vector3(0, 3, 0), new Vector3(2, 3, 2)));
 
         Play(3);
 
-        Assert.All(pieces, piece => Assert.InRange(piece.Position.Y - piece.Position.XZ.LengthSquared(), 0.02f, 0.6f));
+        Assert.All(pieces, piece => Assert.InRange(piece.Position.Y - piece.Position.XZ.LengthSquared() / 2, 0, 0.8f));
     }
 
     [Theory]
