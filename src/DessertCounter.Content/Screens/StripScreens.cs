@@ -17,9 +17,12 @@ static class StripScreens
 
     public static SceneObject Build(UIController ui) => Ui.Layer("Strips").With(
         Menu(out ui.IngredientMenu), Menu(out ui.LiquidMenu), Menu(out ui.CutMenu), Menu(out ui.ToppingMenu), Menu(out ui.ScoopMenu),
-        Menu(out ui.PopsicleMoldMenu), Menu(out ui.PopsicleIngredientMenu), Menu(out ui.PopsicleLiquidMenu), Menu(out ui.PopsicleToppingMenu),
-        Menu(out ui.IceCreamConeMenu), Menu(out ui.IceCreamLiquidMenu), Menu(out ui.IceCreamFillingMenu), Menu(out ui.IceCreamDipMenu),
-        Menu(out ui.WaffleIngredientMenu), Menu(out ui.WaffleMoldMenu), Menu(out ui.WaffleSpreadMenu), Menu(out ui.WaffleWhippedCreamMenu),
+        Menu(out ui.PopsicleMoldMenu), Menu(out ui.PopsicleIngredientMenu), Menu(out ui.PopsicleLiquidMenu),
+        Menu(out ui.PopsicleToppingMenu),
+        Menu(out ui.IceCreamConeMenu), Menu(out ui.IceCreamLiquidMenu), Menu(out ui.IceCreamFillingMenu),
+        Menu(out ui.IceCreamDipMenu),
+        Menu(out ui.WaffleIngredientMenu), Menu(out ui.WaffleMoldMenu), Menu(out ui.WaffleSpreadMenu),
+        Menu(out ui.WaffleWhippedCreamMenu),
         Menu(out ui.SnowConeSyrupMenu),
         Menu(out ui.CakeCreamMenu), Menu(out ui.CakeCornerMenu), Menu(out ui.CakeDecorationMenu),
         GoalOffer(ui),
@@ -29,9 +32,11 @@ static class StripScreens
 
     static SceneObject Menu(out SceneObject menu, [CallerArgumentExpression(nameof(menu))] string field = "")
     {
-        SceneObject row = Ui.Box("Items").With(new GridLayout { Cell = new Vector2(Pitch, ButtonHeight), Padding = new Vector2(16, 0) });
+        SceneObject row = Ui.Box("Items")
+            .With(new GridLayout { Cell = new Vector2(Pitch, ButtonHeight), Padding = new Vector2(16, 0) });
         SceneObject scroller = Ui.Scroller(row);
-        return menu = Ui.Box(field.Split('.')[^1], 0, Height).Pin(Anchor.Bottom, 0, Height / 2).FullWidth().SlidesIn(0, -Height - 30).Hidden()
+        return menu = Ui.Box(field.Split('.')[^1], 0, Height).Pin(Anchor.Bottom, 0, Height / 2).FullWidth().SlidesIn(0,
+            -Height - 30).Hidden()
             .With(new Strip(scroller.Get<ScrollView>(), ItemButton))
             .With(Tray(Tone.White, 0), Tray(Tone.Blush, 9), scroller);
     }

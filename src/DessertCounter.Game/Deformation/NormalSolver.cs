@@ -49,7 +49,8 @@ public sealed class NormalSolver
         {
             Vector3 position = vertices[corners[corner]];
             if (corner % 3 == 0)
-                faceNormals[corner / 3] = Vector3.Cross(vertices[corners[corner + 1]] - position, vertices[corners[corner + 2]] - position).Normalised;
+                faceNormals[corner / 3] = Vector3.Cross(vertices[corners[corner + 1]] - position,
+                    vertices[corners[corner + 2]] - position).Normalised;
             Vector3 rounded = Vector3.Round(position * Tolerance);
             (long, long, long) key = ((long)rounded.X, (long)rounded.Y, (long)rounded.Z);
             earlierCorner[corner] = lastCornerAt.GetValueOrDefault(key, -1);

@@ -6,9 +6,11 @@ public sealed partial class UIController
     const float FirstStripDelay = 0.1f;
 
     public SceneObject IngredientMenu = null!, LiquidMenu = null!, CutMenu = null!, ToppingMenu = null!, ScoopMenu = null!;
-    public SceneObject PopsicleMoldMenu = null!, PopsicleIngredientMenu = null!, PopsicleLiquidMenu = null!, PopsicleToppingMenu = null!;
+    public SceneObject PopsicleMoldMenu = null!, PopsicleIngredientMenu = null!;
+    public SceneObject PopsicleLiquidMenu = null!, PopsicleToppingMenu = null!;
     public SceneObject IceCreamConeMenu = null!, IceCreamLiquidMenu = null!, IceCreamFillingMenu = null!, IceCreamDipMenu = null!;
-    public SceneObject WaffleIngredientMenu = null!, WaffleMoldMenu = null!, WaffleSpreadMenu = null!, WaffleWhippedCreamMenu = null!;
+    public SceneObject WaffleIngredientMenu = null!, WaffleMoldMenu = null!;
+    public SceneObject WaffleSpreadMenu = null!, WaffleWhippedCreamMenu = null!;
     public SceneObject SnowConeSyrupMenu = null!;
     public SceneObject CakeCreamMenu = null!, CakeCornerMenu = null!, CakeDecorationMenu = null!;
 
@@ -96,7 +98,8 @@ public sealed partial class UIController
     });
 
     /// <summary>It stays open until the cake level hides it.</summary>
-    public void SetCakeDecorationPanel(IReadOnlyList<StripItem> decorations, Action<int> pick) => ShowStrip(CakeDecorationMenu, decorations, id =>
+    public void SetCakeDecorationPanel(IReadOnlyList<StripItem> decorations, Action<int> pick) =>
+        ShowStrip(CakeDecorationMenu, decorations, id =>
     {
         PlayButtonSound();
         pick(id);

@@ -23,7 +23,8 @@ public sealed partial class UIController
             catalogue.ResetRVWatched();
         currentItemIndex = null;
         Action? impression = rules.IsWatched() ? catalogue.RVImpression : null;
-        ShowStrip(menu, [.. catalogue.GetOrder(includeGoal).Select(id => ItemOf(rules, id))], id => Tap(menu, rules, id), impression);
+        ShowStrip(menu, [.. catalogue.GetOrder(includeGoal).Select(id => ItemOf(rules, id))], id => Tap(menu, rules, id),
+            impression);
 
         if (rules.HintsScrolling && Levels.LEVELCOUNT == 0)
             MoveScrollBar(menu);

@@ -28,7 +28,8 @@ public sealed partial class PhysicsWorld
         Overlap(Convex.Capsule(centre, default, radius), found, layers);
 
     /// <summary>Replaces the list's content.</summary>
-    public void OverlapBox(Vector3 centre, Vector3 halfExtents, Quaternion rotation, List<Collider> found, LayerMask? layers = null) =>
+    public void OverlapBox(Vector3 centre, Vector3 halfExtents, Quaternion rotation, List<Collider> found,
+        LayerMask? layers = null) =>
         Overlap(Convex.Box(default, halfExtents, new Placement(centre, rotation).Matrix), found, layers);
 
     static bool IsWithin(Collider collider, in SweptBox space, LayerMask? layers)
@@ -109,7 +110,8 @@ public sealed partial class PhysicsWorld
         CastHit hit;
         if (probe is not { } cast)
         {
-            bool met = NarrowPhase.RayCast(shape.Whole, ray.Origin - shape.Centre, ray.Direction, out float distance, out JVector normal);
+            bool met = NarrowPhase.RayCast(shape.Whole, ray.Origin - shape.Centre, ray.Direction, out float distance,
+                out JVector normal);
             if (!met || distance <= 0)
                 return false;
             hit = new CastHit(collider, ray.PointAt(distance), normal, distance);

@@ -2,14 +2,18 @@ namespace DessertCounter.Playtest;
 
 public sealed partial class Player
 {
-    /// <summary>Waits for a strip, such as <c>UIController.Instance.ToppingMenu</c>, and lists its items' ids from left to right.</summary>
+    /// <summary>
+    /// Waits for a strip, such as <c>UIController.Instance.ToppingMenu</c>, and lists its items' ids from left to right.
+    /// </summary>
     public List<int> ItemsOn(SceneObject menu)
     {
         WaitUntil(() => menu.IsActive, $"the strip {menu.Name}");
         return [.. menu.Get<Strip>().Buttons.Select(button => button.Id)];
     }
 
-    /// <summary>Drags the strip until the item is in view and clicks it. An advert that it brings is watched, or closed early.</summary>
+    /// <summary>
+    /// Drags the strip until the item is in view and clicks it. An advert that it brings is watched, or closed early.
+    /// </summary>
     /// <param name="id">The item's place in its catalogue.</param>
     /// <returns>Whether there was a rewarded advert.</returns>
     public bool Pick(SceneObject menu, int id, bool watchAdvert = true)
@@ -24,7 +28,8 @@ public sealed partial class Player
         Check(ItemsOn(menu).Contains(id), $"item {id} on the strip {menu.Name}");
         SceneObject button = menu.Get<Strip>().Buttons.First(item => item.Id == id).Object;
         float middle = World.Screen.Centre.X, reach = middle - 90;
-        WaitUntil(() => World.Widgets.HitTest(CentreOf(button) with { X = middle })?.IsWithin(menu) ?? false, $"{menu.Name} to arrive");
+        WaitUntil(() => World.Widgets.HitTest(CentreOf(button) with { X = middle })?.IsWithin(menu) ?? false,
+            $"{menu.Name} to arrive");
         Repeat(DragTowardsIt, () => MathF.Abs(CentreOf(button).X - middle) <= reach, $"item {id} to scroll into view");
         return button;
 

@@ -23,8 +23,10 @@ sealed class SoftBodiesScenario : Scenario
         player.Shot("landing");
         player.Pause(6);
         foreach (string name in (string[])[nameof(SoftBody), nameof(Jellybody), nameof(Softbody)])
-            player.Check(Extent(name) is { Min.Y: > -0.05f and < 0.1f, Size.Y: > 1 }, $"{name} to stand on the floor, not {Extent(name)}");
-        player.Check(Extent("Cloth") is { Max.Y: > 0.8f, Size.Y: > 0.1f }, $"the cloth to drape over the ball, not {Extent("Cloth")}");
+            player.Check(Extent(name) is { Min.Y: > -0.05f and < 0.1f, Size.Y: > 1 },
+                $"{name} to stand on the floor, not {Extent(name)}");
+        player.Check(Extent("Cloth") is { Max.Y: > 0.8f, Size.Y: > 0.1f },
+            $"the cloth to drape over the ball, not {Extent("Cloth")}");
         player.Shot("landed");
 
         Vector3[] rest = [.. MeshOf(nameof(Softbody)).Vertices];
@@ -60,7 +62,8 @@ sealed class SoftBodiesScenario : Scenario
 
         player.Tap(player.Aim(Find(nameof(JellyScrapping)).Position));
         JellyScrapping scrapping = Find(nameof(JellyScrapping)).Get<JellyScrapping>();
-        player.Check(scrapping.GetOffsetForIndex(scrapping.GetClosestMeshIndex(Vector3.Up * 0.1f)) > 0, "the touch to leave an offset");
+        player.Check(scrapping.GetOffsetForIndex(scrapping.GetClosestMeshIndex(Vector3.Up * 0.1f)) > 0,
+            "the touch to leave an offset");
 
         Find(nameof(VertexPullPlane)).Get<VertexPullInput>().HandleInputPoint(new Vector3(0.3f, 5, 3.5f));
         player.Check(Extent(nameof(VertexPullPlane)).Max.Y > 1.2f, "the cream to swell under the tool");
@@ -80,7 +83,8 @@ sealed class SoftBodiesScenario : Scenario
         SpatulaController spatula = Find(nameof(SpatulaController)).Get<SpatulaController>();
         spatula.Scrape = true;
         player.Pause(0.2f);
-        player.Check(Find("Parts").Children.Count is > 4 and <= 8, $"the resting spatula to cut once, not into {Find("Parts").Children.Count}");
+        player.Check(Find("Parts").Children.Count is > 4 and <= 8,
+            $"the resting spatula to cut once, not into {Find("Parts").Children.Count}");
         player.Shot("scraped");
     }
 
@@ -91,7 +95,8 @@ sealed class SoftBodiesScenario : Scenario
         player.Step();
         player.Shot("ray-marched");
         player.Pause(12);
-        player.Check(Find(nameof(Fluidbody)).Get<Fluidbody>()._droplets.All(drop => drop.Position.Length() < 0.1f), "the droplets to gather");
+        player.Check(Find(nameof(Fluidbody)).Get<Fluidbody>()._droplets.All(drop => drop.Position.Length() < 0.1f),
+            "the droplets to gather");
         player.Shot("gathered");
 
         master.Remove();

@@ -2,7 +2,9 @@ using static DessertCounter.Playtest.SampleCatalogue;
 
 namespace DessertCounter.Playtest.Scenarios;
 
-/// <summary>A strip of samples over the counter: every mark, the alerts, adverts taken and declined, and the offer of a goal.</summary>
+/// <summary>
+/// A strip of samples over the counter: every mark, the alerts, adverts taken and declined, and the offer of a goal.
+/// </summary>
 sealed class StripsScenario : Scenario
 {
     static UIController Screens => UIController.Instance;

@@ -2,7 +2,9 @@ namespace DessertCounter.Game.Deformation;
 
 public sealed partial class SoftBody
 {
-    /// <summary>The 74 neighbours of a node: all adjacent ones, the far diagonals, and those two steps out in its three planes.</summary>
+    /// <summary>
+    /// The 74 neighbours of a node: all adjacent ones, the far diagonals, and those two steps out in its three planes.
+    /// </summary>
     static readonly (int X, int Y, int Z)[] allAxis =
     [
         .. from x in Enumerable.Range(-2, 5)
@@ -19,7 +21,11 @@ public sealed partial class SoftBody
     int[] _pP = [];
 
     IEnumerable<(int X, int Y, int Z)> Places =>
-        from z in Enumerable.Range(0, _dimZ) from y in Enumerable.Range(0, _dimY) from x in Enumerable.Range(0, _dimX) select (x, y, z);
+        from z in Enumerable.Range(0, _dimZ)
+        from y in Enumerable.Range(0, _dimY)
+        from x in Enumerable.Range(0,
+            _dimX)
+        select (x, y, z);
 
     /// <summary>The node's index, or -1 outside the lattice.</summary>
     int findMass(int x, int y, int z) =>

@@ -1,6 +1,8 @@
 namespace DessertCounter.Game.Deformation;
 
-/// <summary>A box of point masses joined by springs, which falls onto a floor and round obstacles and shows its own surface.</summary>
+/// <summary>
+/// A box of point masses joined by springs, which falls onto a floor and round obstacles and shows its own surface.
+/// </summary>
 public sealed partial class SoftBody : Component
 {
     const float dCaucho = 0.3f;

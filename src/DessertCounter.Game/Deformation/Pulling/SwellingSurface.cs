@@ -47,7 +47,8 @@ public abstract class SwellingSurface : Component
     public Vector3 GetPositionForIndex(int meshIndex) => Surface.TransformPoint(PlaneMesh.Vertices[meshIndex]);
 
     /// <param name="point">Local to the surface.</param>
-    public int GetClosestMeshIndex(Vector3 point) => vertices.Index().MinBy(vertex => Vector3.DistanceSquared(vertex.Item, point)).Index;
+    public int GetClosestMeshIndex(Vector3 point) =>
+        vertices.Index().MinBy(vertex => Vector3.DistanceSquared(vertex.Item, point)).Index;
 
     /// <summary>Moves each vertex towards its target at the surface's speed.</summary>
     public void UpdateMesh()

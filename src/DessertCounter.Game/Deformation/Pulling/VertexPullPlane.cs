@@ -18,7 +18,8 @@ public sealed class VertexPullPlane : SwellingSurface
             return;
         }
         for (int i = 0; i < PlaneMesh.Vertices.Length; i++)
-            PlaneMesh.Vertices[i] = Vector3.MoveTowards(TargetOf(i), PlaneMesh.Vertices[i], Time.Delta * speed_VertexAnimation_Inverse);
+            PlaneMesh.Vertices[i] =
+                Vector3.MoveTowards(TargetOf(i), PlaneMesh.Vertices[i], Time.Delta * speed_VertexAnimation_Inverse);
         PlaneMesh.RecalculateNormals();
     }
 

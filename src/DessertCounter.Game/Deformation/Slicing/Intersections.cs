@@ -6,7 +6,9 @@ static class Intersections
     public static bool BoundPlaneIntersect(Mesh mesh, Plane plane) =>
         MathF.Abs(Plane.DotCoordinate(plane, mesh.Bounds.Centre)) <= Vector3.Dot(mesh.Bounds.Extents, Vector3.Abs(plane.Normal));
 
-    /// <summary>Hands the triangle, or its pieces, to the two sides. If it was cut, gives the cut as the positive cap runs.</summary>
+    /// <summary>
+    /// Hands the triangle, or its pieces, to the two sides. If it was cut, gives the cut as the positive cap runs.
+    /// </summary>
     public static Segment? TrianglePlaneIntersect(Mesh mesh, int startIdx, Plane plane, TempMesh posMesh, TempMesh negMesh)
     {
         ReadOnlySpan<int> t = mesh.Triangles.AsSpan(startIdx, 3);

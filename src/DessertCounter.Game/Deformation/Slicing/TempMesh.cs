@@ -33,9 +33,11 @@ public sealed class TempMesh(int vertexCapacity)
 
     internal void AddOgTriangle(int first, int second, int third) => Join(vMapping[first], vMapping[second], vMapping[third]);
 
-    internal void AddSlicedTriangle(int first, MeshPoint second, int third) => Join(vMapping[first], AddPoint(second), vMapping[third]);
+    internal void AddSlicedTriangle(int first, MeshPoint second, int third) =>
+        Join(vMapping[first], AddPoint(second), vMapping[third]);
 
-    internal void AddSlicedTriangle(int first, MeshPoint second, MeshPoint third) => Join(vMapping[first], AddPoint(second), AddPoint(third));
+    internal void AddSlicedTriangle(int first, MeshPoint second, MeshPoint third) =>
+        Join(vMapping[first], AddPoint(second), AddPoint(third));
 
     /// <summary>A triangle of the cap.</summary>
     internal void AddTriangle(MeshPoint first, MeshPoint second, MeshPoint third, Vector3 normal)

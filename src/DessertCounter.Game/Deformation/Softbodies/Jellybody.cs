@@ -1,6 +1,8 @@
 namespace DessertCounter.Game.Deformation;
 
-/// <summary>Makes a small body of every distinct position of a coarse mesh, joins them by springs, and has the mesh follow.</summary>
+/// <summary>
+/// Makes a small body of every distinct position of a coarse mesh, joins them by springs, and has the mesh follow.
+/// </summary>
 public sealed class Jellybody : Component
 {
     readonly HashSet<(int, int)> _springs = [];

@@ -1,6 +1,8 @@
 namespace DessertCounter.Game.UI;
 
-/// <summary>How one selection strip marks its entries and answers a tap. Each strip says only how it differs from these defaults.</summary>
+/// <summary>
+/// How one selection strip marks its entries and answers a tap. Each strip says only how it differs from these defaults.
+/// </summary>
 /// <param name="FindCatalogue">Asked each time, because catalogues belong to the scene.</param>
 public sealed record StripRules(Func<ICatalogue> FindCatalogue, StripKind Kind = StripKind.OneShot)
 {
@@ -75,8 +77,10 @@ public sealed record StripRules(Func<ICatalogue> FindCatalogue, StripKind Kind =
         int id = entry.id;
         if (catalogue.CheckItemUnlocked(id))
         {
-            bool costs = OwnedItemsCost ? catalogue.IsRV(id) && !catalogue.IsRVWatched(id) : OffersAdverts && catalogue.IsVIPLevel(id);
-            return If(catalogue.IsNew(id), StripMarks.New) | If(catalogue.IsVIPLevel(id), StripMarks.Vip) | If(costs, StripMarks.Advert)
+            bool costs = OwnedItemsCost ? catalogue.IsRV(id) && !catalogue.IsRVWatched(id) : OffersAdverts
+                && catalogue.IsVIPLevel(id);
+            return If(catalogue.IsNew(id), StripMarks.New) | If(catalogue.IsVIPLevel(id), StripMarks.Vip) | If(costs,
+                StripMarks.Advert)
                 | If(OffersRevengeItems && entry.isRevenge && Levels.IsRevengeLevel(), StripMarks.Revenge);
         }
         if (entry.isVIP)

@@ -39,10 +39,11 @@ public static class Strips
     public static readonly StripRules PopsicleMold = Molds(() => PopsicleMoldManager.Instance) with { StartsLevel = true };
     public static readonly StripRules PopsicleIngredient = new(() => PopsicleIngredientManager.Instance, StripKind.Adding);
 
-    public static readonly StripRules PopsicleLiquid = WithGoal(() => PopsicleLiquidManager.Instance, RevengeGoalType.PopsicleLiquid) with
-    {
-        MidStagePlacement = () => "mid_stage_popsicle_syrup",
-    };
+    public static readonly StripRules PopsicleLiquid =
+        WithGoal(() => PopsicleLiquidManager.Instance, RevengeGoalType.PopsicleLiquid) with
+        {
+            MidStagePlacement = () => "mid_stage_popsicle_syrup",
+        };
 
     public static readonly StripRules PopsicleTopping = WithGoal(() => PopsicleToppingManager.Instance, RevengeGoalType.Topping) with
     {
@@ -63,7 +64,8 @@ public static class Strips
     public static readonly StripRules WaffleIngredient = Plain(() => WaffleIngredientManager.Instance);
     public static readonly StripRules WaffleMold = Plain(() => WaffleMoldManager.Instance) with { HasUnlockDays = true };
     public static readonly StripRules WaffleSpread = Plain(() => WaffleSpreadManager.Instance);
-    public static readonly StripRules WaffleWhippedCream = Plain(() => WaffleWhippedCreamManager.Instance) with { Omits = StripMarks.New };
+    public static readonly StripRules WaffleWhippedCream =
+        Plain(() => WaffleWhippedCreamManager.Instance) with { Omits = StripMarks.New };
 
     public static readonly StripRules SnowConeSyrup = new(() => SnowConeSyrupManager.Instance, StripKind.Switching)
     {

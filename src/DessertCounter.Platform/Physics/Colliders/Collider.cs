@@ -1,6 +1,8 @@
 namespace DessertCounter.Platform.Physics;
 
-/// <summary>A shape that follows its object's pose and scale. It belongs to the nearest <see cref="RigidBody"/> on or above it.</summary>
+/// <summary>
+/// A shape that follows its object's pose and scale. It belongs to the nearest <see cref="RigidBody"/> on or above it.
+/// </summary>
 public abstract class Collider : Component
 {
     HashSet<Collider>? ignored;

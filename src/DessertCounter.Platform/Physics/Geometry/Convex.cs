@@ -49,7 +49,8 @@ struct Convex : ISupportMappable
     /// <summary>The core's outermost point in a direction, relative to the centre.</summary>
     public readonly Vector3 Furthest(Vector3 direction)
     {
-        (float alongX, float alongY, float alongZ) = (Vector3.Dot(x, direction), Vector3.Dot(y, direction), Vector3.Dot(z, direction));
+        (float alongX, float alongY, float alongZ) =
+            (Vector3.Dot(x, direction), Vector3.Dot(y, direction), Vector3.Dot(z, direction));
         if (isTriangle)
             return alongX > alongY && alongX > alongZ ? x : alongY > alongZ ? y : z;
         Vector3 corner = hull?.Furthest(new Vector3(alongX, alongY, alongZ))

@@ -82,7 +82,8 @@ sealed class ContactFinder(Solver solver, Touches touches)
         Bounds bounds = shape.Bounds;
         Vector3 travel = Travel(shape.Centre);
         float slack = Reach(shape.Centre) - travel.Length() * 0.6f;
-        concave.Triangles.Find(new SweptBox(bounds with { Size = bounds.Size + new Vector3(2 * slack) }, travel), second.ToWorld, triangles);
+        concave.Triangles.Find(new SweptBox(bounds with { Size = bounds.Size + new Vector3(2 * slack) }, travel),
+            second.ToWorld, triangles);
         candidates.Clear();
         foreach (int index in triangles)
         {
@@ -100,7 +101,8 @@ sealed class ContactFinder(Solver solver, Touches touches)
         foreach (Patch patch in patches)
         {
             Vector3 normal = patch.At.Normal;
-            float nearest = MathF.Min(Vector3.Dot(triangle.A, normal), MathF.Min(Vector3.Dot(triangle.B, normal), Vector3.Dot(triangle.C, normal)));
+            float nearest = MathF.Min(Vector3.Dot(triangle.A, normal),
+                MathF.Min(Vector3.Dot(triangle.B, normal), Vector3.Dot(triangle.C, normal)));
             if (nearest > Vector3.Dot(patch.At.OnSecond, normal) - Near / 2 - MathF.Max(gap, 0) / 20)
                 return patch;
         }
@@ -161,7 +163,8 @@ sealed class ContactFinder(Solver solver, Touches touches)
         foreach (Vector3 corner in corners[..small.Shape.CornersFacing(towards, corners)])
         {
             float height = Vector3.Dot((ofFirst ? at.OnSecond : at.OnFirst) - corner, towards) - small.Shape.Radius;
-            if (height >= reach || Beneath(Convex.Capsule(corner, default, small.Shape.Radius), towards, height, large) is not { } below)
+            if (height >= reach
+                || Beneath(Convex.Capsule(corner, default, small.Shape.Radius), towards, height, large) is not { } below)
                 continue;
             solver.AddPoint(first, second, patch, ofFirst ? below : new Separation(below.OnSecond, below.OnFirst, -below.Normal));
             caught++;
@@ -181,7 +184,8 @@ sealed class ContactFinder(Solver solver, Touches touches)
         var ray = new Ray(tip + towards * (height - Fall - Near), towards);
         foreach ((_, int index, _) in candidates)
         {
-            if (Triangle.Of(ground.Concave.Mesh, index, ground.ToWorld).Raycast(ray, out float distance) && distance < 2 * (Fall + Near))
+            if (Triangle.Of(ground.Concave.Mesh, index, ground.ToWorld).Raycast(ray, out float distance)
+                && distance < 2 * (Fall + Near))
                 return new Separation(tip, ray.PointAt(distance), towards);
         }
         return null;

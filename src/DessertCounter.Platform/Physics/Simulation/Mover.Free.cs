@@ -104,7 +104,8 @@ sealed partial class Mover
         Vector3 velocity = settings.Velocity + settings.PendingForce * settings.FreeAxes * (step / settings.Mass);
         Vector3 kick = JVector.Transform(settings.PendingTorqueImpulse * (Solver.Scale * Solver.Scale), data.InverseInertiaWorld);
         velocity /= 1 + settings.Drag * step;
-        Spin = Vector3.MoveTowards(default, (settings.AngularVelocity + kick) / (1 + settings.AngularDrag * step), settings.MaxAngularSpeed);
+        Spin = Vector3.MoveTowards(default, (settings.AngularVelocity + kick) / (1 + settings.AngularDrag * step),
+            settings.MaxAngularSpeed);
         Velocity = IsSupported ? velocity : velocity + fall * step;
         IsSupported = false;
 
@@ -120,7 +121,8 @@ sealed partial class Mover
         (Ride, IsRiding) = (Scalar.MoveTowards(Ride, IsRiding ? 1 : 0, 0.25f), false);
         ref RigidBodyData data = ref Body.Data;
         if (IsStirring || Body.IsActive)
-            Pose = new Placement((Vector3)data.Position / Solver.Scale - (Quaternion)data.Orientation * localCentre, data.Orientation);
+            Pose = new Placement((Vector3)data.Position / Solver.Scale - (Quaternion)data.Orientation * localCentre,
+                data.Orientation);
         if (Body.IsActive)
             RigidBody.Settle((Vector3)data.Velocity / Solver.Scale, data.AngularVelocity);
         else

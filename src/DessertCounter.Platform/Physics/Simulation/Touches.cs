@@ -39,7 +39,8 @@ sealed class Touches
             }
         }
 
-        static bool Disturbs(Proxy proxy) => !proxy.IsListed || proxy.IsAltered || proxy.Mover is { IsFree: false, IsStirring: true };
+        static bool Disturbs(Proxy proxy) =>
+            !proxy.IsListed || proxy.IsAltered || proxy.Mover is { IsFree: false, IsStirring: true };
     }
 
     /// <summary>After the solver: carries over the touches that nobody examined, and lets new ones bounce.</summary>
@@ -110,8 +111,10 @@ sealed class Touches
 
     void TellBoth(in Touch touch, Phase phase)
     {
-        Tell(touch.First, new Contact(touch.Second.Collider, touch.Point, -touch.Normal, touch.RelativeVelocity), touch.IsTrigger, phase);
-        Tell(touch.Second, new Contact(touch.First.Collider, touch.Point, touch.Normal, -touch.RelativeVelocity), touch.IsTrigger, phase);
+        Tell(touch.First, new Contact(touch.Second.Collider, touch.Point, -touch.Normal, touch.RelativeVelocity),
+            touch.IsTrigger, phase);
+        Tell(touch.Second, new Contact(touch.First.Collider, touch.Point, touch.Normal, -touch.RelativeVelocity),
+            touch.IsTrigger, phase);
     }
 
     void Tell(Proxy side, in Contact contact, bool isTrigger, Phase phase)

@@ -25,7 +25,8 @@ public sealed class CastTests : PhysicsBench
             Assert.Equal(0, Vector3.Distance(new Vector3(30.3f, 2 * t, -0.4f), hit.Point), probe == "box" ? 0.25f : 0.03f);
             Assert.Equal(0, Vector3.Distance(Vector3.Up, hit.Normal), 0.1f);
             Assert.Equal(0, Vector2.Distance((hit.Point.XZ - new Vector2(28, -2)) / 4, hit.Uv), 1e-3f);
-            Assert.Equal(0, Vector3.Distance(hit.Point, collider.Object.TransformPoint(mesh.Vertices[mesh.Triangles[3 * hit.Triangle]])), 0.36f);
+            Assert.Equal(0, Vector3.Distance(hit.Point,
+                collider.Object.TransformPoint(mesh.Vertices[mesh.Triangles[3 * hit.Triangle]])), 0.36f);
         });
     }
 

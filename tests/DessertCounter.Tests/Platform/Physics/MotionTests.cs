@@ -9,7 +9,8 @@ public sealed class MotionTests : PhysicsBench
     {
         World.Physics.Gravity *= 10;
         Floor(floor);
-        List<SceneObject> pieces = [.. Enumerable.Range(0, 25).Select(i => Piece(new Vector3(i % 5 - 2.1f, 1 + i / 3f, i / 5 - 2.2f), kind))];
+        List<SceneObject> pieces =
+            [.. Enumerable.Range(0, 25).Select(i => Piece(new Vector3(i % 5 - 2.1f, 1 + i / 3f, i / 5 - 2.2f), kind))];
         foreach (SceneObject piece in pieces)
         {
             piece.Rotation = Quaternion.Euler(World.Dice.Direction * 180);
@@ -78,7 +79,8 @@ public sealed class MotionTests : PhysicsBench
     public void TheSeamsOfAMeshDoNotTripWhatSlidesOverIt()
     {
         World.Add(new SceneObject("Ice").Scaled(3).With(new MeshCollider(Sheet((_, _) => 0, cells: 60)) { Friction = 0 }));
-        RigidBody puck = World.Add(new SceneObject("Puck").At(-2, 0.25f).With(new BoxCollider(0.5f, 0.5f, 0.5f) { Friction = 0 })).Add(new RigidBody());
+        RigidBody puck = World.Add(new SceneObject("Puck").At(-2, 0.25f)
+            .With(new BoxCollider(0.5f, 0.5f, 0.5f) { Friction = 0 })).Add(new RigidBody());
         puck.Velocity = new Vector3(4, 0, 1);
 
         Play(1, _ => Assert.Equal(0.25f, puck.Object.Position.Y, 0.01f));
@@ -110,7 +112,8 @@ public sealed class MotionTests : PhysicsBench
     {
         Floor();
         SceneObject piece = Piece(new Vector3(0, 0.1f, 0), size: 0.2f);
-        SceneObject blade = World.Add(new SceneObject("Blade").At(4, 0.5f).With(new RigidBody { IsKinematic = true }, new BoxCollider(0.02f, 1, 1)));
+        SceneObject blade = World.Add(new SceneObject("Blade").At(4, 0.5f)
+            .With(new RigidBody { IsKinematic = true }, new BoxCollider(0.02f, 1, 1)));
         Play(1.5f);
 
         blade.At(-2, 0.5f);
@@ -168,7 +171,8 @@ public sealed class MotionTests : PhysicsBench
     {
         Floor(floor);
         RigidBody slider = Piece(new Vector3(-2, 0.25f, 0), size: 0.5f).Get<RigidBody>();
-        SceneObject ball = World.Add(new SceneObject("Ball").At(0, 2.1f, 2).With(new RigidBody(), new SphereCollider(0.1f) { Bounce = 0.5f }));
+        SceneObject ball = World.Add(new SceneObject("Ball").At(0, 2.1f, 2)
+            .With(new RigidBody(), new SphereCollider(0.1f) { Bounce = 0.5f }));
         slider.Velocity = new Vector3(5, 0, 0);
         float highest = 0;
 
@@ -183,7 +187,8 @@ public sealed class MotionTests : PhysicsBench
     public void CollidersFollowTheirObjectsScaleParentAndPosition()
     {
         Floor();
-        SceneObject body = World.Add(new SceneObject("Body").At(0, 2).With(new RigidBody { Constraints = Frozen.Rotation }, Shape("box", 0.2f)));
+        SceneObject body = World.Add(new SceneObject("Body").At(0, 2)
+            .With(new RigidBody { Constraints = Frozen.Rotation }, Shape("box", 0.2f)));
         SceneObject foot = World.Add(new SceneObject("Foot").At(0, 1).With(Shape("box", 0.2f)));
         foot.SetParent(body);
         Play(2);
@@ -202,7 +207,8 @@ public sealed class MotionTests : PhysicsBench
     [Fact]
     public void ASteadyMoveShowsTheSameStrideInEveryFrame()
     {
-        RigidBody body = World.Add(new SceneObject("Body")).Add(new RigidBody { UseGravity = false, Velocity = new Vector3(6, 0, 0) });
+        RigidBody body =
+            World.Add(new SceneObject("Body")).Add(new RigidBody { UseGravity = false, Velocity = new Vector3(6, 0, 0) });
         Play(0.1f);
         float last = body.Object.Position.X;
 
@@ -217,7 +223,8 @@ public sealed class MotionTests : PhysicsBench
     public void ASpringHoldsItsLoadAndFollowsItsAnchor()
     {
         RigidBody hook = World.Add(new SceneObject("Hook").At(0, 5)).Add(new RigidBody { IsKinematic = true });
-        SceneObject load = World.Add(new SceneObject("Load").At(0, 4).With(new RigidBody(), new SpringJoint(hook) { Spring = 50, Damper = 5 }));
+        SceneObject load = World.Add(new SceneObject("Load").At(0, 4)
+            .With(new RigidBody(), new SpringJoint(hook) { Spring = 50, Damper = 5 }));
         Play(4);
         Assert.Equal(4 - 9.81f / 50, load.Position.Y, 0.02f);
 

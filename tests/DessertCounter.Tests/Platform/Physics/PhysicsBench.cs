@@ -20,7 +20,9 @@ public abstract class PhysicsBench
         Vector2[] uvs = [.. Enumerable.Range(0, row * row).Select(i => new Vector2(i % row, i / row) / cells)];
         Vector3[] vertices = [.. uvs.Select(uv => 2 * uv - Vector2.One).Select(p => new Vector3(p.X, height(p.X, p.Y), p.Y))];
         IEnumerable<int> corners = Enumerable.Range(0, cells * cells).Select(i => i / cells * row + i % cells);
-        return new Mesh(vertices, [.. corners.SelectMany(i => new[] { i, i + row, i + 1, i + 1, i + row, i + row + 1 })]) { Uvs = uvs };
+        return new Mesh(vertices,
+            [.. corners.SelectMany(i => new[] { i, i + row, i + 1, i + 1, i + row, i + row + 1 })])
+        { Uvs = uvs };
     }
 
     protected static Mesh Bowl() => Sheet((x, z) => MathF.Min(x * x + z * z, 1));
@@ -28,19 +30,22 @@ public abstract class PhysicsBench
     /// <summary>An open box, two units wide and one high, of thin walls around its origin.</summary>
     protected static SceneObject Tub() => new SceneObject("Tub").With(
         from side in Enumerable.Range(0, 4)
-        select new SceneObject("Wall").Turned(0, 90 * side, 0).With(new BoxCollider(new Vector3(2, 1, 0.05f), new Vector3(0, 0.5f, 1))))
+        select new SceneObject("Wall").Turned(0, 90 * side, 0)
+            .With(new BoxCollider(new Vector3(2, 1, 0.05f), new Vector3(0, 0.5f, 1))))
         .With(new BoxCollider(new Vector3(2, 0.05f, 2), new Vector3(0, -0.025f, 0)));
 
     /// <summary>Its top is at height 0.</summary>
     protected SceneObject Floor(string kind = "box") => World.Add(new SceneObject("Floor")
-        .With(kind == "box" ? new BoxCollider(new Vector3(2, 0.02f, 2), new Vector3(0, -0.01f, 0)) : new MeshCollider(Sheet((_, _) => 0)))
+        .With(kind == "box"
+            ? new BoxCollider(new Vector3(2, 0.02f, 2), new Vector3(0, -0.01f, 0)) : new MeshCollider(Sheet((_, _) => 0)))
         .Scaled(5, 1, 5));
 
     protected SceneObject Piece(Vector3 at, string kind = "box", float size = 0.1f, SceneObject? parent = null) =>
         World.Add(new SceneObject("Piece").At(at).With(new RigidBody(), Shape(kind, size), new Listener()), parent);
 
     protected List<SceneObject> Heap(int count, Bounds room, float size = 0.1f, SceneObject? parent = null) =>
-        [.. Enumerable.Range(0, count).Select(i => Piece(World.Dice.PointIn(room), i % 3 == 0 ? "box" : i % 3 == 1 ? "sphere" : "capsule", size, parent))];
+        [.. Enumerable.Range(0, count).Select(i => Piece(World.Dice.PointIn(room), i % 3 == 0 ? "box" : i % 3 == 1
+            ? "sphere" : "capsule", size, parent))];
 
     /// <param name="eachFrame">Given how far the time has run, from 0 to 1.</param>
     protected void Play(float seconds, Action<float>? eachFrame = null)
