@@ -35,8 +35,8 @@ static class StripScreens
         SceneObject row = Ui.Box("Items")
             .With(new GridLayout { Cell = new Vector2(Pitch, ButtonHeight), Padding = new Vector2(16, 0) });
         SceneObject scroller = Ui.Scroller(row);
-        return menu = Ui.Box(field.Split('.')[^1], 0, Height).Pin(Anchor.Bottom, 0, Height / 2).FullWidth().SlidesIn(0,
-            -Height - 30).Hidden()
+        return menu = Ui.Box(field.Split('.')[^1], 0, Height).Pin(Anchor.Bottom, 0, Height / 2).FullWidth()
+            .SlidesIn(0, -Height - 30).Hidden()
             .With(new Strip(scroller.Get<ScrollView>(), ItemButton))
             .With(Tray(Tone.White, 0), Tray(Tone.Blush, 9), scroller);
     }
