@@ -100,10 +100,10 @@ public sealed partial class UIController
     /// <summary>It stays open until the cake level hides it.</summary>
     public void SetCakeDecorationPanel(IReadOnlyList<StripItem> decorations, Action<int> pick) =>
         ShowStrip(CakeDecorationMenu, decorations, id =>
-    {
-        PlayButtonSound();
-        pick(id);
-    });
+        {
+            PlayButtonSound();
+            pick(id);
+        });
 
     static IEnumerator<Wait> OpenSoon(Action open)
     {

@@ -3,7 +3,7 @@ using static DessertCounter.Playtest.SampleCatalogue;
 namespace DessertCounter.Playtest.Scenarios;
 
 /// <summary>
-/// A strip of samples over the counter: every mark, the alerts, adverts taken and declined, and the offer of a goal.
+/// A strip of samples in a bare world: every mark, the alerts, adverts taken and declined, and the offer of a goal.
 /// </summary>
 sealed class StripsScenario : Scenario
 {
@@ -17,6 +17,29 @@ sealed class StripsScenario : Scenario
         VipLevel(player);
         RevengeLevel(player, takesOffer: true);
         RevengeLevel(player, takesOffer: false);
+        RealCatalogues(player);
+    }
+
+    static void RealCatalogues(Player player)
+    {
+        Open(player, _ => { });
+        Action[] openers =
+        [
+            Screens.SetIngredientsPanel, Screens.SetLiquidPanel, Screens.SetCutTypePanel, Screens.SetToppingPanel,
+            Screens.SetScoopPanel, Screens.SetPopsicleMoldPanel, Screens.SetPopsicleIngredientPanel,
+            Screens.SetPopsicleLiquidPanel, Screens.SetPopsicleToppingPanel, Screens.SetIceCreamConePanel,
+            Screens.SetIceCreamLiquidPanel, Screens.SetIceCreamFillingPanel, Screens.SetIceCreamDipPanel,
+            Screens.SetWaffleIngredientPanel, Screens.SetWaffleMoldPanel, Screens.SetWaffleSpreadPanel,
+            Screens.SetWaffleWhippedCreamPanel, Screens.SetSnowConeSyrupPanel, Screens.SetCakeCreamPanel,
+        ];
+        foreach (Action open in openers)
+        {
+            Screens.currentIngredientMenu!.Hide();
+            open();
+            SceneObject menu = Screens.currentIngredientMenu;
+            SceneObject last = player.ScrollTo(menu, player.ItemsOn(menu)[^1]);
+            player.Check(player.CanClick(last), $"the last item of {menu.Name} to be in reach");
+        }
     }
 
     static void PlainLevel(Player player)

@@ -23,8 +23,7 @@ public sealed partial class SoftBody
     IEnumerable<(int X, int Y, int Z)> Places =>
         from z in Enumerable.Range(0, _dimZ)
         from y in Enumerable.Range(0, _dimY)
-        from x in Enumerable.Range(0,
-            _dimX)
+        from x in Enumerable.Range(0, _dimX)
         select (x, y, z);
 
     /// <summary>The node's index, or -1 outside the lattice.</summary>

@@ -77,10 +77,12 @@ public sealed record StripRules(Func<ICatalogue> FindCatalogue, StripKind Kind =
         int id = entry.id;
         if (catalogue.CheckItemUnlocked(id))
         {
-            bool costs = OwnedItemsCost ? catalogue.IsRV(id) && !catalogue.IsRVWatched(id) : OffersAdverts
-                && catalogue.IsVIPLevel(id);
-            return If(catalogue.IsNew(id), StripMarks.New) | If(catalogue.IsVIPLevel(id), StripMarks.Vip) | If(costs,
-                StripMarks.Advert)
+            bool costs = OwnedItemsCost
+                ? catalogue.IsRV(id) && !catalogue.IsRVWatched(id)
+                : OffersAdverts && catalogue.IsVIPLevel(id);
+            return If(catalogue.IsNew(id), StripMarks.New)
+                | If(catalogue.IsVIPLevel(id), StripMarks.Vip)
+                | If(costs, StripMarks.Advert)
                 | If(OffersRevengeItems && entry.isRevenge && Levels.IsRevengeLevel(), StripMarks.Revenge);
         }
         if (entry.isVIP)
