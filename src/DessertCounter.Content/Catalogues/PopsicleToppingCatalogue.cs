@@ -24,5 +24,5 @@ public static class PopsicleToppingCatalogue
     ];
 
     static PopsicleToppingProperties Of(PopsicleToppingType type, string name, ToppingLook look) =>
-        look.Dress(new PopsicleToppingProperties { toppingType = type, name = name }, scale: 0.62f);
+        look.Dress(new PopsicleToppingProperties { toppingType = type, name = name }, scale: 0.8f);
 }

@@ -25,13 +25,7 @@ public static class DessertPictures
             .Fill(Disc(32, 72, 4) + Disc(50, 72, 4) + Disc(68, 72, 4) + Disc(41, 84, 4) + Disc(59, 84, 4), Colour.White);
     }, Pixels);
 
-    public static Texture Popsicle { get; } = Sticker(pen => pen.Turned(14, lolly =>
-    {
-        const string Ice = "M27 24a23 23 0 0 1 46 0V68q0 7 -7 7H34q-7 0 -7 -7Z";
-        lolly.Fill(Box(43, 66, 14, 34, 7), Wafer).Fill(Ice, Tone.Green).Inside(Ice, layers => layers
-            .Fill("M20 0H80V54Q65 48 50 54T20 54Z", Tone.Gold).Fill("M20 0H80V30Q65 38 50 31T20 32Z", Tone.Pink))
-            .Shine("M35 44V24Q35 14 43 10");
-    }), Pixels);
+    public static Texture Popsicle { get; } = new Icon(FruitPop.Model, Pixels) { Pitch = 6, Yaw = 14, Roll = -16 };
 
     public static Texture Cone { get; } = Sticker(pen =>
     {

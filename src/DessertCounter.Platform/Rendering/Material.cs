@@ -36,7 +36,7 @@ public record struct Material()
     /// <summary>Surfaces are drawn by rising order, translucent ones last and from far to near. Of two in one place, the later shows.</summary>
     public int DrawOrder { get; set; } = TranslucentOrder;
 
-    /// <summary>It is seen through this much of what lies before it, as fruit is through the ice round it.</summary>
+    /// <summary>It is seen through this much cover, measured along its own z, as fruit is through the ice round it.</summary>
     public float ShowThrough { get; set; }
 
     public LineDissolve? Dissolve { get; set; }

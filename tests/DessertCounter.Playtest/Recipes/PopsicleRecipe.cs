@@ -26,9 +26,13 @@ sealed record PopsicleRecipe(int Mold, int[] Candies, int[] Syrups, int[] Toppin
         player.Shot("popsicle freezing");
         player.WaitUntil(() => !Level.freezer.IsActive, "the freezer to leave");
         player.Shot("popsicle frozen");
+        player.Check(Level.mold!.Object.FindAll<PopsicleIngredient>().TrueForAll(IsInside), "every candy to be inside the popsicle");
         if (PlayerData.Instance.TOPPINGSUNLOCKED != 0)
             Top(player);
     }
+
+    static bool IsInside(PopsicleIngredient candy) =>
+        Level.mold!.Object.Child("Syrup").Get<MeshRenderer>().Bounds.Contains(candy.Object.Position);
 
     void DropCandies(Player player)
     {
@@ -73,6 +77,19 @@ sealed record PopsicleRecipe(int Mold, int[] Candies, int[] Syrups, int[] Toppin
         player.WaitUntil(() => shaker.inputEnabled, "the flip to end");
         player.Pause(0.5f);
         player.Shot("popsicle topped");
+        player.Check(Level.mold!.Object.FindAll<Topping>().Count > 0, "toppings to stick to the popsicle");
+        if (player.Dice.Value < 0.5f)
+            Flip(player, shaker);
         player.Click(UI.DoneButton);
+    }
+
+    static void Flip(Player player, PopsicleToppingController shaker)
+    {
+        Vector3 up = Level.mold!.Object.Up;
+        player.Click(UI.PopsicleFlipButton);
+        player.Pause(0.25f);
+        player.Shot("popsicle flipping");
+        player.WaitUntil(() => shaker.inputEnabled, "the flip to end");
+        player.Check(Vector3.Dot(up, Level.mold.Object.Up) < -0.99f, "the popsicle to lie on its other side");
     }
 }

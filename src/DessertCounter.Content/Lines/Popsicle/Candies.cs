@@ -3,13 +3,22 @@ namespace DessertCounter.Content.Lines;
 /// <summary>What is dropped into a mold. Pieces roll in the mold's plane only, so a slice keeps its face to the player.</summary>
 static class Candies
 {
+    /// <summary>Pieces keep this margin round them, so that they spread through the popsicle instead of crowding its tip.</summary>
+    public const float Margin = 0.09f;
+
+    const float Depth = 0.13f;
+
     public static Template Piece(Model model, float size)
     {
-        var showing = new Model(() => model.Shape.Centred().Sized(size * 1.08f).Scaled(1, 1, 0.7f)
-            .WithMaterial(material => material with { ShowThrough = PopsicleShape.Thickness * 0.62f }).ToParts(occlusion: false));
+        var showing = new Model(() =>
+        {
+            Shape piece = model.Shape.Centred().Sized(size);
+            return piece.Scaled(1, 1, Min(1, Depth / piece.Bounds.Size.Z))
+                .WithMaterial(material => material with { ShowThrough = PopsicleShape.Thickness * 0.56f }).ToParts(occlusion: false);
+        });
         return new Template(() => showing.Object("Candy").With(
             new RigidBody { Constraints = Frozen.PositionZ | Frozen.RotationX | Frozen.RotationY },
-            new SphereCollider(size / 2) { Friction = 0.15f, Bounce = 0.25f },
+            new SphereCollider(size / 2 + Margin) { Friction = 0.15f, Bounce = 0.25f },
             new PopsicleIngredient { alphaValue = 205 },
             new Toss()));
     }

@@ -24,7 +24,7 @@ static class Molds
     static SceneObject Build(PopsicleShape shape, Quaternion flat, Template layer)
     {
         SceneObject parts = new SceneObject("Upright").Turned(flat).With(
-            shape.Shell.Object("Shell").With(Walls(shape.Outline)),
+            shape.Shell.Object("Shell").With(Walls(shape.Hollow)),
             shape.Stick.Object("Stick"),
             new SceneObject("Mask").Tagged("Popsicle").With(new MeshCollider(shape.Surface.Parts[0].Mesh) { Enabled = false }),
             new SceneObject("Spawn").At(0, -2.6f).With(new BoxCollider(0.3f, 0.1f, 0.1f) { Enabled = false }),
@@ -59,8 +59,8 @@ static class Molds
 
     static IEnumerable<SceneObject> Walls(Outline outline)
     {
-        const float mouth = PopsicleShape.Mouth;
-        Vector2[] corners = [.. outline.Points.Where((_, index) => index % 2 == 0)];
+        const float mouth = PopsicleShape.Mouth + 0.04f;
+        Vector2[] corners = outline.Points;
         return corners.Zip([.. corners[1..], corners[0]])
             .Where(wall => !(InMouth(wall.First) || InMouth(wall.Second)))
             .Concat([(new(-mouth, -Half), new(-0.8f, -2.4f)), (new(mouth, -Half), new(0.8f, -2.4f))])

@@ -30,7 +30,7 @@ public static class PopsicleLevel
         var level = new PopsicleLevelManager
         {
             moldPosition = moldPlace,
-            ingredientCount = 6,
+            ingredientCount = 4,
             syrupController = syrup,
             syrupMachine = machine,
             freezer = freezer,

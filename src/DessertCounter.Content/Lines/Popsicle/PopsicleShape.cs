@@ -12,6 +12,7 @@ public sealed class PopsicleShape
     public const float StickEnd = -2.1f;
 
     readonly Lazy<Outline> outline;
+    readonly Lazy<Outline> hollow;
 
     /// <param name="silhouette">Its cut at z = 0 is the outline.</param>
     /// <param name="relief">From -1 to 1: how far each point of a face stands out.</param>
@@ -21,6 +22,7 @@ public sealed class PopsicleShape
     {
         (Type, Colour) = (type, colour);
         outline = new(() => Outline.Of(silhouette().Above(-Half, 0.12f), 96));
+        hollow = new(() => Outline.Of(silhouette().Inflated(Candies.Margin - 0.02f).Above(-Half, 0.12f), 48));
         Body = Model.From(() => Slab().Embossed(0.04f, p => relief(p.XY)).ToShape(7000, cells: 110)
             .Textured(Swirls.Rainbow.texture!, p => new Vector2(p.X, p.Y) / (2 * Half) + new Vector2(0.5f), Finishes.Icing)
             .WithMaterial(material => material with { Texture = null }));
@@ -40,6 +42,9 @@ public sealed class PopsicleShape
 
     public Outline Outline => outline.Value;
 
+    /// <summary>Where the candies can roll, their margin included.</summary>
+    public Outline Hollow => hollow.Value;
+
     /// <summary>White: every layer of syrup is this, tinted and cut.</summary>
     public Model Body { get; }
 
@@ -58,8 +63,11 @@ public sealed class PopsicleShape
         return new SceneObject("Popsicle").With(body, Stick.Object("Stick"));
     }
 
-    static Shape[] OnBothFaces(Shape trimmings) =>
-        [trimmings.At(0, 0, -Thickness / 2), trimmings.At(0, 0, -Thickness / 2).Scaled(1, 1, -1)];
+    static Shape[] OnBothFaces(Shape trimmings)
+    {
+        Shape front = trimmings.At(0, 0, -Thickness / 2).WithMaterial(material => material with { ShowThrough = 0.07f });
+        return [front, front.Scaled(1, 1, -1)];
+    }
 
     Field Slab(float thickness = Thickness, float rounding = 0.17f) => Field.Extrude(Outline, thickness, rounding);
 

@@ -39,5 +39,7 @@ void main()
     finish = vertexFinish;
     tint = instanceColour;
     // Along the line of sight, so that only its depth changes.
-    gl_Position = worldToClip * vec4(position + normalize(eye - position) * showThrough, 1.0);
+    vec3 towardsEye = normalize(eye - position);
+    float lift = showThrough > 0.0 ? showThrough / max(abs(dot(towardsEye, normalize(z))), 0.5) : 0.0;
+    gl_Position = worldToClip * vec4(position + towardsEye * lift, 1.0);
 }
