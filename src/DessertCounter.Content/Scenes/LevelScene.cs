@@ -35,10 +35,11 @@ static class LevelScene
         Customers.Build(),
     ];
 
-    static IEnumerable<SceneObject> Interface() =>
-    [
-        LevelInterface.Build(),
-    ];
+    static IEnumerable<SceneObject> Interface()
+    {
+        SceneObject screens = LevelInterface.Build().As(out UIController ui);
+        return [ResultsSet.Build().As(out ui.sceneEndScreen), screens];
+    }
 
     static SceneObject Hands()
     {

@@ -12,7 +12,7 @@ static class StartScreenFaces
             Title("Day", Tone.Pink, Ui.Text("Text", 220, 76, TextStyle.On(Tone.Pink, 60)).As(out ui.daysText))
                 .As(out ui.DaysIndicator),
             Dots.Row("DayLevels", MostLevelsADay, out ui.levels).Pin(Anchor.Top, 0, -196).As(out ui.DayLevels),
-            NextUnlock(ui),
+            NextUnlock().As(out ui.startScreenUnlockItemLoading),
             Play(ui, "PlayButton", Tone.Green).As(out ui.PlayButton),
             VipFace(ui),
             RevengeFace(ui));
@@ -24,14 +24,13 @@ static class StartScreenFaces
     static SceneObject Play(UIController ui, string name, Tone tone) =>
         Ui.Button(name, "PLAY", tone, 470, 200).Pin(Anchor.Bottom, 0, 244).PopsInAndPulses().OnClick(ui.StartGame);
 
-    static SceneObject NextUnlock(UIController ui) => Ui.Bar("NextUnlock", 420, 54).Pin(Anchor.Bottom, -30, 72)
-        .As(out Image fill, "Fill")
+    public static SceneObject NextUnlock(Action<UnlockProperties>? willFill = null) => Ui.Bar("NextUnlock", 420, 54)
+        .Pin(Anchor.Bottom, -30, 72).As(out Image fill, "Fill")
         .With(
             Ui.Words("NEXT UNLOCK", 250, 48, TextStyle.Outlined(34)).At(-66, 2),
             Ui.Text("Percent", 96, 48, TextStyle.Outlined(34)).At(116, 2).As(out Label percent),
             Ui.Pill("Plate", 100, 100, Tone.Cream).Pin(Anchor.Right, 16, 2).With(Ui.Picture("Item", 104).As(out Image item)))
-        .With(new UnlockItemLoading { Fill = fill, fillPercent = percent, ItemImage = item })
-        .As(out ui.startScreenUnlockItemLoading);
+        .With(new UnlockItemLoading { Fill = fill, fillPercent = percent, ItemImage = item, WillFill = willFill });
 
     static SceneObject VipFace(UIController ui) => Ui.Layer("VIPPrompt").As(out ui.VIPPrompt).Hidden().With(
         Title("Title", Tone.Gold, Ui.Words("VIP", 220, 76, TextStyle.On(Tone.Gold, 70)))

@@ -87,7 +87,7 @@ public sealed partial class UIController
         leaderboardButton.SetActive(Player.LEADERBOARD == 1);
         SetChefCareerProgressScreen();
         SetCakeUnlockProgressScreen();
-        starsMainMenu.SetActive(Player.LEADERBOARD == 1 || Player.CAKEUNLOCK == 1 || Player.CHEFCAREER == 1);
+        starsMainMenu.SetActive(CountsStars);
         starsMainMenuText.Text = StarManager.Instance.STARS.ToString();
     }
 

@@ -7,7 +7,8 @@ public sealed partial class Player
     public void OpenLine(LevelType line)
     {
         UIController ui = UIController.Instance;
-        Click(ui.PlayButton);
+        WaitForCustomer();
+        Click(PlayButton!);
         WaitUntil(() => ui.GameplayScreen.IsActive || FindButton($"{line}Button") is not null, "a level or the menu of desserts");
         if (!ui.GameplayScreen.IsActive)
             Click($"{line}Button");

@@ -15,7 +15,20 @@ sealed class FirstRunScenario : Scenario
 
         Customer first = CustomerManager.Instance.customer!;
         player.WaitUntil(() => first.anim.State == "Happy", "a happy customer");
-        player.Pause(0.6f);
-        player.Shot("served");
+        int pay = player.CollectPay();
+        player.Check(pay is >= 126 and <= 150, $"the usual pay, not {pay}");
+        player.Check(first.IsDestroyed, "the first customer to have left");
+        player.Pause(0.5f);
+        player.Shot("second customer");
+        int second = CustomerData.Instance.CUSTOMER;
+        player.CheckSequence(["post_level", "post_unlock_screen"], player.Services.Adverts.Interstitials.TakeLast(2), "the last adverts");
+
+        player.Start();
+        player.WaitForCustomer();
+        player.CheckEqual(
+            (pay, 3, 1, 1, second),
+            (PlayerData.Instance.CASHCOUNT, StarManager.Instance.STARS, LevelManager.Instance.LEVELCOUNT,
+                PlayerData.Instance.TOPPINGSUNLOCKED, CustomerData.Instance.CUSTOMER),
+            "cash, stars, levels, the unlock and the customer after a restart");
     }
 }

@@ -98,6 +98,11 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
     {
         yield return Run(arriving.Enter(start.Position, stand.Position, stand.Rotation, customerMoveTime, customerRotateTime));
         Data.CURRENTCUSTOMERSTATE = CustomerData.CustomerState.Stand;
+        if (PlayerData.Instance.ShouldShowRateUs())
+        {
+            UI.ActivateRateUs();
+            yield break;
+        }
         UI.ToggleMainMenuScreen(true, true);
         if (Levels.LEVELCOUNT == 0)
         {
