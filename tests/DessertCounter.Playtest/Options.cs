@@ -8,6 +8,7 @@ sealed class Options(string[] arguments)
     public const string Usage = """
         scripts/playtest NAME [--seed N] [--shots DIR] [--size 540x960]   play a scenario
         scripts/playtest list                                             name the scenarios
+        scripts/playtest bench                                            time every stage
         scripts/playtest gallery FILTER --shots DIR                       draw the models whose names contain FILTER
         """;
 

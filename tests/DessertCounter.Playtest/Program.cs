@@ -9,6 +9,9 @@ try
         case ["list"]:
             Console.WriteLine(string.Join('\n', Scenario.All.Select(scenario => scenario.Name)));
             return 0;
+        case ["bench"]:
+            Benchmark.Run(options.Seed);
+            return 0;
         case ["gallery", var filter] when options.Shots is { } folder:
             return Gallery.Run(filter, folder);
         case [var name] when Scenario.Named(name) is { } scenario:

@@ -38,6 +38,8 @@ sealed class Batches
 
     public Span<Batch> All => CollectionsMarshal.AsSpan(batches)[..count];
 
+    public int Triangles => batches.Take(count).Sum(batch => batch.Key.Mesh.Triangles.Length / 3 * batch.Instances.Length);
+
     public void Clear()
     {
         count = 0;

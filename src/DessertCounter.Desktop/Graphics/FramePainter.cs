@@ -26,6 +26,8 @@ sealed class FramePainter : IPhotographer
         (smooth, picture, spare) = (new SmoothSurface(gl), new Surface(gl), new Surface(gl));
     }
 
+    public PictureCost Cost => scene.Cost with { DrawCalls = scene.Cost.DrawCalls + widgets.DrawCalls };
+
     public Surface Draw(World world, int width, int height)
     {
         DrawScene(world, world.FindShared<Camera>(), width, height);

@@ -30,6 +30,9 @@ sealed class WidgetPainter
         }
     }
 
+    /// <summary>For the latest picture.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Into the bound framebuffer, with blending set for premultiplied colours.</summary>
     public void Draw(World world, int width, int height)
     {
@@ -41,7 +44,8 @@ sealed class WidgetPainter
         program.Set("screen", world.Screen.Size);
         gl.Enable(EnableCap.ScissorTest);
 
-        for (int start = 0, end = 0; start < quads.Count; start = end)
+        DrawCalls = 0;
+        for (int start = 0, end = 0; start < quads.Count; start = end, DrawCalls++)
         {
             Quad first = quads[start];
             while (end < quads.Count && quads[end].Texture == first.Texture && quads[end].Clip == first.Clip)

@@ -26,6 +26,8 @@ public sealed class GameWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
+    public PictureCost LastPicture => painter.Cost;
+
     static PictureArea Area => PictureArea.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>

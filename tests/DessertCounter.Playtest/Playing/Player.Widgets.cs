@@ -39,5 +39,10 @@ public sealed partial class Player
     /// <summary>Whether a label on an active object shows exactly this text.</summary>
     public bool Sees(string text) => World.FindAll<Label>().Exists(label => label.Text == text);
 
-    static Vector2 CentreOf(SceneObject widget) => widget.Get<Widget>().ScreenRect.Centre;
+    public List<SceneObject> ClickableButtons() => [.. World.FindAll<Button>().Select(button => button.Object).Where(CanClick)];
+
+    /// <summary>At once, where <see cref="Click(SceneObject)"/> would wait for it.</summary>
+    public void TapOn(SceneObject widget) => Tap(CentreOf(widget));
+
+    public Vector2 CentreOf(SceneObject widget) => widget.Get<Widget>().ScreenRect.Centre;
 }

@@ -18,6 +18,7 @@ public sealed partial class Player(int seed, IOnlooker? onlooker = null)
     /// <summary>For the player's own choices; the game has its own.</summary>
     public Dice Dice { get; } = new(seed);
 
+    public int Seed => seed;
     public World World => world ?? throw new InvalidOperationException("The game has not been started.");
     public float Aspect { get; init; } = 9 / 16f;
 
@@ -29,6 +30,7 @@ public sealed partial class Player(int seed, IOnlooker? onlooker = null)
     {
         Launch();
         WaitUntil(() => MainManager.InstanceOrNull?.currentSceneName == "Level", "the first scene");
+        SetChosenFlags();
     }
 
     /// <summary><see cref="Start"/> without the wait.</summary>
@@ -60,13 +62,13 @@ public sealed partial class Player(int seed, IOnlooker? onlooker = null)
     public void WaitUntil(Func<bool> isDone, string what) => Repeat(Step, isDone, what);
 
     /// <summary>Does a gesture again and again until it has had its effect. The gesture must take at least a step.</summary>
-    public void Repeat(Action gesture, Func<bool> isDone, string what)
+    public void Repeat(Action gesture, Func<bool> isDone, string what, float patience = Patience)
     {
-        double deadline = World.Clock.RealElapsed + Patience;
+        double deadline = World.Clock.RealElapsed + patience;
         while (!isDone())
         {
             if (World.Clock.RealElapsed > deadline)
-                Fail($"Stuck for {Patience} s waiting for {what}");
+                Fail($"Stuck for {patience} s waiting for {what}");
             gesture();
         }
     }
@@ -94,7 +96,8 @@ public sealed partial class Player(int seed, IOnlooker? onlooker = null)
 
     void Fail(string problem)
     {
-        string where = $"after {lastShot}, at {World.Clock.RealElapsed:F1} s in scene \"{World.SceneName}\", time scale {Time.Scale}";
+        string where = $"after {lastShot}, at {World.Clock.RealElapsed:F1} s in scene \"{World.SceneName}\", time scale {Time.Scale}"
+            + $", buttons [{string.Join(' ', ClickableButtons().Select(button => button.Name).Distinct())}]";
         onlooker?.Shot(World, "failed");
         throw new PlaytestFailure($"{problem} ({where}, seed {seed}).");
     }

@@ -8,5 +8,7 @@ static class Cook
         [LevelType.Popsicle] = player => PopsicleRecipe.Any(player).Make(player),
     };
 
+    public static IEnumerable<LevelType> KnownLines => Lines.Keys;
+
     public static void MakeAnything(Player player) => Lines[LevelManager.Instance.currentLevelType](player);
 }

@@ -1,0 +1,19 @@
+namespace DessertCounter.Playtest;
+
+/// <summary>All that was measured in one stage: a row of the benchmark's table.</summary>
+sealed class StageTimes(string name)
+{
+    public const string Heading = "| stage | steps | mean ms | p99 ms | max ms | bytes a step | draw ms | triangles | draw calls |\n|---|--:|--:|--:|--:|--:|--:|--:|--:|";
+
+    public List<double> Steps { get; } = [];
+    public List<double> Draws { get; } = [];
+    public long Bytes { get; set; }
+    public int Triangles { get; set; }
+    public int DrawCalls { get; set; }
+
+    public override string ToString() => FormattableString.Invariant(
+        $"| {name} | {Steps.Count} | {Steps.Average():F2} | {Percentile(Steps, 0.99):F2} | {Steps.Max():F1} | {Bytes / Steps.Count} ")
+        + FormattableString.Invariant($"| {Percentile(Draws, 0.5):F0} | {Triangles} | {DrawCalls} |");
+
+    static double Percentile(List<double> values, double share) => values.Order().ElementAtOrDefault((int)(values.Count * share));
+}
