@@ -50,7 +50,7 @@ public static class ResultsSet
         new SceneObject(name).With(kinds.Select(kind => new SceneObject(kind)));
 
     /// <param name="tip">Which way along its own x the popsicle's tip lies.</param>
-    static SceneObject StickDown(string name, int tip = 1) => new SceneObject(name).Turned(Quaternion.Euler(0, -30, 90 * tip) * Quaternion.Euler(90, 0, 0));
+    static SceneObject StickDown(string name, int tip = 1) => new SceneObject(name).Turned(Quaternion.Euler(0, -55 * tip, 90 * tip) * Quaternion.Euler(90, 0, 0));
 
     static SceneObject Scenery() => new SceneObject("Scenery").With(new Animator(Wheeling)).With(
         Stand.Object("Stand"),

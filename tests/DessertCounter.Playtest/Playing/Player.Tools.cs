@@ -4,8 +4,7 @@ namespace DessertCounter.Playtest;
 public sealed partial class Player
 {
     /// <summary>A customer is waiting and nothing covers the button that serves them.</summary>
-    public bool IsAtCounter =>
-        UIController.InstanceOrNull is { } ui && (CanClick(ui.PlayButton) || CanClick(ui.VIPPlayButton) || CanClick(ui.RevengePlayButton));
+    public bool IsAtCounter => UIController.InstanceOrNull is not null && PlayButton is not null;
 
     /// <summary>Presses Play at the counter and, if that opens the menu of desserts, chooses the line.</summary>
     public void OpenLine(LevelType line)

@@ -16,7 +16,7 @@ sealed class PopsicleScenario : Scenario
             // Half are topped against the bar, which flips them by itself, and half freely.
             PlayerData.Instance.TOPPINGBARDISABLED = mold % 2;
             player.OpenLine(LevelType.Popsicle);
-            new PopsicleRecipe(mold, Candies: [mold, (mold + 5) % 10], Syrups: [(mold * 5 + 2) % 12, mold + 2], Toppings: [mold, mold + 2])
+            new PopsicleRecipe(mold, Candies: [mold, player.Dice.Range(0, 10)], Syrups: [(mold * 5 + 2) % 12, mold + 2], Toppings: [mold, mold + 2])
                 .Make(player);
             player.WaitUntil(() => CustomerManager.Instance.customer!.anim.State is "Happy" or "Sad", "the customer to taste it");
             player.Pause(1);

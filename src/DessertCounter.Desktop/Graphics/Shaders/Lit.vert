@@ -40,6 +40,7 @@ void main()
     tint = instanceColour;
     // Along the line of sight, so that only its depth changes.
     vec3 towardsEye = normalize(eye - position);
-    float lift = showThrough > 0.0 ? showThrough / max(abs(dot(towardsEye, normalize(z))), 0.5) : 0.0;
+    float headOn = showThrough > 0.0 ? abs(dot(towardsEye, normalize(z))) : 1.0;
+    float lift = showThrough / max(headOn, 0.5) * smoothstep(0.1, 0.4, headOn);
     gl_Position = worldToClip * vec4(position + towardsEye * lift, 1.0);
 }
