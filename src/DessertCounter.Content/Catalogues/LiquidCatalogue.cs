@@ -5,46 +5,34 @@ public static class LiquidCatalogue
 {
     public static readonly IReadOnlyList<LiquidProperties> Entries =
     [
-        new() { liquidType = LiquidType.Milk, name = "Milk", liquidOnGroundMaterial = new(Flavours.Milk) },
-        new()
-        {
-            liquidType = LiquidType.ChocolateMilk, name = "Chocolate Milk", liquidOnGroundMaterial = new(Flavours.Chocolate),
-        },
-        new() { liquidType = LiquidType.KiwiJuice, name = "Kiwi Juice", liquidOnGroundMaterial = new(Flavours.Kiwi) },
-        new()
-        {
-            liquidType = LiquidType.StrawberryMilk, name = "Strawberry Milk",
-            liquidOnGroundMaterial = new(Flavours.Strawberry),
-        },
-        new() { liquidType = LiquidType.Mango, name = "Mango Juice", liquidOnGroundMaterial = new(Flavours.Mango) },
-        new() { liquidType = LiquidType.Grape, name = "Grape Juice", liquidOnGroundMaterial = new(Flavours.Grape) },
-        new() { liquidType = LiquidType.Orange, name = "Orange Juice", liquidOnGroundMaterial = new(Flavours.Orange) },
-        new() { liquidType = LiquidType.Bubblegum, name = "Bubblegum", liquidOnGroundMaterial = new(Flavours.Bubblegum) },
-        new() { liquidType = LiquidType.Blueberry, name = "Blueberry Juice", liquidOnGroundMaterial = new(Flavours.Blueberry) },
-        new()
-        {
-            liquidType = LiquidType.Rainbow, name = "Rainbow", displayName = "Rainbow Syrup", isVIP = true,
-            liquidOnGroundMaterial = new(Flavours.Rainbow),
-        },
-        new()
-        {
-            liquidType = LiquidType.Abstract_1, name = "Galaxy", displayName = "Galaxy Syrup", isVIP = true,
-            liquidOnGroundMaterial = new(Flavours.Galaxy),
-        },
-        new()
-        {
-            liquidType = LiquidType.Abstract_2, name = "Lagoon", displayName = "Lagoon Syrup", isVIP = true,
-            liquidOnGroundMaterial = new(Flavours.Lagoon),
-        },
-        new()
-        {
-            liquidType = LiquidType.Disgusting, name = "Swamp Slime", revengeType = RevengeType.Poop,
-            liquidOnGroundMaterial = new(Flavours.Slime),
-        },
-        new()
-        {
-            liquidType = LiquidType.HotSauce, name = "Hot Sauce", revengeType = RevengeType.HotPepper,
-            liquidOnGroundMaterial = new(Flavours.HotSauce),
-        },
+        Of(LiquidType.Milk, "Milk", 0xFFF0D2),
+        Of(LiquidType.ChocolateMilk, "Chocolate Milk", 0x9C5A32, Sweets.ChocolateChip),
+        Of(LiquidType.KiwiJuice, "Kiwi Juice", Flavours.Kiwi, Slices.Kiwi),
+        Of(LiquidType.StrawberryMilk, "Strawberry Milk", Flavours.Strawberry, Fruit.Strawberry),
+        Of(LiquidType.Mango, "Mango Juice", Flavours.Mango),
+        Of(LiquidType.Grape, "Grape Juice", Flavours.Grape, Fruit.Blackberry),
+        Of(LiquidType.Orange, "Orange Juice", Flavours.Orange, Slices.Orange),
+        Of(LiquidType.Bubblegum, "Bubblegum", Flavours.Bubblegum),
+        Of(LiquidType.Blueberry, "Blueberry Juice", Flavours.Blueberry, Fruit.Blueberry),
+        Of(LiquidType.Rainbow, "Rainbow", Flavours.Rainbow, pattern: Swirls.Rainbow) with { displayName = "Rainbow Syrup", isVIP = true },
+        Of(LiquidType.Abstract_1, "Galaxy", Flavours.Galaxy, pattern: Swirls.Galaxy) with { displayName = "Galaxy Syrup", isVIP = true },
+        Of(LiquidType.Abstract_2, "Lagoon", Flavours.Lagoon, pattern: Swirls.Lagoon) with { displayName = "Lagoon Syrup", isVIP = true },
+        Of(LiquidType.Disgusting, "Swamp Slime", Flavours.Slime, pattern: Swirls.Slime) with { revengeType = RevengeType.Poop },
+        Of(LiquidType.HotSauce, "Hot Sauce", Flavours.HotSauce, Nasties.HotPepper) with { revengeType = RevengeType.HotPepper },
     ];
+
+    /// <summary>A liquid turns a little paler and creamier as it is beaten.</summary>
+    static LiquidProperties Of(LiquidType type, string name, Colour colour, Model? garnish = null, LiquidMaterial? pattern = null)
+    {
+        LiquidMaterial poured = pattern ?? new(colour), beaten = poured with { colour = poured.colour.Lighter(0.1f) };
+        return new()
+        {
+            liquidType = type,
+            name = name,
+            icon = Bottles.IconOf(poured, garnish),
+            bottleTexture = poured.texture ?? Texture.Painted(1, (_, _) => colour),
+            streamColour = colour,
+            look = new(poured, poured, poured.colour, beaten.colour, beaten, beaten, poured.colour, beaten.colour),
+        };
+    }
 }

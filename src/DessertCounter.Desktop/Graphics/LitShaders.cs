@@ -66,6 +66,7 @@ sealed class LitShaders(GL gl, TextureCache textures)
         program.Set("secondColour", material.SecondColour.Rgba);
         program.Set("interpolation", MathF.Min(material.Interpolation, 1));
         program.Set("showThrough", material.ShowThrough);
+        program.Set("coat", new Vector4(material.IsCoated ? 1 : 0, MathF.Max(material.CoatHeight, -1e6f), 0, 0));
         program.Set("bump", material.Bump);
         SetCut(program, material);
         if (material.Dissolve is { } dissolve)

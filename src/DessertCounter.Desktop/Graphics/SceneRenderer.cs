@@ -95,7 +95,7 @@ sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
     /// <summary>Also brings both textures up to date, so that no icon has to be drawn in the midst of the scene.</summary>
     bool HasSeeThroughTexture(in Material material) =>
         (material.Texture is { } first && textures.Fetch(first).HasTransparency)
-        | (material is { Interpolation: > 0, SecondTexture: { } second } && textures.Fetch(second).HasTransparency);
+        | (material is { Interpolation: > 0, IsCoated: false, SecondTexture: { } second } && textures.Fetch(second).HasTransparency);
 
     void Draw(Batches batches, bool isTranslucent)
     {

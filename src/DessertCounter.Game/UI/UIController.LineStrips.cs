@@ -28,7 +28,7 @@ public sealed partial class UIController
     public void SetLiquidPanel()
     {
         OpenStrip(LiquidMenu, Strips.Liquid);
-        if (Player.COLORMIXING == 1 || Player.COLORMIXINGSYRUPINTER == 1)
+        if (LiquidManager.IsMixing)
             Preselect(LiquidMenu, id: 0);
     }
 

@@ -30,6 +30,12 @@ public record struct Material()
     public Colour SecondColour { get; set; } = Colour.White;
     public Texture? SecondTexture { get; set; }
 
+    /// <summary>The second look lies on top of the mesh's own paint, and lets the first show where its texture is clear.</summary>
+    public bool IsCoated { get; set; }
+
+    /// <summary>A coat ends, in drips, at this height in the mesh's own space.</summary>
+    public float CoatHeight { get; set; } = float.NegativeInfinity;
+
     /// <summary>Strength of a fine grain, such as frost, from 0 to 1.</summary>
     public float Bump { get; set; }
 

@@ -11,7 +11,7 @@ uniform sampler2D firstLook, secondLook;
 uniform sampler2DShadow shadowMap;
 uniform mat4 worldToClip, worldToShadow;
 uniform vec3 eye, eyeRight, towardsKey, towardsRim, keyColour;
-uniform vec4 cut, secondColour, marker, markerColour;
+uniform vec4 cut, coat, secondColour, marker, markerColour;
 uniform float penumbra, shadowSpread, interpolation, bump;
 
 out vec4 result;
@@ -57,7 +57,14 @@ vec4 surfaceColour()
     look *= straight(texture(firstLook, uv));
 #endif
 #ifdef TwoLooks
-    look = mix(look, secondColour * straight(texture(secondLook, uv)), interpolation);
+    vec4 second = secondColour * straight(texture(secondLook, uv));
+    if (coat.x > 0.0)
+    {
+        float drips = smoothstep(0.0, 1.0, zigzag(localPosition.x * 1.9 + localPosition.z * 2.3)) * 0.22;
+        float cover = interpolation * second.a * smoothstep(-0.02, 0.02, localPosition.y + drips - coat.y);
+        return mix(vec4(max(look.rgb * paint.rgb, 0.0), look.a), vec4(second.rgb, 1.0), cover);
+    }
+    look = mix(look, second, interpolation);
 #endif
     return vec4(max(look.rgb * paint.rgb, 0.0), look.a);
 }

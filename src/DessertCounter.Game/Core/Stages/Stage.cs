@@ -50,6 +50,13 @@ public static class Stage
         return Vector3.Clamp(from + new Vector3(drag.X, 0, drag.Y), area.Min, area.Max) with { Y = from.Y };
     }
 
+    /// <summary>The same for a view that looks along -x, where up the screen is away along x.</summary>
+    public static Vector3 DraggedAlongX(Vector3 from, float inputMultiplier, Bounds area)
+    {
+        Vector3 drag = (InputManager.Instance.endPos - InputManager.Instance.startPos) * inputMultiplier;
+        return Vector3.Clamp(from + new Vector3(-drag.Y, 0, drag.Z), area.Min, area.Max) with { Y = from.Y };
+    }
+
     /// <summary>An empty list leaves the piece its own colour.</summary>
     public static void Tint(SceneObject piece, IReadOnlyList<Colour> colours)
     {

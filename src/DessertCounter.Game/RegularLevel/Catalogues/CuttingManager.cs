@@ -26,5 +26,6 @@ public sealed class CuttingManager(IEnumerable<CutTypeProperties> cutTypePropert
     public void SetCutType(int index)
     {
         MarkSeen(index);
+        IngredientLevelManager.InstanceOrNull?.StartCuttingStage(Entries[index].cutType);
     }
 }

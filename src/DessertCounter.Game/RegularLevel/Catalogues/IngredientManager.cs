@@ -73,6 +73,7 @@ public sealed class IngredientManager(IEnumerable<IngredientProperties> ingredie
             MainManager.Instance.ToggleFirstLevelLoadingScreen(false);
             yield return Wait.Seconds(0.3f);
         }
+        IngredientLevelManager.Instance.Init();
     }
 
     public IEnumerator<Wait> LoadScoopLevel(ScoopProperties scoopProperties)
@@ -81,6 +82,7 @@ public sealed class IngredientManager(IEnumerable<IngredientProperties> ingredie
         CameraManager.Instance.ActivateCamera(20);
         yield return Wait.Seconds(1);
         Spawn(scoopIngredientProperties);
+        IngredientLevelManager.Instance.Init();
     }
 
     public void FinishLevel()

@@ -6,6 +6,15 @@ public sealed class LiquidManager(IEnumerable<LiquidProperties> liquidProperties
 {
     public const string Prefix = "Liquid_";
 
+    LiquidLook? prevLiquid;
+    int currentIndex = -1;
+
+    /// <summary>The strip stays open while the bottle pours, and each pick is mixed in.</summary>
+    public static bool IsMixing => PlayerData.Instance.COLORMIXING == 1 || PlayerData.Instance.COLORMIXINGSYRUPINTER == 1;
+
+    /// <summary>What lies on the plate.</summary>
+    public LiquidLook? currentLiquid { get; private set; }
+
     protected override bool LockedRevengeItemsAreNew => true;
 
     public override string GetPlacement(int id) => GetLiquidType(id);
@@ -23,5 +32,28 @@ public sealed class LiquidManager(IEnumerable<LiquidProperties> liquidProperties
     public void SetLiquid(int index)
     {
         MarkSeenAndPaid(index);
+        IngredientLevelManager? level = IngredientLevelManager.InstanceOrNull;
+        if (IsMixing)
+        {
+            level?.SetLiquidProperties(index);
+        }
+        else if (level is not null)
+        {
+            UIController.Instance.DisableLiquidMenu();
+            level.Run(level.SetPouringStage(index));
+        }
+        if (index != currentIndex)
+            (prevLiquid, currentIndex) = (currentLiquid, index);
+    }
+
+    /// <summary>Forgets the level before.</summary>
+    public void ClearMix() => (currentLiquid, prevLiquid, currentIndex) = (null, null, -1);
+
+    /// <summary>The first liquid as it is; a later one blended, by up to half, into what was there when it was picked.</summary>
+    public LiquidLook GetCurrentLiquidProperties(in LiquidLook poured, float mixValue)
+    {
+        prevLiquid ??= poured;
+        currentLiquid = prevLiquid.Value.MixedWith(poured, mixValue);
+        return currentLiquid.Value;
     }
 }

@@ -4,7 +4,9 @@ namespace DessertCounter.Game.RegularLevel;
 public sealed record LiquidProperties : CatalogueEntry
 {
     public required LiquidType liquidType { get; init; }
+    public required LiquidLook look { get; init; }
+    public required Texture bottleTexture { get; init; }
 
-    /// <summary>The puddle while it is poured.</summary>
-    public required LiquidMaterial liquidOnGroundMaterial { get; init; }
+    /// <summary>Of the stream and its splashes.</summary>
+    public required ParticleColour streamColour { get; init; }
 }

@@ -52,6 +52,8 @@ public sealed class ToppingManager(IEnumerable<ToppingProperties> toppingPropert
     public void SetTopping(int index)
     {
         MarkSeenAndPaid(index);
+        if (Level.currentLevelType == LevelType.Regular)
+            IngredientLevelManager.InstanceOrNull?.SelectTopping(Entries[index]);
     }
 
     protected override bool IsOpenAtFirst(ToppingProperties entry) => base.IsOpenAtFirst(entry) && !entry.isLocked;
