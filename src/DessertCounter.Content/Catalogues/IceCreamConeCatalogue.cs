@@ -5,50 +5,25 @@ public static class IceCreamConeCatalogue
 {
     public static readonly IReadOnlyList<IceCreamConeProperties> Entries =
     [
-        new()
-        {
-            coneType = IceCreamConeType.Pattern1, name = "Classic", displayName = "Classic Cone",
-            moldType = ConeMoldType.Regular,
-        },
-        new()
-        {
-            coneType = IceCreamConeType.Fish, name = "Fish", displayName = "Fish Cone", defaultUnlock = true,
-            moldType = ConeMoldType.Filled,
-        },
-        new()
-        {
-            coneType = IceCreamConeType.Pattern2, name = "Striped", displayName = "Striped Cone", dayToUnlock = 5,
-            moldType = ConeMoldType.Regular,
-        },
-        new()
-        {
-            coneType = IceCreamConeType.XmasTree, name = "Fir Tree", displayName = "Fir Tree Cone", dayToUnlock = 7,
-            moldType = ConeMoldType.Filled,
-        },
-        new()
-        {
-            coneType = IceCreamConeType.Pattern3, name = "Honeycomb", displayName = "Honeycomb Cone", dayToUnlock = 10,
-            moldType = ConeMoldType.Regular,
-        },
-        new()
-        {
-            coneType = IceCreamConeType.Dotted, name = "Dotted", displayName = "Dotted Cone", dayToUnlock = 11,
-            moldType = ConeMoldType.Regular,
-        },
-        new()
-        {
-            coneType = IceCreamConeType.Hand, name = "Hand", displayName = "Hand Cone", dayToUnlock = 12,
-            moldType = ConeMoldType.Filled,
-        },
-        new()
-        {
-            coneType = IceCreamConeType.Banana, name = "Banana", displayName = "Banana Cone", isVIP = true,
-            moldType = ConeMoldType.Filled,
-        },
-        new()
-        {
-            coneType = IceCreamConeType.EiffelTower, name = "Tower", displayName = "Tower Cone", isVIP = true,
-            moldType = ConeMoldType.Filled,
-        },
+        Of(ConeShapes.Classic, "Classic"),
+        Of(ConeShapes.Fish, "Fish") with { defaultUnlock = true },
+        Of(ConeShapes.Striped, "Striped") with { dayToUnlock = 5 },
+        Of(ConeShapes.FirTree, "Fir Tree") with { dayToUnlock = 7 },
+        Of(ConeShapes.Honeycomb, "Honeycomb") with { dayToUnlock = 10 },
+        Of(ConeShapes.Dotted, "Dotted") with { dayToUnlock = 11 },
+        Of(ConeShapes.Hand, "Hand") with { dayToUnlock = 12 },
+        Of(ConeShapes.Banana, "Banana") with { isVIP = true },
+        Of(ConeShapes.Tower, "Tower") with { isVIP = true },
     ];
+
+    static IceCreamConeProperties Of(ConeShape shape, string name) => new()
+    {
+        coneType = shape.Type,
+        moldType = shape.MoldType,
+        name = name,
+        displayName = $"{name} Cone",
+        coneMold = new Template(shape.BuildMold),
+        cone = new Template(shape.BuildPressed),
+        icon = ConePictures.Of(shape),
+    };
 }

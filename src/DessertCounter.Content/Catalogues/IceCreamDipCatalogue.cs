@@ -5,10 +5,13 @@ public static class IceCreamDipCatalogue
 {
     public static readonly IReadOnlyList<IceCreamDipProperties> Entries =
     [
-        new() { liquidType = IceCreamDipType.Choco, name = "Chocolate", dipMaterial = new(Flavours.Chocolate) },
-        new() { liquidType = IceCreamDipType.Kiwi, name = "Kiwi", dipMaterial = new(Flavours.Kiwi) },
-        new() { liquidType = IceCreamDipType.Strawberry, name = "Strawberry", dipMaterial = new(Flavours.Strawberry) },
-        new() { liquidType = IceCreamDipType.Mango, name = "Mango", dipMaterial = new(Flavours.Mango) },
-        new() { liquidType = IceCreamDipType.Grape, name = "Grape", dipMaterial = new(Flavours.Grape) },
+        Of(IceCreamDipType.Choco, "Chocolate", Palette.Chocolate),
+        Of(IceCreamDipType.Kiwi, "Kiwi", Flavours.Kiwi),
+        Of(IceCreamDipType.Strawberry, "Strawberry", Palette.Pink),
+        Of(IceCreamDipType.Mango, "Mango", Flavours.Mango),
+        Of(IceCreamDipType.Grape, "Grape", Flavours.Grape),
     ];
+
+    static IceCreamDipProperties Of(IceCreamDipType type, string name, Colour colour) =>
+        new() { liquidType = type, name = name, dipMaterial = new(colour), icon = ConePictures.OfDip(colour) };
 }

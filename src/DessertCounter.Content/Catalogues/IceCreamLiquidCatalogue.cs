@@ -5,46 +5,18 @@ public static class IceCreamLiquidCatalogue
 {
     public static readonly IReadOnlyList<IceCreamLiquidProperties> Entries =
     [
-        new()
-        {
-            liquidType = IceCreamLiquidType.ConeCream, name = "Golden", displayName = "Golden Batter",
-            liquidOnGroundMaterial = new(Flavours.Batter),
-        },
-        new()
-        {
-            liquidType = IceCreamLiquidType.Chocolate, name = "Chocolate", liquidOnGroundMaterial = new(Flavours.Chocolate),
-        },
-        new()
-        {
-            liquidType = IceCreamLiquidType.Strawberry, name = "Strawberry",
-            liquidOnGroundMaterial = new(Flavours.Strawberry),
-        },
-        new() { liquidType = IceCreamLiquidType.Grape, name = "Grape", liquidOnGroundMaterial = new(Flavours.Grape) },
-        new() { liquidType = IceCreamLiquidType.Kiwi, name = "Kiwi", liquidOnGroundMaterial = new(Flavours.Kiwi) },
-        new()
-        {
-            liquidType = IceCreamLiquidType.Rainbow, name = "Rainbow", displayName = "Rainbow Syrup", isVIP = true,
-            liquidOnGroundMaterial = new(Flavours.Rainbow),
-        },
-        new()
-        {
-            liquidType = IceCreamLiquidType.Abstract_1, name = "Galaxy", displayName = "Galaxy Syrup", isVIP = true,
-            liquidOnGroundMaterial = new(Flavours.Galaxy),
-        },
-        new()
-        {
-            liquidType = IceCreamLiquidType.Abstract_2, name = "Lagoon", displayName = "Lagoon Syrup", isVIP = true,
-            liquidOnGroundMaterial = new(Flavours.Lagoon),
-        },
-        new()
-        {
-            liquidType = IceCreamLiquidType.Disgusting, name = "Swamp Slime", revengeType = RevengeType.Poop,
-            liquidOnGroundMaterial = new(Flavours.Slime),
-        },
-        new()
-        {
-            liquidType = IceCreamLiquidType.HotSauce, name = "Hot Sauce", revengeType = RevengeType.HotPepper,
-            liquidOnGroundMaterial = new(Flavours.HotSauce),
-        },
+        Of(IceCreamLiquidType.ConeCream, "Golden", new(Flavours.Batter)) with { displayName = "Golden Batter" },
+        Of(IceCreamLiquidType.Chocolate, "Chocolate", new(Flavours.Chocolate), Sweets.ChocolateChip),
+        Of(IceCreamLiquidType.Strawberry, "Strawberry", new(Flavours.Strawberry), Fruit.Strawberry),
+        Of(IceCreamLiquidType.Grape, "Grape", new(Flavours.Grape), Fruit.Blackberry),
+        Of(IceCreamLiquidType.Kiwi, "Kiwi", new(Flavours.Kiwi), Slices.Kiwi),
+        Of(IceCreamLiquidType.Rainbow, "Rainbow", Swirls.Rainbow) with { displayName = "Rainbow Syrup", isVIP = true },
+        Of(IceCreamLiquidType.Abstract_1, "Galaxy", Swirls.Galaxy) with { displayName = "Galaxy Syrup", isVIP = true },
+        Of(IceCreamLiquidType.Abstract_2, "Lagoon", Swirls.Lagoon) with { displayName = "Lagoon Syrup", isVIP = true },
+        Of(IceCreamLiquidType.Disgusting, "Swamp Slime", Swirls.Slime, Nasties.Poop) with { revengeType = RevengeType.Poop },
+        Of(IceCreamLiquidType.HotSauce, "Hot Sauce", new(Flavours.HotSauce), Nasties.HotPepper) with { revengeType = RevengeType.HotPepper },
     ];
+
+    static IceCreamLiquidProperties Of(IceCreamLiquidType type, string name, LiquidMaterial look, Model? garnish = null) =>
+        new() { liquidType = type, name = name, liquidOnGroundMaterial = look, icon = Bottles.IconOf(look, garnish) };
 }

@@ -6,5 +6,6 @@ static class LevelTemplates
     public static Dictionary<string, Template> ByPath() => new()
     {
         ["Levels/PopsicleLevel"] = PopsicleLevel.Template,
+        ["Levels/IceCreamLevel"] = IceCreamLevel.Template,
     };
 }

@@ -70,6 +70,14 @@ public sealed partial class ParticleSystem : Component
     /// <summary>A looping system that is emitting just goes on; any other starts again.</summary>
     public void Play() => ForEach(Object, static system => system.Begin());
 
+    /// <summary>Shows it, and plays it unless it is emitting already. Fit to be called every frame.</summary>
+    public void KeepPlaying()
+    {
+        Object.Show();
+        if (!IsEmitting)
+            Play();
+    }
+
     /// <summary>Particles that are under way live on, unless cleared.</summary>
     public void Stop(bool clear = false)
     {

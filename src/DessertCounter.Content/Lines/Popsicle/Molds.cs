@@ -28,7 +28,7 @@ static class Molds
             shape.Stick.Object("Stick"),
             new SceneObject("Mask").Tagged("Popsicle").With(new MeshCollider(shape.Surface.Parts[0].Mesh) { Enabled = false }),
             new SceneObject("Spawn").At(0, -2.6f).With(new BoxCollider(0.3f, 0.1f, 0.1f) { Enabled = false }),
-            new SceneObject("Surface").At(0, Half).Tagged(PopsicleLiquidDrop.SurfaceTag)
+            new SceneObject("Surface").At(0, Half).Tagged(PopsicleSyrupController.SurfaceTag)
                 .With(new RigidBody { IsKinematic = true }, new BoxCollider(2.4f, 0.04f, 1) { IsTrigger = true }),
             // A little past the opening, so that the topmost candy is covered too.
             new SceneObject("Full").At(0, -Half - 0.3f));

@@ -5,17 +5,14 @@ public static class PopsicleLevel
 {
     public static readonly Template Template = new(Build);
 
-    // A trigger, so that the stream runs past the candy to the syrup's surface.
-    static readonly Template Drop = new(() => PopsicleProps.Drop.Object("Drop").OnLayer(Layers.Pieces)
-        .With(new RigidBody(), new SphereCollider(0.05f) { IsTrigger = true }, new PopsicleLiquidDrop()));
+    static readonly Template Drop = Dispenser.DropOnto(PopsicleSyrupController.SurfaceTag);
 
     static SceneObject Build()
     {
         Vector3 side = Places.SideStation, main = Places.MainStation;
         SceneObject moldPlace = new SceneObject("Mold Place").At(side + Vector3.Up * 2.35f);
         SceneObject toppingPlace = new SceneObject("Topping Place").At(main + Vector3.Up * 0.42f);
-        SceneObject machine = new SceneObject("Syrup Machine").At(side + Vector3.Up * 4.45f).Hidden().With(
-            PopsicleProps.Dispenser.Object("Dispenser"), PopsicleProps.Tank.Object("Tank"), new SceneObject("Nozzle").At(0, -0.05f));
+        SceneObject machine = Dispenser.Build().At(side + Vector3.Up * 4.45f);
         SceneObject frost = Fx.Frost(1.3f).At(0, 1.4f);
         SceneObject freezer = PopsicleProps.Freezer.Object("Freezer").At(side).Hidden().With(frost);
 
@@ -24,6 +21,7 @@ public static class PopsicleLevel
             PourPosition = machine.Child("Nozzle"),
             liquidDropPrefab = Drop,
             liquidPourSpeed = 4,
+            liquidFillTime = 5,
         };
         ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, main + Vector3.Up * 2.7f, new Vector2(2.4f, 1.2f), spread: 0.7f, scale: 0.85f);
 

@@ -77,9 +77,9 @@ public sealed class PopsicleMold : Component, IDessertForm
 
     public void EnableEffects(RevengeType revengeType) => (revengeType == RevengeType.Poop ? stinkEffects : fireEffects).Show();
 
-    public void EnablePoisonEffects() => Array.ForEach(poisonEffects, Play);
+    public void EnablePoisonEffects() => Array.ForEach(poisonEffects, effect => effect.KeepPlaying());
 
-    public void EnableFireLiquidEffects() => Array.ForEach(fireLiquidEffects, Play);
+    public void EnableFireLiquidEffects() => Array.ForEach(fireLiquidEffects, effect => effect.KeepPlaying());
 
     public void StopPoisonEffects() => Array.ForEach(poisonEffects, effect => effect.Stop());
 
@@ -90,13 +90,6 @@ public sealed class PopsicleMold : Component, IDessertForm
         stick.Hide();
         pouringStart.Hide();
         startPos = pouringStart.LocalPosition;
-    }
-
-    static void Play(ParticleSystem effect)
-    {
-        effect.Object.Show();
-        if (!effect.IsPlaying)
-            effect.Play();
     }
 
     IEnumerator<Wait> RotateForTopping(float time)

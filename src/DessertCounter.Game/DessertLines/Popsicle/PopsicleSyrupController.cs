@@ -1,30 +1,15 @@
 namespace DessertCounter.Game.DessertLines;
 
-/// <summary>Pours while the finger is down. Every drop that lands raises the fill; another syrup begins another layer.</summary>
-public sealed class PopsicleSyrupController : Component
+/// <summary>The syrup rises in the mold; another syrup begins another layer.</summary>
+public sealed class PopsicleSyrupController : DropPourer
 {
-    const float FullEnough = 0.99f;
+    public const string SurfaceTag = "Popsicle Liquid";
 
-    readonly KeptSound pouringSound = new(SoundType.PopsicleSyrup);
     PopsicleLiquidProperties? liquidProperties;
     PopsicleMold? mold;
     MeshRenderer? currentLiquid;
     int currentRenderQueue = 3998;
-    bool tutorialShown;
     bool goalChosen;
-
-    public required SceneObject PourPosition { get; init; }
-    public required Template liquidDropPrefab { get; init; }
-
-    /// <summary>The downward impulse that each drop starts with.</summary>
-    public float liquidPourSpeed { get; init; } = 1;
-
-    public float liquidFillTime { get; init; } = 5;
-
-    public BottleState bottleState { get; private set; }
-    public float progress { get; private set; }
-
-    static UIController UI => UIController.Instance;
 
     public void Init(PopsicleMold popsicleMold)
     {
@@ -36,67 +21,19 @@ public sealed class PopsicleSyrupController : Component
     {
         if (properties == liquidProperties)
             return;
-        if (liquidProperties is null)
-            UI.ShowTutorial(Hint.Hold);
         (liquidProperties, currentLiquid) = (properties, null);
+        Load(properties.popsicleLiquidMaterial);
     }
 
-    public void TogglePouring(bool pour)
+    protected override void Fill(float share)
     {
-        if (bottleState == BottleState.FINISHED || liquidProperties is null)
-            return;
-        StopAllRoutines();
-        pouringSound.PlayWhile(pour, Object);
-        bottleState = pour ? BottleState.POURING : BottleState.NOTPOURING;
-        if (!pour)
-            return;
-        Run(SpawnLiquidDrops());
-        if (!tutorialShown)
-            UI.DisableTutorial(delay: true);
-        tutorialShown = true;
-    }
-
-    /// <summary>A drop has reached the surface.</summary>
-    public void StartFillLiquid()
-    {
-        if (bottleState == BottleState.FINISHED)
-            return;
-        progress += Time.Delta / liquidFillTime;
-        bool isFull = progress >= FullEnough;
         currentLiquid ??= BeginLayer();
-        currentLiquid.Material.Height = mold!.GetFillValue(isFull ? 1 : progress);
-        World.Services.Haptics.Play(Haptic.Light);
+        currentLiquid.Material.Height = mold!.GetFillValue(share);
         if (liquidProperties!.revengeType != RevengeType.None)
             UseRevengeSyrup(liquidProperties.revengeType);
-        UI.progressBar.UpdateProgress(isFull ? 1 : progress, overTime: false);
-        if (isFull)
-            Finish();
     }
 
-    protected override void OnCreate()
-    {
-        InputManager.Instance.OnTap.Subscribe(this, () => TogglePouring(true));
-        InputManager.Instance.OnStop.Subscribe(this, () => TogglePouring(false));
-    }
-
-    IEnumerator<Wait> SpawnLiquidDrops()
-    {
-        while (true)
-        {
-            // Frames go on while the game is paused, and the drops would heap up in the nozzle.
-            if (Time.Delta > 0)
-                SpawnDrop();
-            yield return Wait.NextFrame;
-        }
-    }
-
-    void SpawnDrop()
-    {
-        SceneObject drop = Pool.Spawn(liquidDropPrefab, PourPosition.Position, Object.Parent);
-        drop.Get<PopsicleLiquidDrop>().bottle = this;
-        liquidProperties!.popsicleLiquidMaterial.Apply(drop.Get<MeshRenderer>());
-        drop.Get<RigidBody>().AddImpulse(Vector3.Down * liquidPourSpeed);
-    }
+    protected override void CompletePouringStage() => PopsicleLevelManager.Instance.CompletePouringStage();
 
     MeshRenderer BeginLayer()
     {
@@ -121,14 +58,5 @@ public sealed class PopsicleSyrupController : Component
         else
             mold!.EnablePoisonEffects();
         mold.EnableEffects(revengeType);
-    }
-
-    void Finish()
-    {
-        TogglePouring(false);
-        bottleState = BottleState.FINISHED;
-        UI.DisableTutorial(delay: false);
-        Stage.Cheer(Stage.SideStation);
-        PopsicleLevelManager.Instance.CompletePouringStage();
     }
 }

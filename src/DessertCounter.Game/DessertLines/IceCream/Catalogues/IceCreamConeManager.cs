@@ -26,5 +26,6 @@ public sealed class IceCreamConeManager(IEnumerable<IceCreamConeProperties> cone
     public void SelectCone(int index)
     {
         MarkSeen(index);
+        IceCreamLevelManager.Instance.SelectCone(Entries[index]);
     }
 }

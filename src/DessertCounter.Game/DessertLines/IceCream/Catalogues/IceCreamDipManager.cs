@@ -9,5 +9,6 @@ public sealed class IceCreamDipManager(IEnumerable<IceCreamDipProperties> dipPro
     public void SelectDip(int index)
     {
         MarkSeen(index);
+        IceCreamLevelManager.Instance.SetDip(Entries[index]);
     }
 }

@@ -26,5 +26,6 @@ public sealed class IceCreamFillingManager(IEnumerable<IceCreamFillingProperties
             Level.UseRevengeItem();
         if (Level.IsRevengeLevel() && Level.GetRevengeLevelGoalType() == RevengeGoalType.ConeFilling && index == Goal?.id)
             Run(UIController.Instance.PlayGoalAnim(isRight: true));
+        IceCreamLevelManager.Instance.SetFilling(Entries[index]);
     }
 }

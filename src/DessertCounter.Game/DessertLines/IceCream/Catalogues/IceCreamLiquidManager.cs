@@ -21,5 +21,6 @@ public sealed class IceCreamLiquidManager(IEnumerable<IceCreamLiquidProperties> 
         MarkSeen(index);
         if (IsRevenge(index))
             Level.UseRevengeItem();
+        IceCreamLevelManager.Instance.SetLiquid(Entries[index]);
     }
 }

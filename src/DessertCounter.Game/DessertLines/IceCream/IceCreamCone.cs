@@ -1,0 +1,54 @@
+namespace DessertCounter.Game.DessertLines;
+
+/// <summary>The formed cone that is dipped, filled, topped and served.</summary>
+public sealed class IceCreamCone : Component, IDessertForm
+{
+    public required ConeMoldType moldType { get; init; }
+    public required IceCreamConeType coneType { get; init; }
+
+    /// <summary>Its children are the pieces of an ordinary filling, in the order in which they are piped.</summary>
+    public required SceneObject cream { get; init; }
+
+    public required SceneObject poopCream { get; init; }
+    public required SceneObject fireCream { get; init; }
+    public required SceneObject stinkEffects { get; init; }
+    public required SceneObject fireEffects { get; init; }
+
+    // In the world: upright, and upside down over the bowl.
+    public required Vector3 fillPosition { get; init; }
+    public required Quaternion fillRotation { get; init; }
+    public required Vector3 dipPosition { get; init; }
+    public required Quaternion dipRotation { get; init; }
+
+    public required ConeEnd dipTop { get; init; }
+    public required ConeEnd dipBottom { get; init; }
+
+    IceCreamConeType IDessertForm.ConeType => coneType;
+    ConeMoldType IDessertForm.ConeMold => moldType;
+
+    /// <summary>Moves and turns it to one of its two poses.</summary>
+    public Tween TweenPose(bool upsideDown)
+    {
+        Object.TweenTurn(upsideDown ? dipRotation : fillRotation, 0.5f);
+        return Object.TweenMove(upsideDown ? dipPosition : fillPosition, 0.5f);
+    }
+
+    public void SetDipColour(IceCreamDipProperties entry)
+    {
+        dipTop.SetColour(entry.dipMaterial.colour);
+        dipBottom.SetColour(entry.dipMaterial.colour);
+    }
+
+    public void StopDipEffects()
+    {
+        dipTop.drips.Stop(clear: true);
+        dipBottom.drips.Stop(clear: true);
+    }
+
+    /// <summary>Sets it burning or stinking for good.</summary>
+    public void EnableEffects(RevengeType revengeType)
+    {
+        if (revengeType != RevengeType.None)
+            (revengeType == RevengeType.HotPepper ? fireEffects : stinkEffects).Show();
+    }
+}

@@ -1,0 +1,16 @@
+namespace DessertCounter.Game.DessertLines;
+
+/// <summary>One of the drops that make up a <see cref="DropPourer"/>'s stream.</summary>
+/// <param name="surfaceTag">Of the collider on which it lands.</param>
+public sealed class LiquidDrop(string surfaceTag) : Component
+{
+    public DropPourer? pouringController { get; set; }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != surfaceTag)
+            return;
+        pouringController?.OnDropLanded();
+        Pool.Despawn(Object);
+    }
+}
