@@ -9,10 +9,13 @@ static class DessertSlots
     public static SceneObject Named(string name) => new SceneObject(name).With(
         new SceneObject("CupSlot").At(0.17f, 0.16f, 0.1f),
         new SceneObject("PopsicleSlot").At(0.38f, 1.05f).Scaled(0.68f).Turned(Quaternion.Euler(0, 0, 70) * Quaternion.Euler(90, 0, 0)),
-        new SceneObject("RolledConeSlot"),
+        ConeSlot("RolledConeSlot", IceCreamConeType.Pattern1),
         new SceneObject("MouldedConeSlot").With(
-            new SceneObject("FishSlot").Turned(Quaternion.Euler(0, 0, 90) * Quaternion.Euler(90, 0, 0)),
-            new SceneObject("TallConeSlot").Turned(-90, 180, 0),
-            new SceneObject("HandConeSlot"),
-            new SceneObject("TowerSlot").Turned(-90, 180, 0)));
+            ConeSlot("FishSlot", IceCreamConeType.Fish),
+            ConeSlot("TallConeSlot", IceCreamConeType.XmasTree),
+            ConeSlot("HandConeSlot", IceCreamConeType.Hand),
+            ConeSlot("TowerSlot", IceCreamConeType.EiffelTower)));
+
+    static SceneObject ConeSlot(string name, IceCreamConeType type) =>
+        new SceneObject(name).At(0.05f, 0.12f).Scaled(0.6f).Turned(Quaternion.Euler(0, 180, -14) * ConeShape.Standing(type));
 }

@@ -6,8 +6,7 @@ public static class ResultsSet
     const int Rays = 28;
     const float BurstRadius = 14;
 
-    /// <summary>How far above the stand the grip of a stick or a cone floats.</summary>
-    const float Hover = 0.7f;
+    const float ConeScale = 0.88f;
 
     public static readonly Model Stand = Model.From(() =>
     [
@@ -40,14 +39,19 @@ public static class ResultsSet
         Place("Cup"),
         new SceneObject("Popsicle").At(0, -PopsicleShape.StickEnd - 0.1f).With(
             StickDown("Bar"), StickDown("Paw"), StickDown("Koala"), StickDown("Cactus"), StickDown("Butterfly", -1), StickDown("Flower", -1)),
-        Place("Rolled Cone", "Fish", "Tree", "Hand", "Tower").At(0, Hover),
-        Place("Filled Cone", "Fish", "Tree", "Hand", "Tower").At(0, Hover),
+        ConePlace("Rolled Cone", IceCreamConeType.Pattern1),
+        new SceneObject("Filled Cone").With(
+            ConePlace("Fish", IceCreamConeType.Fish), ConePlace("Tree", IceCreamConeType.XmasTree),
+            ConePlace("Hand", IceCreamConeType.Hand), ConePlace("Tower", IceCreamConeType.EiffelTower)),
         Place("Waffle"),
         Place("Snow Cone"),
         Place("Cake"));
 
     static SceneObject Place(string name, params string[] kinds) =>
         new SceneObject(name).With(kinds.Select(kind => new SceneObject(kind)));
+
+    static SceneObject ConePlace(string name, IceCreamConeType type) =>
+        new SceneObject(name).At(0, -ConeShape.Bottom * ConeScale).Scaled(ConeScale).Turned(Quaternion.Euler(0, -40, 0) * ConeShape.Standing(type));
 
     /// <param name="tip">Which way along its own x the popsicle's tip lies.</param>
     static SceneObject StickDown(string name, int tip = 1) => new SceneObject(name).Turned(Quaternion.Euler(0, -55 * tip, 90 * tip) * Quaternion.Euler(90, 0, 0));

@@ -27,14 +27,7 @@ public static class DessertPictures
 
     public static Texture Popsicle { get; } = new Icon(FruitPop.Model, Pixels) { Pitch = 6, Yaw = 14, Roll = -16 };
 
-    public static Texture Cone { get; } = Sticker(pen =>
-    {
-        const string Horn = "M30 56H70L50 100Z";
-        pen.Fill(Horn, Wafer, 2).Inside(
-            Horn, wafer => wafer.Line("M30 58L60 88M44 56L66 78M58 56L70 68M70 58L40 88M56 56L34 78M42 56L30 68", Wafer.Lip, 1.6f))
-            .Raised(Box(22, 40, 56, 18, 9), Strawberry, lip: 2).Raised(Box(28, 27, 44, 17, 9), Vanilla, lip: 2)
-            .Raised(Box(35, 15, 30, 16, 8), Strawberry, lip: 2).Fill(Disc(50, 10, 8), Tone.Red).Shine("M46 8l2 -2M29 48h8", 2.5f);
-    }, Pixels);
+    public static Texture Cone { get; } = ConePictures.Finished(Pixels);
 
     public static Texture SnowCone { get; } = Sticker(pen =>
     {

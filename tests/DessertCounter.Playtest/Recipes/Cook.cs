@@ -6,6 +6,7 @@ static class Cook
     static readonly Dictionary<LevelType, Action<Player>> Lines = new()
     {
         [LevelType.Popsicle] = player => PopsicleRecipe.Any(player).Make(player),
+        [LevelType.IceCreamCone] = player => ConeRecipe.Any(player).Make(player),
     };
 
     public static IEnumerable<LevelType> KnownLines => Lines.Keys;

@@ -20,7 +20,7 @@ public static class ConeProps
 
     /// <summary>Faintly ringed, so that stretching it upwards makes ripples.</summary>
     public static readonly Model Coating = Model.From(() => Shape
-        .Parametric(48, 36, (u, v) => Plot.Around(1.58f * v, u * Tau, 0.012f * Cos(v * Tau * 3)), Vector3.Up)
+        .Parametric(48, 36, (u, v) => Plot.Around(1.58f * v, u * Tau, 0.02f * Cos(v * Tau * 3)), Vector3.Up)
         .Finished(Finishes.Chocolate), occlusion: false);
 
     /// <summary>Its origin is that of the cone which stands on it.</summary>
@@ -51,7 +51,14 @@ public static class ConeProps
         Shape.Ball(0.18f).At(1.45f, 1.6f, -0.1f).Painted(Palette.Pink, Finishes.Candy),
     ]);
 
-    public static readonly Model Blob = Model.From(() => Shape.Ellipsoid(0.23f, 0.21f, 0.21f, 14).Finished(SoftServe), occlusion: false);
+    /// <summary>Lit like a length of upright rope, so that a string of them runs together into one.</summary>
+    public static readonly Model Blob = Model.From(() =>
+    {
+        Mesh ball = Shape.Ellipsoid(0.22f, 0.3f, 0.22f, 16).Finished(SoftServe).ToMesh();
+        foreach (ref Vector3 normal in ball.Normals.AsSpan())
+            normal = (normal with { Y = 0.001f }).Normalised;
+        return Shape.Of(ball).WithMaterial(material => material with { CastsShadow = false });
+    }, occlusion: false);
 
     public static readonly Model Eyes = Model.From(() => Shape.Group(
         Shape.Ellipsoid(0.17f, 0.2f, 0.11f).Painted(Colour.White, Finishes.Icing),

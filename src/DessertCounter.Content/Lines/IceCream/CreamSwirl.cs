@@ -20,7 +20,7 @@ public sealed class CreamSwirl
 
     static readonly Model Surface = Model.From(() => Shape.Tube(Centre, t => Profile(t).Z * 0.93f, 56, 7), occlusion: false);
 
-    public static readonly CreamSwirl Soft = new(ridges: 0.22f, twists: 4.5f);
+    public static readonly CreamSwirl Soft = new(ridges: 0.22f, twists: 5.6f);
     public static readonly CreamSwirl Stinky = new(ridges: 0.02f, twists: 0, () => Fx.Stink(0.5f).With(ConeProps.Eyes.Object("Eyes").At(0, -1.15f, -0.7f)));
     public static readonly CreamSwirl Fiery = new(ridges: 0.36f, twists: 8, () => Fx.Fire(0.5f).At(0, -0.4f));
 

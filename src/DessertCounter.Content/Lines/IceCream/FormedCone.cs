@@ -34,9 +34,20 @@ public sealed class FormedCone : ConeShape
         ]);
         Coat = Model.From(() => Pressed(0.018f).Inflated(0.028f).ToShape(6000, cells: 84).Finished(Finishes.Chocolate), occlusion: false);
         plate = Model.From(() => Field.Box(PlateSize.X, PlateDepth, PlateSize.Y, 0.09f).At(0, -PlateDepth / 2)
-            .Without(form.Embossed(0.03f, p => -pattern(p)).Inflated(0.02f).Turned(90, 0, 0).At(Grip), 0.05f)
-            .ToShape(7000, cells: 100)
-            .Painted(p => Press.Iron.Darker(0.35f * SmoothStep(-0.02f, -0.2f, p.Y)), Press.IronFinish), occlusion: false);
+            .Without(form.Inflated(0.02f).Turned(90, 0, 0).At(Grip), 0.05f)
+            .ToShape(6000, cells: 90)
+            .Textured(Texture.Centred(256, p => PlateColour(new Vector3(p * PlateSize / 2 - Grip.XZ, 0))), FromAbove, Press.IronFinish),
+            occlusion: false);
+
+        Colour PlateColour(Vector3 place)
+        {
+            float outside = form.Distance(place);
+            return outside > 0.06f ? Press.Iron : Press.Iron
+                .Darker(0.55f * SmoothStep(0.04f, 0.01f, outside) + 0.3f * SmoothStep(0, -0.04f, outside) * pattern(form.Front(place.X, place.Y)))
+                .Lighter(0.3f * SmoothStep(0, -0.6f, outside));
+        }
+
+        static Vector2 FromAbove(Vector3 p) => new(0.5f + p.X / PlateSize.X, 0.5f - p.Z / PlateSize.Y);
     }
 
     public override ConeMoldType MoldType => ConeMoldType.Filled;

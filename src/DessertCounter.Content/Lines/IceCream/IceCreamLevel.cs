@@ -16,7 +16,7 @@ public static class IceCreamLevel
         Vector3 side = Places.SideStation;
         Vector3 peak = side + Vector3.Up * (ConeProps.StandHeight + ConeShape.Rim + CreamSwirl.Height);
 
-        SceneObject dispenser = Dispenser.Build().At(side + Vector3.Up * 3.1f);
+        SceneObject dispenser = Dispenser.Build().At(side + Vector3.Up * 3.4f);
         var pourer = new IceCreamPouringController
         {
             PourPosition = dispenser.Child("Nozzle"),
@@ -34,7 +34,7 @@ public static class IceCreamLevel
         SceneObject machine = new SceneObject("Cream Machine").At(peak + Vector3.Up * 0.2f).Hidden().With(head);
         SceneObject stand = ConeProps.Stand.Object("Stand").At(side).Hidden().With(ConeProps.Collar.Object("Collar"));
 
-        ShakerParts parts = Shaker.Build(out SceneObject shaker, peak + Vector3.Up * 0.75f, new Vector2(1.3f, 1.3f), spread: 0.7f, scale: 0.8f);
+        ShakerParts parts = Shaker.Build(out SceneObject shaker, peak + Vector3.Up * 0.55f, new Vector2(0.9f, 0.9f), spread: 0.7f, scale: 0.72f);
         var level = new IceCreamLevelManager
         {
             pouringController = pourer,
@@ -43,11 +43,11 @@ public static class IceCreamLevel
             dippingBowl = bowl,
             dippingLiquid = coating,
             dippingParticles = splash.Get<ParticleSystem>(),
-            dipSensitivity = 1.7f,
+            dipSensitivity = 1.4f,
             fillingController = head.Add(new IceCreamFilling { creamPour = Blob, moveTime = 4.9f, creamSpawnPoint = head.Child("Nozzle") }),
             iceCreamMachine = machine,
             coneStand = stand,
-            toppingController = shaker.Add(new IceCreamToppingController(parts with { inputMultiplier = 1.3f })),
+            toppingController = shaker.Add(new IceCreamToppingController(parts with { inputMultiplier = 0.9f, maxToppingCount = 14 })),
         };
         return new SceneObject("Ice Cream Level").With(
             new SceneObject("Level Manager").With(level),

@@ -42,9 +42,9 @@ public abstract class DessertLevel<T> : Singleton<T>, IRunningLevel where T : De
     }
 
     /// <summary>The fanfare, the confetti and the smiles, as the heads-up display goes.</summary>
-    protected void Celebrate()
+    protected void Celebrate(SoundType fanfare = SoundType.LevelCompletion)
     {
-        SoundManager.Instance.PlaySound(SoundType.LevelCompletion, Root);
+        SoundManager.Instance.PlaySound(fanfare, Root);
         World.Services.Haptics.Play(Haptic.Success);
         EffectController.Instance.SetPositionAndPlay("Level");
         EffectController.Instance.SetPositionAndPlay("Smile");

@@ -6,8 +6,6 @@ public sealed class Cream : Component
     /// <summary>Seconds from the nozzle to the cone.</summary>
     const float FallTime = 0.35f;
 
-    static readonly Quaternion OnItsSide = Quaternion.Euler(0, 0, 90);
-
     /// <summary>A piece shows when the stream gets there, and swells out of its first morph target.</summary>
     public void Fall(float swellTime)
     {
@@ -21,9 +19,5 @@ public sealed class Cream : Component
     }
 
     /// <summary>A blob ends where it lands.</summary>
-    public void Pour(Vector3 position)
-    {
-        Object.TweenTurn(OnItsSide, 0.4f * FallTime).Delayed(0.3f * FallTime).Eased(Ease.Linear);
-        Object.TweenMove(position, FallTime).Eased(Ease.Linear).Then(() => Pool.Despawn(Object));
-    }
+    public void Pour(Vector3 position) => Object.TweenMove(position, FallTime).Eased(Ease.Linear).Then(() => Pool.Despawn(Object));
 }

@@ -48,6 +48,7 @@ public sealed partial class IceCreamLevelManager
     {
         StartStep("cone_dip");
         UI.progressBar.Reset();
+        CameraManager.Instance.ActivateCamera(13);
         currentLevelState = IceCreamLevelStates.DIPPING;
         UI.SetIceCreamDipPanel();
         OfferDoneEarly();
@@ -115,7 +116,7 @@ public sealed partial class IceCreamLevelManager
     void Splash()
     {
         dippingParticles.Play();
-        dippingLiquid.TweenPunchScale(Vector3.Up * 2.5f, 0.9f, swings: 2.5f);
+        dippingLiquid.TweenPunchScale(Vector3.Up * 0.95f, 0.9f, swings: 2.5f);
     }
 
     void StopDipEffects()

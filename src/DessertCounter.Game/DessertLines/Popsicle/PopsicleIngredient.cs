@@ -16,11 +16,11 @@ public sealed class PopsicleIngredient : Component
         (material.Colour, material.DrawOrder) = (material.Colour.WithAlpha(alpha / 255), queue);
     }
 
-    protected override void OnTriggerEnter(Collider other) => hasCollided |= other.Tag == PopsicleLiquidDrop.SurfaceTag;
+    protected override void OnTriggerEnter(Collider other) => hasCollided |= other.Tag == PopsicleSyrupController.SurfaceTag;
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (hasCollided && other.Tag == PopsicleLiquidDrop.SurfaceTag && other.Object.Position.Y > Object.Position.Y)
+        if (hasCollided && other.Tag == PopsicleSyrupController.SurfaceTag && other.Object.Position.Y > Object.Position.Y)
             SetMaterial(alphaValue, renderQueue);
     }
 }

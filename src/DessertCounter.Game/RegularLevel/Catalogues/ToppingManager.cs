@@ -54,6 +54,8 @@ public sealed class ToppingManager(IEnumerable<ToppingProperties> toppingPropert
         MarkSeenAndPaid(index);
         if (Level.currentLevelType == LevelType.Regular)
             IngredientLevelManager.InstanceOrNull?.SelectTopping(Entries[index]);
+        else if (Level.currentLevelType == LevelType.IceCreamCone)
+            IceCreamLevelManager.Instance.SelectTopping(Entries[index]);
     }
 
     protected override bool IsOpenAtFirst(ToppingProperties entry) => base.IsOpenAtFirst(entry) && !entry.isLocked;
