@@ -26,5 +26,5 @@ public static class Dispenser
 
     /// <summary>A trigger, so that the stream runs past whatever lies in its way to the surface.</summary>
     public static Template DropOnto(string surfaceTag) => new(() => Drop.Object("Drop").OnLayer(Layers.Pieces)
-        .With(new RigidBody(), new SphereCollider(0.05f) { IsTrigger = true }, new LiquidDrop(surfaceTag)));
+        .With(new RigidBody(), new SphereCollider(0.05f) { IsTrigger = true }, new PouredDrop(surfaceTag)));
 }

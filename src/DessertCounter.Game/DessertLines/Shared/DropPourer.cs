@@ -85,7 +85,7 @@ public abstract class DropPourer : Component
     void SpawnDrop()
     {
         SceneObject drop = Pool.Spawn(liquidDropPrefab, PourPosition.Position, Object.Parent);
-        drop.Get<LiquidDrop>().pouringController = this;
+        drop.Get<PouredDrop>().pouringController = this;
         look!.Value.Apply(drop.Get<MeshRenderer>());
         drop.Get<RigidBody>().AddImpulse(Vector3.Down * liquidPourSpeed);
     }

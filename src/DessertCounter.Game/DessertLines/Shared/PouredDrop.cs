@@ -2,7 +2,7 @@ namespace DessertCounter.Game.DessertLines;
 
 /// <summary>One of the drops that make up a <see cref="DropPourer"/>'s stream.</summary>
 /// <param name="surfaceTag">Of the collider on which it lands.</param>
-public sealed class LiquidDrop(string surfaceTag) : Component
+public sealed class PouredDrop(string surfaceTag) : Component
 {
     public DropPourer? pouringController { get; set; }
 
