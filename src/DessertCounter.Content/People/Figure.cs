@@ -13,6 +13,15 @@ public static class Figure
     /// <summary>From the right wrist to the middle of what the hand carries, in the hand's space.</summary>
     static readonly Vector3 Grip = new(0, -0.15f, -0.075f);
 
+    /// <summary>What a bidder waves, gripped at its origin.</summary>
+    static readonly Model Paddle = Model.From(() =>
+    [
+        Shape.Pill(Vector3.Down * 0.3f, Vector3.Up * 0.9f, 0.09f).Painted(Palette.Wood, Finishes.Wood),
+        Shape.Extrude(Outline.Circle(0.72f), 0.2f, 0.07f).At(0, 1.35f).Painted(Palette.Gold, Finishes.Gold),
+        Shape.Extrude(Outline.Circle(0.58f), 0.24f).At(0, 1.35f).Painted(Palette.Cream, Finishes.Plastic),
+        Shape.Cushion(Outline.Heart(0.38f), 0.42f).At(0, 1.35f).Painted(0xFF3F85, Finishes.Candy),
+    ]);
+
     public static SceneObject Build(Person person)
     {
         SceneObject leftHand = new("LeftHand"), palm = new("Palm");
@@ -68,5 +77,6 @@ public static class Figure
         .At(Grip)
         .Turned(Quaternion.Conjugate(Poses.Holding.Right.Turn(-1)) * Quaternion.Euler(0, 180, 0))
         .Scaled(1 / Scale)
-        .With(DessertSlots.Named("ItemSlots"), DessertSlots.Named("RevengeSlots"), DessertSlots.Named("BossSlots"));
+        .With(DessertSlots.Named("ItemSlots"), DessertSlots.Named("RevengeSlots"), DessertSlots.Named("BossSlots"))
+        .With(Paddle.Object("Paddle").Turned(0, 180, 0).Hidden());
 }

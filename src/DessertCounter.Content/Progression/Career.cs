@@ -5,13 +5,13 @@ public static class Career
 {
     public static readonly IReadOnlyList<CareerLevel> Ranks =
     [
-        new("Trainee", 0, Icons.ChefHat(Tone.Mint, stars: 0)),
-        new("Scooper", 15, Icons.ChefHat(Tone.Blue, stars: 1)),
-        new("Sprinkler", 42, Icons.ChefHat(Tone.Pink, stars: 1)),
-        new("Confectioner", 78, Icons.ChefHat(Tone.Green, stars: 2)),
-        new("Pastry Chef", 123, Icons.ChefHat(Tone.Lilac, stars: 2)),
-        new("Head Chef", 177, Icons.ChefHat(Tone.Red, stars: 3)),
-        new("Dessert Legend", 240, Icons.ChefHat(Tone.Gold, stars: 3)),
+        new("Trainee", 0, Badges.Medal(Tone.Mint, rank: 0)),
+        new("Scooper", 15, Badges.Medal(Tone.Blue, rank: 1)),
+        new("Sprinkler", 42, Badges.Medal(Tone.Pink, rank: 2)),
+        new("Confectioner", 78, Badges.Medal(Tone.Green, rank: 3)),
+        new("Pastry Chef", 123, Badges.Medal(Tone.Lilac, rank: 4)),
+        new("Head Chef", 177, Badges.Medal(Tone.Red, rank: 5)),
+        new("Dessert Legend", 240, Badges.Medal(Tone.Gold, rank: 6)),
     ];
 
     public static LeaderboardManager NewLeaderboard() =>

@@ -8,7 +8,7 @@ public static class Counter
 
     const float Depth = Places.CounterEdgeZ - Places.KitchenWallZ;
 
-    static readonly Texture Planks = Texture.Painted(512, (u, v) =>
+    public static readonly Texture Planks = Texture.Painted(512, (u, v) =>
     {
         float plank = Floor(v * 5);
         // Mirrored about its middle, so that it repeats without a seam.

@@ -30,12 +30,13 @@ public static class ResultsSet
     static readonly Clip Wheeling = new Clip("Wheel", 6)
     { Loops = true }.Turn("Sunburst", (0, 0, 0, 0), (6, 0, 0, -720f / Rays, Ease.Linear));
 
+    public static SceneObject Build() => WithPlaces(new SceneObject("Results").At(Places.ResultsStand).Hidden().With(Scenery()));
+
     /// <summary>
-    /// Children 1 to 7 are the desserts' places, and theirs those of particular molds and cones. A dessert takes its
-    /// place's pose and scale.
+    /// Gives a stand with one child its children 1 to 7: the desserts' places, whose own children are those of particular
+    /// molds and cones. A dessert takes its place's pose and scale. The auction's plinth has the same places.
     /// </summary>
-    public static SceneObject Build() => new SceneObject("Results").At(Places.ResultsStand).Hidden().With(
-        Scenery(),
+    public static SceneObject WithPlaces(SceneObject stand) => stand.With(
         Place("Cup"),
         new SceneObject("Popsicle").At(0, -PopsicleShape.StickEnd - 0.1f).With(
             StickDown("Bar"), StickDown("Paw"), StickDown("Koala"), StickDown("Cactus"), StickDown("Butterfly", -1), StickDown("Flower", -1)),

@@ -48,7 +48,7 @@ public static class Views
         /* 27 */ new("Blending", Side + Vector3.Up * 1.5f, Pitch: 20, Width: 8),
         /* 28 */ new("Snow cone syrup", Vector3.Zero, Pitch: 45, Width: 7, AlongMinusX),
 
-        /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 4, Pitch: 14, Width: 12) { IsRemote = true },
+        /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 2.2f, Pitch: 17, Width: 10.2f) { IsRemote = true },
 
         /* 30 */ new("Cake", Side, Pitch: 38, Width: 9),
         /* 31 */ new("Cake toppings", Side, Pitch: 46, Width: 8),

@@ -33,6 +33,7 @@ static class LevelScene
         Hands(),
         NamedEffects(),
         Customers.Build(),
+        AuctionRoom.Build(),
     ];
 
     static IEnumerable<SceneObject> Interface()

@@ -6,22 +6,22 @@ static class ResultsScreen
     const float ButtonsY = 232;
     const float PayY = 400;
 
-    static readonly string[] Layers = ["Level", "Stars", "Item", "VIP Item", "Revenge Item"];
+    static readonly string[] Layers = ["Takings", "Rating", "Main Face", "VIP Face", "Revenge Face"];
 
     static readonly Clip[] States =
     [
-        Showing("Idle", "Level", "Stars"),
-        Showing("Cake", "Level"),
-        Showing("Unlock New Item", "Item"),
-        Showing("Unlock New VIP Item", "VIP Item"),
-        Showing("Unlock New Revenge Item", "Revenge Item"),
+        Showing("Idle", "Takings", "Rating"),
+        Showing("Cake", "Takings"),
+        Showing("Unlock New Item", "Main Face"),
+        Showing("Unlock New VIP Item", "VIP Face"),
+        Showing("Unlock New Revenge Item", "Revenge Face"),
     ];
 
     static readonly Clip StarLands = new Clip("Land", 0.45f)
         .Scale(Clip.Self, (0, 0), (0.16f, 1.5f, Ease.OutCubic), (0.3f, 0.9f), (0.45f, 1));
 
     public static SceneObject Build(UIController ui) => Ui.Layer("EndScreen").As(out ui.EndScreen).Hidden().With(new Animator(States)).With(
-        Ui.Layer("Level").With(
+        Ui.Layer("Takings").With(
             Ui.Text("Verdict", 800, 160, TextStyle.On(Tone.Pink, 128)).Pin(Anchor.Top, 0, -196).PopsIn().As(out ui.verdictText),
             Ui.Counter("StarTotal", Icons.Star, 190, 78).Pin(Anchor.TopRight, -130, MainMenuScreen.TopRow)
                 .As(out ui.starsEndScreen).As(out ui.starsEndScreenText),
@@ -35,9 +35,9 @@ static class ResultsScreen
         Collect(ui, "CollectButton", 390, out ui.normalCashText).Pin(Anchor.Bottom, 226, ButtonsY).As(out ui.CashDeclineButton),
         Collect(ui, "ContextualCollectButton", 520, out ui.endScreenContextualCoinsText).Pin(Anchor.Bottom, 0, ButtonsY)
             .As(out ui.endScreenContextualCoinsButton),
-        Unlocked("Item", "NEW!", Tone.Pink, out ui.unlockImage, out ui.unlockText),
-        Unlocked("VIP Item", "VIP PRIZE!", Tone.Gold, out ui.VIPUnlockImage, out ui.VIPUnlockText),
-        Unlocked("Revenge Item", "SECRET WEAPON!", Tone.Lilac, out ui.RevengeUnlockImage, out ui.RevengeUnlockText),
+        Unlocked("Main Face", "NEW!", Tone.Pink, out ui.unlockImage, out ui.unlockText),
+        Unlocked("VIP Face", "VIP PRIZE!", Tone.Gold, out ui.VIPUnlockImage, out ui.VIPUnlockText),
+        Unlocked("Revenge Face", "SECRET WEAPON!", Tone.Lilac, out ui.RevengeUnlockImage, out ui.RevengeUnlockText),
         Ui.Button("FinishButton", "CONTINUE", Tone.Green, 520, 170).Pin(Anchor.Bottom, 0, ButtonsY).PopsIn(0.3f)
             .OnClick(ui.FinishUnlockScreen).As(out ui.finishButton),
         ContextualOffer(ui),
@@ -53,8 +53,8 @@ static class ResultsScreen
             Ui.Picture("Advert", 112, Icons.Advert).Pin(Anchor.Left, 82, 8),
             Ui.Text("Amount", width - 170, 120, TextStyle.On(Tone.Gold, 88)).At(56, 10).As(out amount),
             watch.Tint = Ui.Patch("Tint", width, 170, Tone.Flat(Tone.Plum.Lip.WithAlpha(0.5f)), 71).Hidden(),
-            Ui.Card("Factor", 116, 78, Tone.Pink).Pin(Anchor.TopLeft, 44, 2).Tilted(12)
-                .With(Ui.Text("Text", 100, 66, TextStyle.On(Tone.Pink, 58), factor).At(0, 5)));
+            Ui.Card("Factor", 56 + 32 * factor.Length, 78, Tone.Pink).Pin(Anchor.TopLeft, 20 + 14 * factor.Length, 2).Tilted(12)
+                .With(Ui.Text("Text", 40 + 32 * factor.Length, 66, TextStyle.On(Tone.Pink, 58), factor).At(0, 5)));
 
     static Clip Showing(string state, params string[] shown) =>
         Layers.Aggregate(new Clip(state, 1), (clip, layer) => clip.Show(layer, shown.Contains(layer) ? 0 : float.MaxValue));
@@ -63,7 +63,7 @@ static class ResultsScreen
     {
         SceneObject[] places = [Place(-206, -376, 186, 14), Place(0, -356, 226, 0), Place(206, -376, 186, -14)];
         ui.stars = [.. places.Select(place => place.Child("Star"))];
-        return Ui.Layer("Stars").With(places);
+        return Ui.Layer("Rating").With(places);
 
         static SceneObject Place(float x, float y, float size, float tilt) => Ui.Box("Place").Pin(Anchor.Top, x, y).Tilted(tilt).With(
             Ui.Picture("Empty", size * 0.92f, Icons.EmptyStar).Tinted(Colour.White.WithAlpha(0.45f)),

@@ -60,7 +60,7 @@ public sealed partial class UIController
         if (isCakeLevel)
         {
             ClearCakeAway();
-            Counter.BringNextCustomer();
+            MoveOnFromCake();
             return;
         }
         Counter.BringCustomerCupBack();
@@ -96,7 +96,7 @@ public sealed partial class UIController
 
         bool isSatisfied = starCount == 3;
         OpenEndScreen("Idle", wasRevenge ? isSatisfied ? "Sweet revenge!" : "Too tasty!" : isSatisfied ? "Delicious!" : "Yuck!");
-        MoveItemToEndScreen();
+        Counter.MoveCustomerCup(sceneEndScreen);
         Counter.VomitFinish(wasRevenge, isSatisfied);
         if (Player.LEADERBOARD == 1)
             ClimbLeaderboard(starCount);
@@ -143,22 +143,6 @@ public sealed partial class UIController
         EndScreen.Get<Animator>().Play(state);
         sceneEndScreen.Show();
         CameraManager.Instance.ActivateCamera(15);
-    }
-
-    void MoveItemToEndScreen()
-    {
-        int? place = (Levels.currentLevelType, Counter.customer!.dessert!.coneMold) switch
-        {
-            (LevelType.Regular, _) => 1,
-            (LevelType.Popsicle, _) => 2,
-            (LevelType.IceCreamCone, ConeMoldType.Regular) => 3,
-            (LevelType.IceCreamCone, ConeMoldType.Filled) => 4,
-            (LevelType.Waffle, _) => 5,
-            (LevelType.SnowCone, _) => 6,
-            _ => null,
-        };
-        if (place is { } child)
-            Counter.MoveCustomerCup(sceneEndScreen.Child(child));
     }
 
     IEnumerator<Wait> SetEndScreenStars()

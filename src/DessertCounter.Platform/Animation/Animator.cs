@@ -40,6 +40,13 @@ public sealed class Animator(params Clip[] clips) : Component
             Restart(state);
     }
 
+    /// <summary>Starts a loop part of the way through, from 0 to 1, so that several who play it are out of step.</summary>
+    public void PlayFrom(string state, float normalisedTime)
+    {
+        Restart(state);
+        time = eventsRaisedUntil = normalisedTime * clip.Length;
+    }
+
     public void Restart(string state) =>
         Enter(Array.Find(clips, candidate => candidate.Name == state) ?? throw new ArgumentException($"{Object} has no state \"{state}\"."));
 

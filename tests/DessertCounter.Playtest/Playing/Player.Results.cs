@@ -7,11 +7,13 @@ public sealed partial class Player
 
     /// <summary>
     /// Watches the hand-over, collects the pay and answers what follows, until a customer waits with the main menu up.
-    /// Checks that the cash grew by what the screen promised, and returns that.
+    /// Checks that the cash grew by what the screen promised, and returns that. At an auction it takes the first offer.
     /// </summary>
     public int CollectPay(bool tripled = false)
     {
-        int pay = CollectResults(tripled);
+        int pay = LevelManager.Instance.IsAuctionLevel() && LevelManager.Instance.currentLevelType != LevelType.Cake
+            ? SellAtOnce(doubled: tripled)
+            : CollectResults(tripled);
         WaitForCustomer();
         return pay;
     }
@@ -20,7 +22,7 @@ public sealed partial class Player
     public int CollectResults(bool tripled = false)
     {
         WatchHandOver();
-        Pause(2.2f);
+        Pause(1.9f);
         Shot("results");
         int before = PlayerData.Instance.CASHCOUNT, pay = int.Parse(UI.rewardCashText.Text);
         bool isContextual = UI.endScreenContextualCoinsButton.IsActive;
@@ -60,7 +62,7 @@ public sealed partial class Player
     public void WaitForCustomer()
     {
         // The button that gets past each pop-up, the frontmost first.
-        string[] dismissals = ["RateCloseButton"];
+        string[] dismissals = ["RateCloseButton", "PromotionDeclineButton", "CakeDeclineButton", "AuctionDeclineButton"];
         Repeat(() =>
         {
             Pause(0.1f);

@@ -10,6 +10,7 @@ public sealed partial class Player(int seed, IOnlooker? onlooker = null)
 
     World? world;
     int starts;
+    bool skipsShots;
     string lastShot = "the start";
 
     /// <summary>The device, save included. It outlives restarts.</summary>
@@ -77,7 +78,16 @@ public sealed partial class Player(int seed, IOnlooker? onlooker = null)
     public void Shot(string name)
     {
         lastShot = $"\"{name}\"";
-        onlooker?.Shot(World, name);
+        if (!skipsShots)
+            onlooker?.Shot(World, name);
+    }
+
+    /// <summary>Takes no pictures of a part that other scenarios show.</summary>
+    public void Unwatched(Action play)
+    {
+        skipsShots = true;
+        play();
+        skipsShots = false;
     }
 
     public void Check(bool holds, string expectation)

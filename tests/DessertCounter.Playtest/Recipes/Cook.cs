@@ -11,5 +11,8 @@ static class Cook
 
     public static IEnumerable<LevelType> KnownLines => Lines.Keys;
 
+    /// <summary>The lines that a customer can order.</summary>
+    public static IEnumerable<LevelType> CustomerLines => Lines.Keys.Where(line => line != LevelType.Cake).Order();
+
     public static void MakeAnything(Player player) => Lines[LevelManager.Instance.currentLevelType](player);
 }

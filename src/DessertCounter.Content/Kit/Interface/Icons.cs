@@ -116,15 +116,6 @@ public static class Icons
     public static Sprite Mischief { get; } = Sticker(pen => Seal(pen.Fill(Horns, Tone.Red, 3), Tone.Lilac)
         .Line("M24 32L42 41M76 32L58 41M28 63Q50 82 74 60", Tone.Ink, 6).Fill(Disc(35, 47, 5) + Disc(65, 47, 5), Tone.Ink));
 
-    /// <summary>A rank's hat, told from the others by its band and its stars. Keep it in a static field.</summary>
-    public static Sprite ChefHat(Tone band, int stars) => Sticker(pen =>
-    {
-        pen.Raised(Disc(26, 38, 21) + Disc(50, 28, 23) + Disc(74, 38, 21) + Box(26, 40, 48, 30, 2), Tone.Cream)
-            .Line("M40 46V60M60 46V60", Tone.Cream.Lip, 4).Raised(Box(19, 66, 62, 25, 8), band);
-        for (int i = 0; i < stars; i++)
-            pen.Fill(Pen.Star(50 + 19 * (i - (stars - 1) / 2f), 79, 8, 4), Colour.White, 1);
-    }, 384);
-
     static void DrawCoin(Pen pen) => Seal(pen, Tone.Gold)
         .Fill(Disc(50, 48, 34), new Tone(0xF59E16, 0xFFC233, default))
         .Placed(50, 49, 0.5f, heart => heart.Raised(HeartShape, PaleGold, lip: 6));

@@ -49,6 +49,14 @@ static class FigureClips
             .Swinging(1.7f, 2.7f, 4, (pose, swing) => pose with { Right = pose.Right.Moved(0, 0.06f * swing, 0) })
             .Hopping(1.7f, 2.3f, 2, 0.05f).Breathing(3.2f, 2).Blinking(0.7f)
             .Into(Loop("Revenge Angry", 3.2f)),
+        Performance.Of((0, Longing), (1, Longing), (1.4f, Curious), (2.4f, Curious), (2.8f, Drooling), (4, Drooling), (4.4f, Cross),
+                (5.2f, Cross), (5.6f, Longing))
+            .Breathing(5.6f, 3).Blinking(1.9f, 4.8f)
+            .Into(Loop("Craving", 5.6f)),
+        Performance.Of((0, Bidding))
+            .Swinging(0, 1.2f, 2, (pose, swing) => pose with { Right = pose.Right.Moved(0.05f * swing, 0, 0) })
+            .Hopping(0, 0.8f, 2, 0.16f)
+            .Into(Loop("Bid", 1.2f)).Show("Paddle", 0),
 
         Give("Revenge_Give_Happy", Dismayed),
         Give("Revenge_Give_Vomit", Laughing),

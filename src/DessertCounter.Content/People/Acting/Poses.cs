@@ -34,6 +34,12 @@ static class Poses
     public static readonly Pose Cheering = Holding with { Left = Raised, Head = new(6, 0, 5), Face = new(Joy: 1, Grin: 1) };
     public static readonly Pose Pleased = Holding with { Head = new(0, 5, 5), Face = new(Grin: 0.9f) };
 
+    public static readonly Pose Longing = new(OnCheek, OnCheek, new(Stare: 0.5f, Grin: 0.8f)) { Head = new(-4, 0, 6) };
+    public static readonly Pose Drooling =
+        Standing with { Left = OnBelly, Head = new(-3, 0, -7), Face = new(Blink: 0.3f, Grin: 0.3f, Tongue: 1) };
+    public static readonly Pose Bidding =
+        Eager with { Right = Carry with { Wrist = new(0.66f, 1.02f, -0.6f) }, Head = new(6, 0, -5), Torso = default };
+
     public static readonly Pose Shocked = Holding with { Torso = new(6, 0, 0), Face = new(Stare: 1, Worry: 0.6f, Frown: 0.7f) };
     public static readonly Pose Heaving = Shocked with { Left = OverMouth, Head = new(4, 0, 0), Complexion = 1 };
     public static readonly Pose Sick = Holding with

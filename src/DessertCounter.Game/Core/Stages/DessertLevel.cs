@@ -59,7 +59,10 @@ public abstract class DessertLevel<T> : Singleton<T>, IRunningLevel where T : De
 
     IEnumerator<Wait> AuctionOr(Dessert dessert, IEnumerator<Wait> serve)
     {
-        yield return Run(serve);
+        if (Levels.IsAuctionLevel())
+            AuctionManager.Instance.StartAuction(dessert, Levels.IsSatisfied());
+        else
+            yield return Run(serve);
         PhysicsManager.Instance.ResetGravity();
     }
 

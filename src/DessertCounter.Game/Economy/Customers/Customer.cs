@@ -30,15 +30,15 @@ public sealed partial class Customer : Component
         served.Settle();
         SceneObject item = served.item;
         // What fills the view on the worktop would hide a face, so a slot's own scale shrinks its dessert.
-        Vector3 size = item.WorldScale;
+        (Quaternion upright, Vector3 size) = served.OwnPose;
         item.SetParent(itemParent = served.SlotIn(itemReceivePosition));
         (Vector3 from, Quaternion turnedFrom, Vector3 scaledFrom) = (item.LocalPosition, item.LocalRotation, item.LocalScale);
+        Quaternion held = served.IsCarriedLevel ? Quaternion.Conjugate(itemParent.Rotation) * upright : served.rotationOffset;
         yield return Run(Over.Seconds(serveTime, t =>
         {
             item.LocalPosition = Vector3.Mix(from, Vector3.Zero, t);
             item.LocalScale = Vector3.Mix(scaledFrom, size, t);
-            if (!served.IsCarriedLevel)
-                item.LocalRotation = Quaternion.Mix(turnedFrom, served.rotationOffset, t);
+            item.LocalRotation = Quaternion.Mix(turnedFrom, held, t);
         }));
         if (celebrate)
             Celebrate();
@@ -47,15 +47,11 @@ public sealed partial class Customer : Component
     public void Celebrate() => anim.SetTrigger(isHappy ? "Happy" : "Sad");
 
     /// <summary>Lends the dessert to the results stand.</summary>
-    public void MoveCup(SceneObject cupTransform)
+    public void MoveCup(SceneObject stand)
     {
         SceneObject item = dessert!.item;
-        SceneObject place = dessert.PlaceOn(cupTransform);
-        dessert.StopSwaying();
-        item.Find<RigidBody>()?.IsKinematic = true;
         poseInHand = (item.Position, item.Rotation, item.LocalScale);
-        item.SetParent(place.Parent);
-        (item.Position, item.Rotation, item.LocalScale) = (place.Position, place.Rotation, place.LocalScale);
+        dessert.ShowOn(stand);
         canRotate = true;
     }
 

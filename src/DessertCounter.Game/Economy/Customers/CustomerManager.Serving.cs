@@ -19,7 +19,7 @@ public sealed partial class CustomerManager
 
     public IEnumerator<Wait> ServeIceCream(Dessert cone, bool isHappy) => Serve(cone, IceCreamServeTime, isHappy);
 
-    public void MoveCustomerCup(SceneObject cupTransform) => customer!.MoveCup(cupTransform);
+    public void MoveCustomerCup(SceneObject stand) => customer!.MoveCup(stand);
 
     public void BringCustomerCupBack() => customer!.BringCupBack();
 

@@ -24,7 +24,11 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
     static LevelManager Levels => LevelManager.Instance;
     static UIController UI => UIController.Instance;
 
-    public void Init() => Run(StartScene());
+    public void Init()
+    {
+        if (!UI.ShowPendingPopUp())
+            Run(StartScene());
+    }
 
     /// <summary>Never the same regular twice in a row; the very first customer is a girl.</summary>
     public void RandomizeCustomers()
@@ -125,6 +129,7 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
         customer!.Object.Destroy();
         customer = null;
         StrikeRevengeScene();
-        BringNextCustomer();
+        if (!UI.ShowPendingPopUp())
+            BringNextCustomer();
     }
 }

@@ -7,6 +7,11 @@ public sealed record Dessert(SceneObject item, LevelType itemType)
 
     readonly IDessertForm? form = item.FindInChildren<IDessertForm>(includeInactive: true);
 
+    (Quaternion, Vector3)? poseBeforeShow;
+
+    /// <summary>Its rotation and scale in the world, apart from what a stand has made of them.</summary>
+    public (Quaternion Rotation, Vector3 Scale) OwnPose => poseBeforeShow ?? (item.Rotation, item.WorldScale);
+
     public IceCreamConeType coneType => form?.ConeType ?? IceCreamConeType.None;
     public ConeMoldType coneMold => form?.ConeMold ?? ConeMoldType.None;
     public PopsicleMoldType moldType => form?.PopsicleMold ?? PopsicleMoldType.None;
@@ -31,7 +36,26 @@ public sealed record Dessert(SceneObject item, LevelType itemType)
         _ => hand,
     };
 
-    public SceneObject PlaceOn(SceneObject stand) => moldType switch
+    /// <summary>Puts it on the place that a stand has for its kind, where it holds still but for <see cref="Spin"/>.</summary>
+    public void ShowOn(SceneObject stand)
+    {
+        SceneObject place = PlaceOn(stand.Child(itemType switch
+        {
+            LevelType.Regular => 1,
+            LevelType.Popsicle => 2,
+            LevelType.IceCreamCone => coneMold == ConeMoldType.Filled ? 4 : 3,
+            LevelType.Waffle => 5,
+            LevelType.SnowCone => 6,
+            _ => 7,
+        }));
+        poseBeforeShow = OwnPose;
+        StopSwaying();
+        item.Find<RigidBody>()?.IsKinematic = true;
+        item.SetParent(place.Parent);
+        (item.Position, item.Rotation, item.LocalScale) = (place.Position, place.Rotation, place.LocalScale);
+    }
+
+    SceneObject PlaceOn(SceneObject stand) => moldType switch
     {
         PopsicleMoldType.None => FormedConePlace(stand),
         PopsicleMoldType.Foot or PopsicleMoldType.PawHand => stand.Child(1),
@@ -51,7 +75,7 @@ public sealed record Dessert(SceneObject item, LevelType itemType)
         }
     }
 
-    public void StopSwaying()
+    void StopSwaying()
     {
         foreach (TailMotion tail in item.FindAll<TailMotion>())
             tail.Enabled = false;

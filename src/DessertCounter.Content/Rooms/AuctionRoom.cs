@@ -1,0 +1,91 @@
+namespace DessertCounter.Content.Rooms;
+
+/// <summary>A small theatre: the dessert on a plinth in front, the bidders on a carpet behind it, and a curtain.</summary>
+public static class AuctionRoom
+{
+    const float CurtainZ = 9;
+    const float PlinthHeight = 1.5f;
+
+    static readonly Vector3 PlinthFoot = new(0, 0, -9.4f);
+    static readonly Colour Velvet = 0xE8386A;
+
+    static readonly Model Gavel = Model.From(() =>
+    [
+        Shape.Group(
+            Shape.Lathe([(0, -0.6f), (0.4f, -0.6f), (0.4f, -0.4f), (0.3f, -0.3f), (0.3f, 0.3f), (0.4f, 0.4f), (0.4f, 0.6f), (0, 0.6f)], 0.07f)
+                .Painted(0xB8642E, Finishes.Plastic),
+            Shape.Cylinder(0.33f, 0.3f).At(0, -0.15f).Painted(Palette.Gold, Finishes.Gold)).Turned(0, 0, 90),
+        Shape.Pill(Vector3.Zero, Vector3.Down * 1.6f, 0.08f, 0.15f).Painted(0xD9873F, Finishes.Plastic),
+    ]);
+
+    public static readonly Icon GavelPicture = new(Gavel) { Roll = -40, Yaw = 25, Pitch = 10 };
+
+    public static readonly Model Curtain = Model.From(() => Shape.Group(
+        Shape.Parametric(220, 8, (u, v) => new((u - 0.5f) * 26, v * 18, 0.45f * Fold((u - 0.5f) * 26)), -Vector3.Forward)
+            .Painted(p => Colour.Mix(0xFF6C8E, 0x9A1C58, 0.45f + 0.4f * Fold(p.X) + 0.03f * Abs(p.X)), Finishes.Cloth),
+        Swag().Row(7, Vector3.Right * 3.8f).At(0, 9.2f, -0.9f)).At(0, 0, CurtainZ), occlusion: false);
+
+    public static readonly Model Floor = Model.From(() => Shape.Group(
+            Shape.Sheet(30, 26, columns: 12, rows: 12).FaceUp().At(0, 0, CurtainZ - 12.4f)
+                .Textured(Counter.Planks, p => new Vector2(p.Z / 14, p.X / 8), Finishes.Wood)
+                .Dabbed(0xB8607A, p => SmoothStep(4, 14, p.Length())),
+            Shape.Cylinder(7.2f, 0.05f, 0.02f, 64).Scaled(1, 1, 0.85f).At(0, 0, 0.6f).Painted(0x8A5AD8, Finishes.Cloth),
+            Shape.Torus(6.6f, 0.1f, 64).Scaled(1, 0.3f, 0.85f).At(0, 0.05f, 0.6f).Painted(Palette.Gold, Finishes.Cloth))
+        .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
+
+    public static readonly Model Plinth = Model.From(() =>
+    [
+        Shape.Lathe([(0, 0), (1.5f, 0), (1.5f, 0.22f), (1.1f, 0.35f), (0, 0.35f)], 0.08f, 48).Painted(Palette.Gold, Finishes.Gold),
+        Shape.Lathe([(0, 0.3f), (1.05f, 0.3f), (1, 1.15f), (0, 1.15f)], 0.03f, 120, (angle, _) => 1 + 0.05f * Abs(Sin(angle * 10)))
+            .Painted(Palette.Cream, Finishes.China),
+        Shape.Cylinder(1.45f, 0.16f, 0.07f, 48).At(0, 1.08f).Painted(Palette.Gold, Finishes.Gold),
+        Shape.Cylinder(1.36f, 0.3f, 0.14f, 48).At(0, PlinthHeight - 0.3f).Painted(Velvet, Finishes.Cloth),
+    ]);
+
+    public static readonly Model Barrier = Model.From(() => Shape.Group(
+        Shape.Lathe([(0, 0), (0.42f, 0), (0.36f, 0.12f), (0.08f, 0.24f), (0.08f, 1.7f), (0, 1.7f)], 0.05f, 20)
+            .With(Shape.Ball(0.21f).At(0, 1.8f)).Painted(Palette.Gold, Finishes.Gold),
+        Shape.Tube(t => new(3.4f * t, 1.55f - 0.7f * Sin(t * PI), 1.4f * t), 0.1f).Painted(Velvet, Finishes.Cloth)).At(2.7f, 0).Paired());
+
+    public static SceneObject Build()
+    {
+        SceneObject display = ResultsSet.WithPlaces(new SceneObject("Display").With(
+            Fx.Sparkles(new Vector3(1.6f, 1.6f, 1), size: 0.6f).At(0, 1.6f))).At(PlinthFoot + Vector3.Up * PlinthHeight);
+        SceneObject bidders = new SceneObject("Bidders").With(Spot(-1.5f, 0), Spot(1.5f, 0), Spot(3.9f, 3.4f), Spot(-3.9f, 3.4f));
+        SceneObject winner = Spot(1.3f, -2.6f);
+        SceneObject room = new SceneObject("Auction Room").At(Places.AuctionRoom).Hidden().With(
+            Curtain.Object("Curtain").With(new Backdrop()),
+            Floor.Object("Floor"),
+            Plinth.Object("Plinth").At(PlinthFoot),
+            Barrier.Object("Barrier").At(PlinthFoot + Vector3.Forward * 1.5f),
+            display, bidders, winner);
+        var manager = new AuctionManager
+        {
+            room = room,
+            itemPositions = display,
+            customerPositions = bidders,
+            winnerPosition = winner,
+            customerPrefabs = [.. Cast.Regulars.Select(person => person.Template)],
+            customerMoveTime = 1.1f,
+            customerServeTime = 0.45f,
+        };
+        return new SceneObject("Auction").With(LevelScene.Manager(manager), room);
+    }
+
+    static SceneObject Spot(float x, float z) => new SceneObject("Place").At(x, 0, z).Turned(0, Places.CustomerStandYaw, 0);
+
+    static float Fold(float x) => Sin(x * 4.2f + Sin(x * 1.3f));
+
+    /// <summary>One loop of the valance, with its golden fringe and a bulb.</summary>
+    static Shape Swag()
+    {
+        static Vector3 Hem(float t) => new((t - 0.5f) * 3.8f, -1.1f * Sin(t * PI), -0.2f);
+        return
+        [
+            Shape.Parametric(16, 24, (u, v) => Hem(u) + new Vector3(0, v * 8, 0.2f * Sin(v * 34)), -Vector3.Forward)
+                .PaintedAlong((_, v) => Colour.Mix(0x8A4CD0, 0x542898, 0.5f + 0.5f * Sin(v * 34)), Finishes.Cloth),
+            Shape.Tube(Hem, 0.17f).Painted(Palette.Gold, Finishes.Gold),
+            Shape.Ball(0.3f).At(1.9f, -0.3f, -0.4f).Painted(0xFFF6B8, Finishes.Glowing),
+        ];
+    }
+}
