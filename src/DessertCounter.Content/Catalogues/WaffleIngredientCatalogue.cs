@@ -5,15 +5,15 @@ public static class WaffleIngredientCatalogue
 {
     public static readonly IReadOnlyList<WaffleIngredientProperties> Entries =
     [
-        new() { ingredientType = WaffleIngredientType.Chocolate, name = "Chocolate", mixMaterial = new(Flavours.Chocolate) },
-        new() { ingredientType = WaffleIngredientType.Strawberry, name = "Strawberry", mixMaterial = new(Flavours.Strawberry) },
-        new() { ingredientType = WaffleIngredientType.Banana, name = "Banana", mixMaterial = new(Flavours.Banana) },
-        new() { ingredientType = WaffleIngredientType.Kiwi, name = "Kiwi", mixMaterial = new(Flavours.Kiwi) },
-        new() { ingredientType = WaffleIngredientType.Blueberry, name = "Blueberry", mixMaterial = new(Flavours.Blueberry) },
-        new() { ingredientType = WaffleIngredientType.Cookie, name = "Cookie", mixMaterial = new(Flavours.Cookie) },
-        new()
-        {
-            ingredientType = WaffleIngredientType.RainbowCandy, name = "Rainbow Candy", mixMaterial = new(Flavours.Rainbow),
-        },
+        Of(WaffleIngredientType.Chocolate, "Chocolate", Mixins.Chocolate, Batters.Chocolate),
+        Of(WaffleIngredientType.Strawberry, "Strawberry", Mixins.Strawberry, Batters.Strawberry),
+        Of(WaffleIngredientType.Banana, "Banana", Mixins.Banana, Batters.Banana),
+        Of(WaffleIngredientType.Kiwi, "Kiwi", Mixins.Kiwi, Batters.Kiwi),
+        Of(WaffleIngredientType.Blueberry, "Blueberry", Mixins.Blueberry, Batters.Blueberry),
+        Of(WaffleIngredientType.Cookie, "Cookie", Mixins.Cookie, Batters.Cookie),
+        Of(WaffleIngredientType.RainbowCandy, "Rainbow Candy", Mixins.RainbowCandy, Batters.Confetti),
     ];
+
+    static WaffleIngredientProperties Of(WaffleIngredientType type, string name, Mixin mixin, LiquidMaterial batter) =>
+        mixin.Dress(new() { ingredientType = type, name = name, mixMaterial = batter });
 }

@@ -5,11 +5,11 @@ public static class WaffleMoldCatalogue
 {
     public static readonly IReadOnlyList<WaffleMoldProperties> Entries =
     [
-        new() { moldType = WaffleMoldType.Pie, name = "Round" },
-        new() { moldType = WaffleMoldType.Heart, name = "Heart" },
-        new() { moldType = WaffleMoldType.Square, name = "Square" },
-        new() { moldType = WaffleMoldType.Mickey, name = "Teddy" },
-        new() { moldType = WaffleMoldType.Smiley, name = "Happy Face" },
-        new() { moldType = WaffleMoldType.Cat, name = "Cat" },
+        WaffleKits.Pie.Dress(new() { moldType = WaffleMoldType.Pie, name = "Round" }),
+        WaffleKits.Heart.Dress(new() { moldType = WaffleMoldType.Heart, name = "Heart" }),
+        WaffleKits.Square.Dress(new() { moldType = WaffleMoldType.Square, name = "Square" }),
+        WaffleKits.Teddy.Dress(new() { moldType = WaffleMoldType.Mickey, name = "Teddy" }),
+        WaffleKits.Smiley.Dress(new() { moldType = WaffleMoldType.Smiley, name = "Happy Face" }),
+        WaffleKits.Cat.Dress(new() { moldType = WaffleMoldType.Cat, name = "Cat" }),
     ];
 }

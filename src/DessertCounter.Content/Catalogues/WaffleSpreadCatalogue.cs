@@ -5,15 +5,15 @@ public static class WaffleSpreadCatalogue
 {
     public static readonly IReadOnlyList<WaffleSpreadProperties> Entries =
     [
-        new() { spreadType = WaffleSpreadType.Chocolate, name = "Chocolate", spreadMaterial = new(Flavours.Chocolate) },
-        new() { spreadType = WaffleSpreadType.Strawberry, name = "Strawberry", spreadMaterial = new(Flavours.Jam) },
-        new() { spreadType = WaffleSpreadType.Pineapple, name = "Pineapple", spreadMaterial = new(Flavours.Pineapple) },
-        new() { spreadType = WaffleSpreadType.Blueberry, name = "Blueberry", spreadMaterial = new(Flavours.Blueberry) },
-        new() { spreadType = WaffleSpreadType.Honey, name = "Honey", spreadMaterial = new(Flavours.Honey) },
-        new() { spreadType = WaffleSpreadType.Cookie, name = "Cookie Butter", spreadMaterial = new(Flavours.Cookie) },
-        new()
-        {
-            spreadType = WaffleSpreadType.PeanutButter, name = "Peanut Butter", spreadMaterial = new(Flavours.PeanutButter),
-        },
+        Of(WaffleSpreadType.Chocolate, "Chocolate", Palette.Chocolate, Mixins.Chocolate.Whole, tilt: 60),
+        Of(WaffleSpreadType.Strawberry, "Strawberry", Flavours.Jam, Fruit.Strawberry),
+        Of(WaffleSpreadType.Pineapple, "Pineapple", Flavours.Pineapple, Garnishes.PineappleRing),
+        Of(WaffleSpreadType.Blueberry, "Blueberry", 0x6A48C8, Fruit.Blueberry, tilt: 30),
+        Of(WaffleSpreadType.Honey, "Honey", 0xF08A14, Garnishes.Honeycomb),
+        Of(WaffleSpreadType.Cookie, "Cookie Butter", 0xA8642E, Mixins.Cookie.Whole, tilt: 60),
+        Of(WaffleSpreadType.PeanutButter, "Peanut Butter", 0xC9803A, Garnishes.Peanut),
     ];
+
+    static WaffleSpreadProperties Of(WaffleSpreadType type, string name, Colour colour, Model garnish, float tilt = 0) =>
+        new() { spreadType = type, name = name, spreadMaterial = new(colour), icon = WaffleProps.JarOf(colour, garnish, tilt) };
 }

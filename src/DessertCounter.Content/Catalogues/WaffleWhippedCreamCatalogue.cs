@@ -5,12 +5,18 @@ public static class WaffleWhippedCreamCatalogue
 {
     public static readonly IReadOnlyList<WaffleWhippedCreamProperties> Entries =
     [
-        new() { creamType = WaffleWhippedCreamType.Cream, name = "Cream", creamMaterial = new(Flavours.Milk) },
-        new() { creamType = WaffleWhippedCreamType.Chocolate, name = "Chocolate", creamMaterial = new(Flavours.Chocolate) },
-        new() { creamType = WaffleWhippedCreamType.Strawberry, name = "Strawberry", creamMaterial = new(Flavours.Strawberry) },
-        new() { creamType = WaffleWhippedCreamType.Blue, name = "Bubblegum", creamMaterial = new(Flavours.Bubblegum) },
-        new() { creamType = WaffleWhippedCreamType.Mango, name = "Mango", creamMaterial = new(Flavours.Mango) },
-        new() { creamType = WaffleWhippedCreamType.Kiwi, name = "Kiwi", creamMaterial = new(Flavours.Kiwi) },
-        new() { creamType = WaffleWhippedCreamType.Orange, name = "Orange", creamMaterial = new(Flavours.Orange) },
+        Of(WaffleWhippedCreamType.Cream, "Cream", Flavours.Milk),
+        Of(WaffleWhippedCreamType.Chocolate, "Chocolate", Flavours.Chocolate),
+        Of(WaffleWhippedCreamType.Strawberry, "Strawberry", Flavours.Strawberry),
+        Of(WaffleWhippedCreamType.Blue, "Bubblegum", Flavours.Bubblegum),
+        Of(WaffleWhippedCreamType.Mango, "Mango", Flavours.Mango),
+        Of(WaffleWhippedCreamType.Kiwi, "Kiwi", Flavours.Kiwi),
+        Of(WaffleWhippedCreamType.Orange, "Orange", Flavours.Orange),
     ];
+
+    static WaffleWhippedCreamProperties Of(WaffleWhippedCreamType type, string name, Colour flavour)
+    {
+        Colour whipped = flavour.Lighter(0.2f);
+        return new() { creamType = type, name = name, creamMaterial = new(whipped), icon = new Icon(WhippedCream.Swirl) { Tint = whipped } };
+    }
 }

@@ -5,7 +5,7 @@ public abstract class BladeMorpher : ShapeMorpher
 {
     bool manipulating;
 
-    public required SpatulaBoxCast tool { get; init; }
+    public SpatulaBoxCast tool { get; set; } = null!;
 
     /// <summary>After each direct touch, with <see cref="ShapeMorpher.Progress"/>.</summary>
     protected abstract void UpdatePercentage(float progress);

@@ -9,6 +9,7 @@ public sealed class WaffleSpreadManager(IEnumerable<WaffleSpreadProperties> spre
     public void SelectSpread(int index)
     {
         MarkSeen(index);
+        Run(WaffleLevelManager.Instance.SelectSpread(Entries[index]));
     }
 
     protected override void OnStart() => UnlockAll();

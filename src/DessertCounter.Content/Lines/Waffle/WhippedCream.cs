@@ -1,0 +1,66 @@
+namespace DessertCounter.Content.Lines;
+
+/// <summary>The swirl on top of a waffle, one unit across, and the bag that pipes it.</summary>
+public static class WhippedCream
+{
+    const int Steps = 96;
+    const float PipingTime = 1.7f;
+    const float Length = PipingTime + 0.55f;
+
+    /// <summary>The share of the rope over which it swells behind the nozzle.</summary>
+    const float Taper = 0.03f;
+
+    public static readonly Model Swirl = Model.From(() => Piping
+        .Rope(Path, t => (0.19f - 0.05f * t) * Pow(SmoothStep(1.02f, 0.88f, t), 0.6f), Steps, twist: 34)
+        .Finished(Finishes.Cream).Tinted(Palette.WhippedCream));
+
+    /// <summary>The nozzle's mouth is at the origin.</summary>
+    static readonly Model Bag = Model.From(() =>
+    [
+        Shape.Lathe([(0, 0.2f), (0.17f, 0.25f), (0.5f, 1.15f), (0.42f, 1.5f), (0.08f, 1.72f), (0.27f, 2.05f), (0, 1.95f)], 0.16f, 48,
+                (angle, y) => 1 + 0.16f * SmoothStep(1.1f, 1.8f, y) * Cos(angle * 8 + y * 4), step: 0.12f)
+            .Finished(Finishes.Plastic).Tinted(Palette.WhippedCream),
+        Shape.Lathe([(0, 0.03f), (0.09f, 0), (0.19f, 0.3f), (0, 0.3f)], 0.02f, 36, (angle, y) => 1 + (0.3f - y) * 0.7f * Cos(angle * 6))
+            .Painted(Palette.BrightSteel, Finishes.Steel),
+        Shape.Torus(0.19f, 0.05f).At(0, 0.32f).Painted(Palette.Pink, Finishes.Plastic),
+        Shape.Torus(0.13f, 0.06f).At(0, 1.72f).Painted(Palette.Pink, Finishes.Plastic),
+    ]);
+
+    static readonly Model Cone = Model.From(() => Shape.Lathe([(0, 0), (0.46f, 0), (0.44f, 0.25f), (0, 0.86f)], 0, sides: 8), false);
+
+    static readonly Clip Pipe = new Clip("Pipe", Length)
+        .Drive("Cream", Property.Number(_ => 0, Reveal), time => new Vector3(Piped(time)))
+        .Scale("Solid", time => new Vector3(Mix(0.05f, 1, Piped(time))))
+        .Move("Bag", time => Path(Piped(time)) + Vector3.Up * Mix(0.4f, 0.04f, time / 0.15f))
+        .Move("Bag", (PipingTime, 0, 0, 0), (PipingTime + 0.3f, 0.7f, 0.7f, 0))
+        .Scale("Bag", (0, 1), (PipingTime, 0.82f, 1, 0.82f))
+        .Show("Cherry", PipingTime + 0.1f)
+        .Move("Cherry", (PipingTime + 0.1f, 0, 4, 0), (Length, 0, 0, 0, Ease.OutBounce))
+        .Event<WaffleAnim>(Length, receiver => receiver.FinishWhippedCream());
+
+    public static SceneObject Cherry() => Fruit.Cherry.Object("Cherry").At(0, 0.8f).Scaled(0.3f);
+
+    public static SceneObject Build(out SceneObject cream)
+    {
+        cream = Swirl.Object("Cream").Hidden().With(
+            new SceneObject("Solid").Tagged("Waffle").With(new MeshCollider(Cone.Parts[0].Mesh) { IsConvex = true }), Cherry());
+        return new SceneObject("Piping").Hidden().With(new Animator(Pipe) { Enabled = false }, new WaffleAnim())
+            .With(Bag.Object("Bag").Turned(14, 0, -24), cream);
+    }
+
+    static float Piped(float time) => Fraction(0.12f, PipingTime, time);
+
+    static Vector3 Path(float t) =>
+        Plot.Around(0.33f * Pow(1 - t, 0.85f), t * Tau * 2.8f, 0.15f + t * 0.58f + 0.14f * SmoothStep(0.86f, 1, t));
+
+    // What has yet to be piped is drawn together at the nozzle.
+    static void Reveal(SceneObject cream, float piped)
+    {
+        Mesh whole = Swirl.Parts[0].Mesh, shown = cream.Get<MeshRenderer>().EditMesh();
+        float front = piped * (1 + Taper);
+        Vector3 nozzle = Path(piped);
+        for (int i = 0; i < whole.Vertices.Length; i++)
+            shown.Vertices[i] = Vector3.Mix(nozzle, whole.Vertices[i], (front - whole.Uvs[i].Y) / Taper);
+        shown.MarkChanged();
+    }
+}
