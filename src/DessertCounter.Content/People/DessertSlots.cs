@@ -14,7 +14,8 @@ static class DessertSlots
             ConeSlot("FishSlot", IceCreamConeType.Fish),
             ConeSlot("TallConeSlot", IceCreamConeType.XmasTree),
             ConeSlot("HandConeSlot", IceCreamConeType.Hand),
-            ConeSlot("TowerSlot", IceCreamConeType.EiffelTower)));
+            ConeSlot("TowerSlot", IceCreamConeType.EiffelTower)),
+        new SceneObject("WaffleSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.52f));
 
     static SceneObject ConeSlot(string name, IceCreamConeType type) =>
         new SceneObject(name).At(0.05f, 0.12f).Scaled(0.6f).Turned(Quaternion.Euler(0, 180, -14) * ConeShape.Standing(type));

@@ -44,7 +44,7 @@ public static class ResultsSet
         new SceneObject("Filled Cone").With(
             ConePlace("Fish", IceCreamConeType.Fish), ConePlace("Tree", IceCreamConeType.XmasTree),
             ConePlace("Hand", IceCreamConeType.Hand), ConePlace("Tower", IceCreamConeType.EiffelTower)),
-        Place("Waffle"),
+        Place("Waffle").Scaled(0.85f),
         Place("Snow Cone"),
         Place("Cake"));
 

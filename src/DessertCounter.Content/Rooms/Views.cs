@@ -40,8 +40,8 @@ public static class Views
         /* 21 */ new("Revenge on the boss", Places.BossOffice + Vector3.Up * 4, Pitch: 9, Width: 10) { IsRemote = true },
         /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Vector3.Up * 4, Pitch: 9, Width: 10) { IsRemote = true },
 
-        /* 23 */ new("Waffle batter and iron", Side, Pitch: 45, Width: 9),
-        /* 24 */ new("Waffle cream", Vector3.Zero, Pitch: 42, Width: 7),
+        /* 23 */ new("Waffle batter and iron", Side + Vector3.Down * 0.4f, Pitch: 50, Width: 6.5f),
+        /* 24 */ new("Waffle cream", Vector3.Down * 0.2f, Pitch: 30, Width: 4.9f),
 
         /* 25 */ new("Ice tray", Side, Pitch: 45, Width: 9),
         /* 26 */ new("Tipping the ice", Side + Vector3.Up * 2, Pitch: 30, Width: 9),

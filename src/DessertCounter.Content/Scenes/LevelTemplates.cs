@@ -7,5 +7,6 @@ static class LevelTemplates
     {
         ["Levels/PopsicleLevel"] = PopsicleLevel.Template,
         ["Levels/IceCreamLevel"] = IceCreamLevel.Template,
+        ["Levels/WaffleLevel"] = WaffleLevel.Template,
     };
 }

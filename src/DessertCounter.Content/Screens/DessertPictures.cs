@@ -8,10 +8,8 @@ public static class DessertPictures
     const int Pixels = 384;
 
     static readonly Tone Wafer = new(0xFDD488, 0xE8A048, 0xC47A2C);
-    static readonly Tone Pocket = new(Wafer.Lip, Wafer.Bottom, default);
     static readonly Tone Strawberry = new(0xFFC2D8, 0xFF87B2, 0xE05C90);
     static readonly Tone Vanilla = new(0xFFFDF4, 0xFFE9C0, 0xEBC98F);
-    static readonly Tone Chocolate = new(0x8F4E28, 0x6C3418, 0x4E220E);
 
     public static Texture Regular { get; } = Sticker(pen =>
     {
@@ -40,13 +38,7 @@ public static class DessertPictures
             .Raised(Box(13, 47, 74, 9, 5), Tone.Cream, lip: 2);
     }, Pixels);
 
-    public static Texture Waffle { get; } = Sticker(pen => pen.Turned(-10, waffle =>
-    {
-        waffle.Raised(Box(10, 14, 80, 76, 18), Wafer, lip: 6);
-        for (int i = 0; i < 9; i++)
-            waffle.Fill(Box(19 + i % 3 * 22, 22 + i / 3 * 21, 18, 17, 4), i is 4 or 5 or 7 ? Chocolate : Pocket);
-        waffle.Raised(Disc(36, 38, 11) + Disc(52, 40, 11) + Disc(44, 28, 11), Vanilla, lip: 2).Fill(Disc(45, 16, 8), Tone.Red);
-    }), Pixels);
+    public static Texture Waffle { get; } = new Icon(WaffleKits.Showpiece, Pixels) { Pitch = 28 };
 
     public static Texture Cake { get; } = Sticker(pen => pen
         .Raised(Box(12, 38, 76, 48, 10), Wafer).Line("M14 72H86", Vanilla, 6)

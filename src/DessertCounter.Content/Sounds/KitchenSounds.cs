@@ -32,7 +32,7 @@ static class KitchenSounds
         Once(DipIn, 0.45f, tape => tape.Tone(0, 0.18f, 420, 150).Squelch(0.02f, 600, 0.6f).Bubble(0.2f, 300, 0.4f)),
         Once(DipOut, 0.55f, tape => tape.Noise(0, 0.2f, 350, 1500, Envelope.Swell, 1, 7).Bubble(0.17f, 380).Bubble(0.38f, 800, 0.3f)),
         Once(DropIntoDough, 0.35f, tape => tape.Thump(0, 130).Squelch(0, 520, 0.6f).Bubble(0.08f, 280, 0.7f)),
-        Once(WhippedCream, 1.2f, tape => tape
+        Once(SoundType.WhippedCream, 1.2f, tape => tape
             .Noise(0, 1.1f, 3800, 2400, Envelope.Hold, 0.6f, 1)
             .Scatter(60, time => tape.Crackle(time, 1100, 1.2f), until: 1)),
 
@@ -45,7 +45,7 @@ static class KitchenSounds
         Once(Piling, 2.4f, tape => tape.Beat(4, time => tape
             .Noise(time, 0.4f, 1400, 2900, Envelope.Swell, 0.5f, 5).Squelch(time + 0.3f, 560, 0.8f))),
         Loop(Spreading, 1.6f, tape => Bubbles(tape.Bed(750, 1, 2.5f).Bed(2400, 0.15f, 6), 18, 400, 900, 0.08f)),
-        Loop(WaffleSpread, 1.4f, tape => Crackles(tape.Bed(950, 0.8f, 2), 45, 1500, 2600)),
+        Loop(SoundType.WaffleSpread, 1.4f, tape => Crackles(tape.Bed(950, 0.8f, 2), 45, 1500, 2600)),
         Loop(Scraping, 1.4f, tape => Crackles(tape.Bed(2300, 0.7f, 8, depth: 0.1f).Bed(900, 0.4f), 110, 2400, 4800)),
         Loop(Rolling, 1.4f, tape => Crackles(tape.Bed(1300, 0.6f, 4, depth: 0.12f).Bed(300, 0.8f), 60, 1200, 2800)),
         Once(ShapeCut, 0.4f, tape => tape.Squelch(0, 900, 0.7f).Thump(0.04f, 120).Clink(0.04f, 1500, 0.25f)),

@@ -50,7 +50,7 @@ public sealed partial class Player
     {
         Vector2 from = OnScreen(0.5f, 0.45f), drag = new(60, 40);
         Press(from);
-        Pause(0.05f);
+        Pause(0.15f);
         Vector2 before = Aim(tool.Position);
         MoveTo(from + drag, 0.1f);
         Pause(0.1f);

@@ -6,6 +6,9 @@ public static class Stage
     /// <summary>How far above its place a machine is out of every view.</summary>
     public const float OutOfView = 10;
 
+    /// <summary>How far to one side of its place a thing is out of every view.</summary>
+    public const float OffToTheSide = 25;
+
     /// <summary>Where most lines make their dessert, and so where they celebrate a stage.</summary>
     public static readonly Vector3 SideStation = new(30, 0, 0);
 
@@ -41,6 +44,17 @@ public static class Stage
 
     public static Tween LiftAway(SceneObject thing, float seconds = 0.5f) =>
         thing.TweenMoveY(thing.Position.Y + OutOfView, seconds).Then(thing.Hide);
+
+    /// <summary>Shows a thing by bringing it in from the right to where it stands.</summary>
+    public static Tween SlideIn(SceneObject thing, float seconds = 0.5f)
+    {
+        float place = thing.Position.X;
+        thing.Position += Vector3.Right * OffToTheSide;
+        thing.Show();
+        return thing.TweenMoveX(place, seconds);
+    }
+
+    public static Tween SlideAway(SceneObject thing) => thing.TweenMoveX(thing.Position.X + OffToTheSide, 0.5f).Then(thing.Hide);
 
     /// <summary>Where a dragged tool is now, for a view that looks along +z.</summary>
     /// <param name="from">Where it was when the touch began.</param>

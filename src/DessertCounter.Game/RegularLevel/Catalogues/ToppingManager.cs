@@ -56,6 +56,8 @@ public sealed class ToppingManager(IEnumerable<ToppingProperties> toppingPropert
             IngredientLevelManager.InstanceOrNull?.SelectTopping(Entries[index]);
         else if (Level.currentLevelType == LevelType.IceCreamCone)
             IceCreamLevelManager.Instance.SelectTopping(Entries[index]);
+        else if (Level.currentLevelType == LevelType.Waffle)
+            WaffleLevelManager.InstanceOrNull?.SelectTopping(Entries[index]);
     }
 
     protected override bool IsOpenAtFirst(ToppingProperties entry) => base.IsOpenAtFirst(entry) && !entry.isLocked;

@@ -9,7 +9,7 @@ public sealed class WaffleIngredientManager(IEnumerable<WaffleIngredientProperti
     public void SelectIngredient(int index)
     {
         MarkSeen(index);
-        WaffleLevelManager.Instance.SelectIngredient(Entries[index]);
+        WaffleLevelManager.InstanceOrNull?.SelectIngredient(Entries[index]);
     }
 
     protected override void OnStart() => UnlockAll();

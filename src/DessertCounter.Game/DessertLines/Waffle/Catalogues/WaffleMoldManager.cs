@@ -9,7 +9,7 @@ public sealed class WaffleMoldManager(IEnumerable<WaffleMoldProperties> moldProp
     public void SelectMold(int index)
     {
         MarkSeen(index);
-        WaffleLevelManager.Instance.SelectMold(Entries[index]);
+        WaffleLevelManager.InstanceOrNull?.SelectMold(Entries[index]);
     }
 
     protected override void OnStart() => Init();

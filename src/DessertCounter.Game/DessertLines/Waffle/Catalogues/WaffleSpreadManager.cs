@@ -9,7 +9,8 @@ public sealed class WaffleSpreadManager(IEnumerable<WaffleSpreadProperties> spre
     public void SelectSpread(int index)
     {
         MarkSeen(index);
-        Run(WaffleLevelManager.Instance.SelectSpread(Entries[index]));
+        if (WaffleLevelManager.InstanceOrNull is { } level)
+            Run(level.SelectSpread(Entries[index]));
     }
 
     protected override void OnStart() => UnlockAll();

@@ -9,6 +9,6 @@ public sealed class WaffleWhippedCreamManager(IEnumerable<WaffleWhippedCreamProp
     public void SelectCream(int index)
     {
         MarkSeen(index);
-        WaffleLevelManager.Instance.SelectWhippedCream(Entries[index]);
+        WaffleLevelManager.InstanceOrNull?.SelectWhippedCream(Entries[index]);
     }
 }
