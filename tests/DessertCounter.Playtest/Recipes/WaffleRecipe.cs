@@ -1,3 +1,5 @@
+using DessertCounter.Content.Kit;
+
 namespace DessertCounter.Playtest.Recipes;
 
 /// <summary>How the scripted player makes a waffle, from the ingredient strip to the customer's hand. Items are catalogue ids.</summary>
@@ -33,8 +35,9 @@ sealed record WaffleRecipe(int Ingredient, int Mold, int Spread, int Cream, int[
         player.Pause(0.3f);
         player.Shot("waffle whisk hint");
         player.CheckFollowsPointer(Level.mixer);
-        Circle(player, 0.2f, () => Level.mixingProgress > 0.5f, "waffle mixing");
-        Circle(player, 0.45f, () => !Level.canMix, "waffle mixed");
+        Vector3 middle = Level.mixer.Position;
+        Circle(player, Level.mixer, () => middle, 0.8f, () => Level.mixingProgress > 0.5f, "waffle mixing");
+        Circle(player, Level.mixer, () => middle, 5, () => !Level.canMix, "waffle mixed");
         player.Check(
             Level.bowl.FindAll<WaffleIngredientPiece>().TrueForAll(piece => (piece.Object.Position - Level.bowl.Position).XZ.Length() < 2),
             "every piece to stay in the bowl");
@@ -88,26 +91,28 @@ sealed record WaffleRecipe(int Ingredient, int Mold, int Spread, int Cream, int[
         player.Pick(menu, id);
     }
 
-    /// <summary>Round and round from the middle of the screen, in circles that widen and narrow.</summary>
-    static void Circle(Player player, float radius, Func<bool> isDone, string shot)
+    /// <summary>Keeps an eye on a tool and leads it round and round a point, which may move on.</summary>
+    static void Circle(Player player, SceneObject tool, Func<Vector3> centre, float radius, Func<bool> isDone, string shot)
     {
-        float seconds = 0;
+        float angle = 0;
         player.Press(player.OnScreen(0.5f, 0.5f));
         player.Repeat(() =>
         {
-            (float sin, float cos) = MathF.SinCos((seconds += Clock.FrameStep) * 3);
-            float reach = radius * 1080 * MathF.Min(seconds * 3, 1) * (0.8f + 0.2f * MathF.Sin(seconds * 2));
-            player.MoveTo(player.OnScreen(0.5f, 0.5f) + new Vector2(sin, cos * 1.3f) * reach);
+            Vector3 target = centre() + Plot.Around(radius, angle += Clock.FrameStep * 6);
+            player.MoveTo(player.Position + (player.Aim(target with { Y = tool.Position.Y }) - player.Aim(tool.Position)) * 0.12f);
         }, isDone, shot);
         player.Shot(shot);
         player.Release();
     }
 
+    static Vector3 FirstUnspread() =>
+        Level.waffle.wafflePieces[Array.FindIndex(Level.spreadingProgress, progress => progress < 1)].Object.Position;
+
     void SpreadAll(Player player)
     {
         DropSpread(player);
-        Circle(player, 0.3f, () => Level.spreadingProgress.Average() > 0.45f, "waffle spreading");
-        Circle(player, 0.4f, () => Level.knife.spreadingFinished, "waffle last stroke");
+        Circle(player, Level.knife.Object, FirstUnspread, 0.6f, () => Level.spreadingProgress.Average() > 0.42f, "waffle spreading");
+        Circle(player, Level.knife.Object, FirstUnspread, 0.6f, () => Level.knife.spreadingFinished, "waffle last stroke");
         player.Pause(0.6f);
         player.Shot("waffle spread");
     }
