@@ -41,6 +41,7 @@ public static class Figure
             person.LegModel.Object("RightLeg").At(Hips - Vector3.Right * 0.17f * person.Girth).Turned(0, 8, 0));
         return new SceneObject(person.Name)
             .With(new SceneObject("Figure").Turned(0, 180, 0).Scaled(Scale).With(body))
+            .With(Outbursts.Puddle().At(-2, Furnishings.DeskHeight + 0.03f, 3.4f).Hidden())
             .With(FigureClips.Animator(person.IsMale));
     }
 
@@ -54,7 +55,7 @@ public static class Figure
             revengeReceivePosition = figure.Child("RevengeSlots"),
             bossReceivePosition = figure.Child("BossSlots"),
             vipCrown = figure.FindChild("Crown"),
-            revengeEffects = [figure.Child("Vomit"), figure.Child("Fire")],
+            revengeEffects = [.. new[] { "Vomit", "Puddle", "Fire", "Ear Steam", "Hearts" }.Select(name => figure.Child(name))],
         });
     }
 
@@ -66,7 +67,9 @@ public static class Figure
         SceneObject head = person.HeadModel.Object("Head").At(0, 0.52f, -0.02f).With(
             person.FaceModel.Object("Face"),
             Outbursts.Vomit().At(0, -0.38f, -0.5f).Hidden(),
-            Outbursts.Fire().At(0, -0.38f, -0.5f).Hidden());
+            Outbursts.Fire().At(0, -0.38f, -0.5f).Hidden(),
+            Outbursts.Steam().Hidden(),
+            Outbursts.Hearts().At(0, 0.6f).Hidden());
         return person.CrownHeight is { } height
             ? head.With(Accessories.Crown.Object("Crown").At(0.06f, height).Turned(0, 0, -8).Hidden())
             : head;

@@ -4,9 +4,9 @@ namespace DessertCounter.Content.Rooms;
 public static class AuctionRoom
 {
     const float CurtainZ = 9;
-    const float PlinthHeight = 1.5f;
+    const float PlinthHeight = 2.7f;
 
-    static readonly Vector3 PlinthFoot = new(0, 0, -9.4f);
+    static readonly Vector3 PlinthFoot = new(0, 0, -14);
     static readonly Colour Velvet = 0xE8386A;
 
     static readonly Model Gavel = Model.From(() =>
@@ -23,22 +23,22 @@ public static class AuctionRoom
     public static readonly Model Curtain = Model.From(() => Shape.Group(
         Shape.Parametric(220, 8, (u, v) => new((u - 0.5f) * 26, v * 18, 0.45f * Fold((u - 0.5f) * 26)), -Vector3.Forward)
             .Painted(p => Colour.Mix(0xFF6C8E, 0x9A1C58, 0.45f + 0.4f * Fold(p.X) + 0.03f * Abs(p.X)), Finishes.Cloth),
-        Swag().Row(7, Vector3.Right * 3.8f).At(0, 9.2f, -0.9f)).At(0, 0, CurtainZ), occlusion: false);
+        Swag().Row(7, Vector3.Right * 3.8f).At(0, 11.4f, -0.9f)).At(0, 0, CurtainZ), occlusion: false);
 
     public static readonly Model Floor = Model.From(() => Shape.Group(
-            Shape.Sheet(30, 26, columns: 12, rows: 12).FaceUp().At(0, 0, CurtainZ - 12.4f)
+            Shape.Sheet(30, 32, columns: 12, rows: 12).FaceUp().At(0, 0, CurtainZ - 15.4f)
                 .Textured(Counter.Planks, p => new Vector2(p.Z / 14, p.X / 8), Finishes.Wood)
                 .Dabbed(0xB8607A, p => SmoothStep(4, 14, p.Length())),
-            Shape.Cylinder(7.2f, 0.05f, 0.02f, 64).Scaled(1, 1, 0.85f).At(0, 0, 0.6f).Painted(0x8A5AD8, Finishes.Cloth),
-            Shape.Torus(6.6f, 0.1f, 64).Scaled(1, 0.3f, 0.85f).At(0, 0.05f, 0.6f).Painted(Palette.Gold, Finishes.Cloth))
+            Shape.Cylinder(7.2f, 0.05f, 0.02f, 64).Scaled(1, 1, 1.15f).At(0, 0, -1.2f).Painted(0x53308F, Finishes.Cloth),
+            Shape.Torus(6.6f, 0.1f, 64).Scaled(1, 0.3f, 1.17f).At(0, 0.05f, -1.2f).Painted(Palette.Gold, Finishes.Cloth))
         .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
 
     public static readonly Model Plinth = Model.From(() =>
     [
         Shape.Lathe([(0, 0), (1.5f, 0), (1.5f, 0.22f), (1.1f, 0.35f), (0, 0.35f)], 0.08f, 48).Painted(Palette.Gold, Finishes.Gold),
-        Shape.Lathe([(0, 0.3f), (1.05f, 0.3f), (1, 1.15f), (0, 1.15f)], 0.03f, 120, (angle, _) => 1 + 0.05f * Abs(Sin(angle * 10)))
+        Shape.Lathe([(0, 0.3f), (1.05f, 0.3f), (0.9f, 2.35f), (0, 2.35f)], 0.03f, 120, (angle, _) => 1 + 0.05f * Abs(Sin(angle * 10)))
             .Painted(Palette.Cream, Finishes.China),
-        Shape.Cylinder(1.45f, 0.16f, 0.07f, 48).At(0, 1.08f).Painted(Palette.Gold, Finishes.Gold),
+        Shape.Cylinder(1.45f, 0.16f, 0.07f, 48).At(0, PlinthHeight - 0.42f).Painted(Palette.Gold, Finishes.Gold),
         Shape.Cylinder(1.36f, 0.3f, 0.14f, 48).At(0, PlinthHeight - 0.3f).Painted(Velvet, Finishes.Cloth),
     ]);
 
@@ -51,13 +51,13 @@ public static class AuctionRoom
     {
         SceneObject display = ResultsSet.WithPlaces(new SceneObject("Display").With(
             Fx.Sparkles(new Vector3(1.6f, 1.6f, 1), size: 0.6f).At(0, 1.6f))).At(PlinthFoot + Vector3.Up * PlinthHeight);
-        SceneObject bidders = new SceneObject("Bidders").With(Spot(-1.5f, 0), Spot(1.5f, 0), Spot(3.9f, 3.4f), Spot(-3.9f, 3.4f));
-        SceneObject winner = Spot(1.3f, -2.6f);
+        SceneObject bidders = new SceneObject("Bidders").With(Spot(-1.5f, 0), Spot(1.6f, 0), Spot(4.4f, 3.2f), Spot(-4.2f, 3.2f));
+        SceneObject winner = Spot(1.5f, -4);
         SceneObject room = new SceneObject("Auction Room").At(Places.AuctionRoom).Hidden().With(
             Curtain.Object("Curtain").With(new Backdrop()),
             Floor.Object("Floor"),
             Plinth.Object("Plinth").At(PlinthFoot),
-            Barrier.Object("Barrier").At(PlinthFoot + Vector3.Forward * 1.5f),
+            Barrier.Object("Barrier").At(PlinthFoot + Vector3.Forward * 3.5f),
             display, bidders, winner);
         var manager = new AuctionManager
         {

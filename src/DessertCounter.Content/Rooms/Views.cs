@@ -35,10 +35,11 @@ public static class Views
         /* 17 */ new("Cone toppings", Side + Vector3.Up * 3.2f, Pitch: 30, Width: 4),
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.6f),
 
-        /* 19 */ new("Revenge at the counter", Customer, Pitch: 9.5f, Width: 9.5f),
+        /* 19 */ new("Revenge at the counter", Places.BesideCounter + Vector3.Up * 4.8f, Pitch: 9.5f, Width: 8.8f)
+            { IsRemote = true },
         /* 20 */ new("Scooping", Board, Pitch: 45, Width: 10),
-        /* 21 */ new("Revenge on the boss", Places.BossOffice + Vector3.Up * 4, Pitch: 9, Width: 10) { IsRemote = true },
-        /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Vector3.Up * 4, Pitch: 9, Width: 10) { IsRemote = true },
+        /* 21 */ new("Revenge on the boss", Places.BossOffice + Vector3.Up * 4.8f, Pitch: 10, Width: 8.8f) { IsRemote = true },
+        /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Vector3.Up * 4.8f, Pitch: 10, Width: 8.8f) { IsRemote = true },
 
         /* 23 */ new("Waffle batter and iron", Side + Vector3.Down * 0.4f, Pitch: 50, Width: 6.5f),
         /* 24 */ new("Waffle cream", Vector3.Down * 0.2f, Pitch: 30, Width: 4.9f),
@@ -48,7 +49,7 @@ public static class Views
         /* 27 */ new("Blending", Side + Vector3.Up * 1.5f, Pitch: 20, Width: 8),
         /* 28 */ new("Snow cone syrup", Vector3.Zero, Pitch: 45, Width: 7, AlongMinusX),
 
-        /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 2.2f, Pitch: 17, Width: 10.2f) { IsRemote = true },
+        /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 2.8f, Pitch: 15, Width: 11.8f) { IsRemote = true },
 
         /* 30 */ new("Cake", Side, Pitch: 38, Width: 9),
         /* 31 */ new("Cake toppings", Side, Pitch: 46, Width: 8),

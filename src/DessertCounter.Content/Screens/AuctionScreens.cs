@@ -17,7 +17,7 @@ static class AuctionScreens
         ui.auctionAcceptButtonPos = 216;
         ui.auctionCustomerTexts =
             ["I NEED it!", "Mine, all mine!", "Take my coins!", "A masterpiece!", "Pick me, pick me!", "My final offer!", "Sold? Please?"];
-        ui.auctionCustomerBubbles = [Bubble(-60, 450, 0.3f), Bubble(60, 450, 0.7f), Bubble(160, 490, 0.85f), Bubble(-160, 490, 0.15f)];
+        ui.auctionCustomerBubbles = [Bubble(-40, 510, 0.3f), Bubble(40, 510, 0.7f), Bubble(170, 550, 0.85f), Bubble(-170, 550, 0.15f)];
         return Ui.Layer("AuctionScreen").As(out ui.auctionScreen).Hidden().With(ui.auctionCustomerBubbles).With(
             Ui.Card("Counter", 300, 96, Tone.Red).Pin(Anchor.Top, 20, MainMenuScreen.TopRow)
                 .With(Ui.Text("Text", 260, 72, TextStyle.On(Tone.Red, 52)).At(0, 5).As(out ui.auctionOfferText)),
@@ -38,5 +38,5 @@ static class AuctionScreens
     }
 
     static SceneObject Bubble(float x, float y, float tailAt) => Ui.Surface("Bubble", 520, 130, Skins.Bubble(520, 130, tailAt))
-        .At(x, y + 80).PopsIn().Hidden().With(Ui.Text("Line", 460, 100, TextStyle.Ink(58)));
+        .At(x, y).PopsIn().Hidden().With(Ui.Text("Line", 460, 100, TextStyle.Ink(58)));
 }

@@ -3,6 +3,8 @@ namespace DessertCounter.Playtest;
 // Gestures that several lines have in common.
 public sealed partial class Player
 {
+    public Taste Taste { get; set; }
+
     /// <summary>A customer is waiting and nothing covers the button that serves them.</summary>
     public bool IsAtCounter => UIController.InstanceOrNull is not null && PlayButton is not null;
 
@@ -23,7 +25,8 @@ public sealed partial class Player
     {
         int[] offered = [.. catalogue.GetOrder(includeGoal: PlayerData.Instance.CONTEXTUALRV == 0)
             .Where(id => catalogue.CheckItemUnlocked(id) || catalogue.IsVIPLevel(id) || catalogue.IsRevenge(id))];
-        return [.. Enumerable.Range(0, count).Select(_ => Dice.Pick(offered))];
+        int[] liked = [.. offered.Where(id => Taste == Taste.Indifferent || catalogue.IsRevenge(id) == (Taste == Taste.Nasty))];
+        return [.. Enumerable.Range(0, count).Select(_ => Dice.Pick(liked.Length > 0 ? liked : offered))];
     }
 
     /// <summary>Sweeps a shaker to and fro until it has shaken so often in all, and checks that it follows the pointer.</summary>

@@ -85,9 +85,9 @@ public sealed partial class Player(int seed, IOnlooker? onlooker = null)
     /// <summary>Takes no pictures of a part that other scenarios show.</summary>
     public void Unwatched(Action play)
     {
-        skipsShots = true;
+        (bool skipped, skipsShots) = (skipsShots, true);
         play();
-        skipsShots = false;
+        skipsShots = skipped;
     }
 
     public void Check(bool holds, string expectation)

@@ -7,12 +7,6 @@ static class FigureClips
 {
     const float Fade = 0.2f;
 
-    // The beats of a hand-over, which the giver's and the receiver's clips share.
-    const float Handed = 1.1f;
-    const float Tasted = 2.5f;
-    const float Outburst = 3.6f;
-    const float SceneLength = 5.4f;
-
     static readonly Clip[] Shared =
     [
         Performance
@@ -57,30 +51,16 @@ static class FigureClips
             .Swinging(0, 1.2f, 2, (pose, swing) => pose with { Right = pose.Right.Moved(0.05f * swing, 0, 0) })
             .Hopping(0, 0.8f, 2, 0.16f)
             .Into(Loop("Bid", 1.2f)).Show("Paddle", 0),
-
-        Give("Revenge_Give_Happy", Dismayed),
-        Give("Revenge_Give_Vomit", Laughing),
-        Receive([(Tasted + 0.4f, Savouring), (Outburst, Savouring), (Outburst + 0.3f, Cheering), (SceneLength, Cheering)])
-            .Hopping(Outburst + 0.2f, SceneLength, 4, 0.2f)
-            .Into(Once("Revenge_Receive_Happy", SceneLength, next: "Enjoy")),
-        Suffer("Revenge_Receive_Vomit", Heaving, Sick with { Right = Sick.Left, Carrying = 0 }, "Vomit", SoundType.VomitAndLaugh),
     ];
 
-    static readonly Clip[] MenClips = [.. Shared, BreatheFire(SoundType.FireMan)];
-    static readonly Clip[] WomenClips = [.. Shared, BreatheFire(SoundType.FireGirl)];
+    static readonly Clip[] MenClips = [.. Shared, .. RevengeClips.With(SoundType.FireMan)];
+    static readonly Clip[] WomenClips = [.. Shared, .. RevengeClips.With(SoundType.FireGirl)];
 
-    /// <summary>A hand-over is acted the same in the office as elsewhere, and with any dessert.</summary>
-    static readonly Dictionary<string, string> Triggers = MenClips
-        .Where(clip => clip.Name.StartsWith("Revenge_", StringComparison.Ordinal))
-        .SelectMany(clip => new[] { clip.Name, clip.Name.Replace("Revenge_", "Boss_") }
-            .SelectMany(trigger => new[] { (trigger, clip.Name), ($"{trigger}_Popsicle", clip.Name) }))
-        .ToDictionary();
-
-    public static Animator Animator(bool isMale) => new(isMale ? MenClips : WomenClips) { Triggers = Triggers, ReturnsToRest = true };
+    public static Animator Animator(bool isMale) => new(isMale ? MenClips : WomenClips) { ReturnsToRest = true };
 
     static Clip Loop(string name, float length) => new(name, length) { Loops = true, FadeIn = Fade };
 
-    static Clip Once(string name, float length, string? next = null) => new(name, length) { FadeIn = Fade, Next = next };
+    public static Clip Once(string name, float length, string? next = null) => new(name, length) { FadeIn = Fade, Next = next };
 
     static Performance Walking(Pose manner) => Performance.Of((0, manner))
         .Swinging(0, 0.6f, 1, (pose, swing) => pose with
@@ -99,32 +79,9 @@ static class FigureClips
         .Event<CarryingHand>(0, hand => hand.IsPalmUp = isPalmUp);
 
     /// <summary>A bite that has been swallowed at the given time, between what comes before and after.</summary>
-    static Performance Tasting(float time, (float, Pose)[] before, (float, Pose)[] after) => Performance
+    public static Performance Tasting(float time, (float, Pose)[] before, (float, Pose)[] after) => Performance
         .Of([.. before, (time - 0.5f, Biting), (time - 0.35f, Biting), (time - 0.1f, Chewing), (time, Chewing), .. after])
         .Swinging(
             time - 0.3f, time + 0.1f, 1,
             (pose, swing) => pose with { Face = pose.Face with { Gape = pose.Face.Gape + 0.2f * Abs(swing) } });
-
-    static Clip Give(string name, Pose reaction) => Performance
-        .Of(
-            (0, Holding), (0.4f, Holding), (Handed - 0.15f, Giving), (Handed + 0.15f, Giving), (Handed + 0.7f, Scheming),
-            (Outburst, Scheming), (Outburst + 0.35f, reaction))
-        .Hopping(Outburst + 0.3f, SceneLength, 7, 0.05f * reaction.Face.Joy).Blinking(Tasted)
-        .Into(Once(name, SceneLength))
-        .Event<Customer>(Handed, giver => giver.ReceiveRevenge());
-
-    static Performance Receive((float, Pose)[] reaction) =>
-        Tasting(
-            Tasted, [(0, Standing), (0.4f, Hopeful), (Handed - 0.15f, Taking), (Handed + 0.1f, Taking), (Handed + 0.6f, Eager)],
-            reaction);
-
-    static Clip BreatheFire(SoundType cry) => Suffer("Revenge_Receive_Fire", Burning, Blazing, "Fire", cry);
-
-    static Clip Suffer(string name, Pose rising, Pose bursting, string effect, SoundType sound) =>
-        Receive([(Tasted + 0.2f, Shocked), (Outburst - 0.4f, rising), (Outburst - 0.2f, rising), (Outburst, bursting)])
-            .Trembling(Tasted + 0.3f, SceneLength)
-            .Into(Once(name, SceneLength))
-            .Show(effect, Outburst)
-            .Event<Customer>(Outburst - 0.3f, receiver => receiver.PlaySound(sound))
-            .Event<Customer>(Outburst - 0.2f, receiver => receiver.DropCup());
 }

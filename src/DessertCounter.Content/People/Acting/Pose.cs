@@ -17,6 +17,9 @@ readonly record struct Pose(Gesture Left, Gesture Right, Expression Face)
     /// <summary>1 is green with sickness, -1 red with heat.</summary>
     public float Complexion { get; init; }
 
+    /// <summary>At 1 the cheeks are puffed out with what wants to come up.</summary>
+    public float Swell { get; init; }
+
     public static Pose Mix(in Pose from, in Pose to, float t) => new(
         Gesture.Mix(from.Left, to.Left, t), Gesture.Mix(from.Right, to.Right, t), Expression.Mix(from.Face, to.Face, t))
     {
@@ -27,5 +30,6 @@ readonly record struct Pose(Gesture Left, Gesture Right, Expression Face)
         Stride = float.Lerp(from.Stride, to.Stride, t),
         Carrying = float.Lerp(from.Carrying, to.Carrying, t),
         Complexion = float.Lerp(from.Complexion, to.Complexion, t),
+        Swell = float.Lerp(from.Swell, to.Swell, t),
     };
 }

@@ -15,6 +15,7 @@ static class Poses
     static readonly Gesture OverMouth = new(new(0.26f, 0.95f, -0.66f), new(-1, 0.8f, -0.15f), Vector3.Forward, 0.1f);
     static readonly Gesture OnHip = new(new(0.52f, 0.36f, -0.1f), new(-0.5f, -0.8f, -0.4f), new(-0.5f, 0, 1), 1);
     static readonly Gesture Clenched = new(new(0.66f, 0.8f, -0.42f), new(0, 1, -0.3f), new(-0.6f, 0, 0.8f), 1);
+    static readonly Gesture Rubbing = new(new(0.12f, 0.5f, -0.56f), new(-0.15f, 0.8f, -0.6f), Inwards, 0.1f);
     static readonly Gesture Halt = new(new(0.5f, 0.72f, -0.6f), new(0.25f, 1, -0.2f), Front);
 
     public static readonly Pose Standing = new(Hanging, Hanging, new(Grin: 0.15f));
@@ -29,6 +30,8 @@ static class Poses
         Holding with { Left = Clenched, Torso = new(-5, 0, 0), Head = new(0, 10, 5), Face = new(Stare: 0.3f, Grin: 1) };
     public static readonly Pose Biting =
         Holding with { Right = ToMouth, Torso = new(-3, 0, 0), Head = new(-6, 12, 4), Face = new(Blink: 1, Gape: 0.9f) };
+    public static readonly Pose Licking = Biting with { Face = new(Joy: 1, Gape: 0.3f, Tongue: 1) };
+    public static readonly Pose Pondering = Holding with { Head = new(8, -10, 8), Face = new(Blink: 0.4f, Anger: 0.3f, Frown: 0.5f) };
     public static readonly Pose Chewing = Holding with { Head = new(2, 0, -3), Face = new(Blink: 1) };
     public static readonly Pose Savouring = Holding with { Left = OnCheek, Head = new(3, 0, -9), Face = new(Joy: 1, Grin: 0.7f) };
     public static readonly Pose Cheering = Holding with { Left = Raised, Head = new(6, 0, 5), Face = new(Joy: 1, Grin: 1) };
@@ -41,7 +44,7 @@ static class Poses
         Eager with { Right = Carry with { Wrist = new(0.66f, 1.02f, -0.6f) }, Head = new(6, 0, -5), Torso = default };
 
     public static readonly Pose Shocked = Holding with { Torso = new(6, 0, 0), Face = new(Stare: 1, Worry: 0.6f, Frown: 0.7f) };
-    public static readonly Pose Heaving = Shocked with { Left = OverMouth, Head = new(4, 0, 0), Complexion = 1 };
+    public static readonly Pose Heaving = Shocked with { Left = OverMouth, Head = new(4, 0, 0), Complexion = 1, Swell = 1 };
     public static readonly Pose Sick = Holding with
     {
         Left = OnBelly,
@@ -52,6 +55,8 @@ static class Poses
         Complexion = 1,
         Face = new(Blink: 1, Worry: 1, Gape: 1),
     };
+    public static readonly Pose Spewing =
+        Sick with { Right = OnBelly, Carrying = 0, Facing = -32, Face = new(Stare: 1, Worry: 1, Gape: 1) };
     public static readonly Pose Queasy = Holding with
     {
         Left = OnBelly,
@@ -60,12 +65,12 @@ static class Poses
         Complexion = 0.75f,
         Face = new(Blink: 0.45f, Worry: 1, Frown: 1, Tongue: 1),
     };
-    public static readonly Pose Burning = Shocked with { Left = Clenched, Complexion = -1 };
+    public static readonly Pose Burning = Shocked with { Left = Clenched, Complexion = -1, Swell = 1 };
     public static readonly Pose Blazing = new(Raised, Raised, new(Stare: 1, Worry: 1, Gape: 1))
     {
-        Facing = -32,
-        Torso = new(-6, 0, 0),
-        Head = new(8, -4, 0),
+        Facing = -36,
+        Torso = new(12, 0, 0),
+        Head = new(22, -4, 0),
         Complexion = -1,
     };
 
@@ -77,7 +82,14 @@ static class Poses
     public static readonly Pose Huffy =
         Cross with { Head = new(9, -28, 0), Complexion = 0, Face = new(Blink: 1, Anger: 0.5f, Frown: 1) };
     public static readonly Pose Scheming =
-        Standing with { Facing = 22, Head = new(-4, 8, 0), Face = new(Blink: 0.35f, Anger: 0.9f, Grin: 0.5f) };
+        new(Rubbing, Rubbing, new(Blink: 0.35f, Anger: 0.9f, Grin: 0.5f)) { Facing = 22, Head = new(-4, 8, 0) };
+    public static readonly Pose Grovelling =
+        Holding with { Left = OnBelly, Facing = 25, Torso = new(-20, 0, 0), Face = new(Joy: 1, Worry: 0.7f, Grin: 0.6f) };
+    public static readonly Pose Innocent = Standing with { Head = new(12, -20, -6), Face = new(Blink: 1, Gape: 0.25f) };
+    public static readonly Pose Startled =
+        new(Halt, Halt, new(Stare: 1, Gape: 0.7f)) { Facing = 24, Torso = new(12, 0, 0) };
+    public static readonly Pose Victorious =
+        new(Raised with { Fist = 1 }, Raised with { Fist = 1 }, new(Joy: 1, Anger: 0.5f, Grin: 1)) { Head = new(10, 0, 0) };
     public static readonly Pose Laughing =
         new(OnBelly, Raised, new(Joy: 1, Anger: 0.4f, Grin: 1)) { Facing = 12, Torso = new(8, 0, 0), Head = new(8, 0, 0) };
     public static readonly Pose Dismayed =

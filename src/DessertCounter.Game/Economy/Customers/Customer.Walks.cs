@@ -14,12 +14,10 @@ public sealed partial class Customer
         yield return Run(Over.Turn(Object, endRot, rotateTime));
     }
 
-    /// <param name="shouldExit">False after a revenge scene, which ends with a fade instead of a walk.</param>
-    public IEnumerator<Wait> Exit(Vector3 endPos, Quaternion endRot, float moveTime, float rotateTime, bool shouldExit)
+    public IEnumerator<Wait> Exit(Vector3 endPos, Quaternion endRot, float moveTime, float rotateTime)
     {
         DisableRevengeEffects();
-        yield return Run(shouldExit ? TurnAndWalk(endRot, "WalkWithCup", endPos, moveTime, rotateTime) : MainManager.Instance.FadeIn());
-        dessert?.item.Destroy();
+        return TurnAndWalk(endRot, "WalkWithCup", endPos, moveTime, rotateTime);
     }
 
     public IEnumerator<Wait> MoveToAuctionPosition(Vector3 endPos, Quaternion endRot, float moveTime, float rotateTime)

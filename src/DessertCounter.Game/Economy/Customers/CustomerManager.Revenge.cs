@@ -113,6 +113,14 @@ public sealed partial class CustomerManager
             revengeCustomer!.anim.SetTrigger(receiver);
     }
 
+    /// <summary>Nobody walks out of a revenge: the counter fades in, empty.</summary>
+    IEnumerator<Wait> FadeFromRevenge()
+    {
+        customer!.Object.Hide();
+        revengeCustomer!.Object.Hide();
+        return MainManager.Instance.FadeIn();
+    }
+
     void StrikeRevengeScene()
     {
         revengeCustomer?.Object.Destroy();

@@ -117,7 +117,9 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
 
     IEnumerator<Wait> WalkOut(Customer leaving)
     {
-        yield return Run(leaving.Exit(end.Position, AlongCounter, customerMoveTime, customerRotateTime, shouldExit: revengeCustomer is null));
+        yield return Run(revengeCustomer is null
+            ? leaving.Exit(end.Position, AlongCounter, customerMoveTime, customerRotateTime)
+            : FadeFromRevenge());
         // An exit that was asked for twice must bring only one new customer.
         if (customer == leaving)
             LoopCustomer();
