@@ -8,5 +8,6 @@ static class LevelTemplates
         ["Levels/PopsicleLevel"] = PopsicleLevel.Template,
         ["Levels/IceCreamLevel"] = IceCreamLevel.Template,
         ["Levels/WaffleLevel"] = WaffleLevel.Template,
+        ["Levels/SnowConeLevel"] = SnowConeLevel.Template,
     };
 }

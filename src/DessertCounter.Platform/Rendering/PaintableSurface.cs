@@ -24,6 +24,9 @@ public sealed class PaintableSurface(int size = 256) : Component
         Span<Vector2> texels = stackalloc Vector2[3];
         for (int first = 0; first < mesh.Triangles.Length; first += 3)
         {
+            // Grains that each show a single texel take no paint themselves, and may come by the thousand.
+            if (mesh.Uvs[mesh.Triangles[first]] == mesh.Uvs[mesh.Triangles[first + 1]])
+                continue;
             for (int corner = 0; corner < 3; corner++)
             {
                 int vertex = mesh.Triangles[first + corner];

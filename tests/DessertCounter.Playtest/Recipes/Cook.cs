@@ -8,6 +8,7 @@ static class Cook
         [LevelType.Popsicle] = player => PopsicleRecipe.Any(player).Make(player),
         [LevelType.IceCreamCone] = player => ConeRecipe.Any(player).Make(player),
         [LevelType.Waffle] = player => WaffleRecipe.Any(player).Make(player),
+        [LevelType.SnowCone] = player => SnowConeRecipe.Any(player).Make(player),
     };
 
     public static IEnumerable<LevelType> KnownLines => Lines.Keys;

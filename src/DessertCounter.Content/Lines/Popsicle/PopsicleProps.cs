@@ -30,7 +30,7 @@ public static class PopsicleProps
         Shape.Torus(2.42f, 0.035f, 64).Scaled(1, 1, 0.72f).At(0, 0.3f).Painted(Palette.Pink, Finishes.China),
     ]);
 
-    static Shape Snowflake() => Shape.Many(6, i => Shape.Group(
+    internal static Shape Snowflake() => Shape.Many(6, i => Shape.Group(
         Shape.Pill(Vector3.Zero, Vector3.Up, 0.1f, sides: 6),
         Shape.Pill(new(0, 0.55f, 0), new(0.25f, 0.8f, 0), 0.08f, sides: 6).Paired()).Turned(0, 0, i * 60));
 }

@@ -11,6 +11,7 @@ public sealed class SnowConeSyrupManager(IEnumerable<SnowConeSyrupProperties> pr
         MarkSeen(index);
         if (IsRV(index))
             Watched(index) = 1;
+        SnowConeLevelManager.InstanceOrNull?.SetSyrup(Entries[index]);
     }
 
     protected override void OnStart() => Init();

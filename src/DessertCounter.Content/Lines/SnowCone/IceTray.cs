@@ -1,0 +1,102 @@
+namespace DessertCounter.Content.Lines;
+
+/// <summary>The tub of ice cubes, and the scooper that digs in it.</summary>
+public static class IceTray
+{
+    const float Length = 5, Depth = 2.4f, Height = 1.35f, Floor = 0.14f, CubeSize = 0.58f;
+    const float ScoopLength = 1.8f, ScoopWidth = 1.6f, ScoopHeight = 0.8f;
+
+    /// <summary>Unseen walls go on up to here, and a full scooper leaves from just above them.</summary>
+    const float FenceHeight = 2.9f;
+
+    const float Slippery = 0.08f;
+
+    public static readonly Model Tub = Model.From(() =>
+    [
+        Field.Box(Length + 0.36f, 2 * Height, Depth + 0.36f, 0.4f).At(0, Height).Below(Height, 0.05f)
+            .Without(Field.Box(Length + 0.04f, 4, Depth + 0.04f, 0.24f).At(0, 2 + Floor), 0.05f)
+            .ToShape(3500, cells: 90).Graded(0x3FA6EE, Palette.Sky, Finishes.Plastic),
+        Rim().At(0, Height).Painted(Palette.Cream, Finishes.Plastic),
+        Shape.Extrude(Outline.Circle(0.42f), 0.08f).At(0, 0.68f, -Depth / 2 - 0.19f).Painted(Palette.Cream, Finishes.Plastic),
+        PopsicleProps.Snowflake().Scaled(0.3f).At(0, 0.68f, -Depth / 2 - 0.24f).Painted(0x3FA6EE, Finishes.Plastic),
+        Shape.Ellipsoid(0.11f, 0.11f, 0.04f, sides: 10).Row(3, Vector3.Right * 0.55f).At(1.45f, 0.68f, -Depth / 2 - 0.18f).Paired()
+            .Painted(Palette.Cream, Finishes.Plastic),
+    ]);
+
+    public static readonly Model Cube = Model.From(() => Shape.Box(CubeSize, CubeSize, CubeSize, 0.1f, divisions: 2).Rough(0.012f, 4)
+        .Painted(p => Colour.Mix(0x9FDDFB, Colour.White, SmoothStep(0.3f, 0.42f, p.Length())), Finishes.Ice)
+        .WithMaterial(material => material with { Colour = Colour.White.WithAlpha(0.86f) }), occlusion: false);
+
+    /// <summary>Its lip is at the origin, and it digs towards +z.</summary>
+    public static readonly Model Bowl = Model.From(() =>
+        Field.Box(ScoopWidth + 0.1f, 2, 2 * ScoopLength, 0.42f).At(0, 0.96f, -0.04f).Hollow(0.09f)
+            .Where(p => p.Y - ScoopHeight - 0.05f, 0.04f)
+            .Where(p => (p.Z + p.Y * p.Y * 0.9f + 0.12f * p.X * p.X - 0.04f) * 0.6f, 0.04f)
+            .ToShape(3000, cells: 110).Painted(Palette.BrightSteel, Finishes.Steel));
+
+    public static readonly Model Handle = Model.From(() => Shape.Group(
+        Shape.Lathe([(0, 0), (0.24f, 0), (0.15f, 0.12f), (0.15f, 0.3f), (0, 0.3f)], 0.04f).Painted(Palette.BrightSteel, Finishes.Steel),
+        Shape.Pill(new(0, 0.42f, 0), new(0, 1.25f, 0), 0.19f, 0.25f, sides: 20).Painted(Palette.Pink, Finishes.Plastic),
+        Shape.Torus(0.2f, 0.04f, 20).At(0, 0.52f).Painted(Palette.Cream, Finishes.Plastic))
+        .Turned(-62, 0, 0).At(0, 0.52f, -ScoopLength - 0.04f));
+
+    /// <summary>Its first collider marks its inside.</summary>
+    public static SceneObject Build() => Tub.Object("Tray")
+        .With(new BoxCollider(new Vector3(Length, FenceHeight, Depth), Vector3.Up * FenceHeight / 2) { Enabled = false })
+        .With(
+            Wall(new(Length + 2, 1, Depth + 2), new(0, Floor - 0.5f, 0)),
+            Wall(new(1, FenceHeight, Depth + 2), new(-Length / 2 - 0.5f, FenceHeight / 2, 0)),
+            Wall(new(1, FenceHeight, Depth + 2), new(Length / 2 + 0.5f, FenceHeight / 2, 0)),
+            Wall(new(Length + 2, FenceHeight, 1), new(0, FenceHeight / 2, -Depth / 2 - 0.5f)),
+            Wall(new(Length + 2, FenceHeight, 1), new(0, FenceHeight / 2, Depth / 2 + 0.5f)),
+            Fx.Sparkles(new Vector3(Length / 2, 0.2f, Depth / 2), size: 0.45f, rate: 5).At(0, Height + 0.2f))
+        .With(Enumerable.Range(0, 54).Select(CubeAt));
+
+    /// <param name="pourPlace">Where the lip hangs over the blender, from the tray's origin.</param>
+    public static SceneObject Scooper(SceneObject tray, Vector3 pourPlace, out SnowConeScoopController controller)
+    {
+        SceneObject scooper = Bowl.Object("Scooper").At(-0.5f, 2.6f).Turned(0, -90, 0).With(new RigidBody { IsKinematic = true }).With(
+            Handle.Object("Handle"),
+            Wall(new(ScoopWidth, 0.08f, ScoopLength), new(0, -0.03f, -ScoopLength / 2)),
+            Wall(new(ScoopWidth, ScoopHeight, 0.1f), new(0, ScoopHeight / 2, -ScoopLength)),
+            Wall(new(0.08f, ScoopHeight, ScoopLength - 0.3f), new(-ScoopWidth / 2, ScoopHeight / 2, -ScoopLength / 2 - 0.15f)),
+            Wall(new(0.08f, ScoopHeight, ScoopLength - 0.3f), new(ScoopWidth / 2, ScoopHeight / 2, -ScoopLength / 2 - 0.15f)));
+        controller = new SnowConeScoopController
+        {
+            scooper = scooper,
+            scoopPourPosition = new SceneObject("Pour").At(pourPlace).Turned(62, -90, 0),
+            scoopBottomPosition = new SceneObject("Bottom").At(0, Floor + 0.08f),
+            scoopTopPosition = new SceneObject("Top").At(0, 2.2f),
+            scoopEndPosition = new SceneObject("End").At(0, FenceHeight + 0.1f),
+            trayInside = tray.Get<Collider>(),
+            scoopLength = ScoopLength,
+            scoopMinAngle = 22,
+            scoopMaxAngle = -16,
+            pourRotateTime = 0.7f,
+            inputMultiplier = 1.5f,
+            cubesToComplete = 3,
+        };
+        return new SceneObject("Scooping").At(tray.LocalPosition).With(controller).With(
+            scooper, controller.scoopPourPosition, controller.scoopBottomPosition, controller.scoopTopPosition, controller.scoopEndPosition);
+    }
+
+    static SceneObject Wall(Vector3 size, Vector3 centre) => new SceneObject("Wall").With(new BoxCollider(size, centre) { Friction = Slippery });
+
+    static SceneObject CubeAt(int index)
+    {
+        (int column, int row, int layer) = (index % 6, index / 6 % 3, index / 18);
+        return new SceneObject("Cube")
+            .At((column - 2.5f) * 0.78f + (layer - 1) * 0.14f, Floor + 0.34f + layer * 0.66f, (row - 1) * 0.74f + 0.08f * Noise.Hash(index))
+            .Turned(14 * Noise.Hash(index, 1), 30 * Noise.Hash(index, 2), 14 * Noise.Hash(index, 3))
+            .With(new RigidBody { Drag = 1.5f }, new BoxCollider(new Vector3(CubeSize - 0.04f)) { Friction = Slippery }, new SnowConeCube())
+            .With(Cube.Object("Ice"));
+    }
+
+    static Shape Rim()
+    {
+        Vector2[] edge = Outline.Rectangle(Length + 0.24f, Depth + 0.24f, 0.34f).Points;
+        return Shape.Many(edge.Length, i => Shape.Pill(Flat(edge[i]), Flat(edge[(i + 1) % edge.Length]), 0.14f, sides: 10));
+
+        static Vector3 Flat(Vector2 point) => new(point.X, 0, point.Y);
+    }
+}

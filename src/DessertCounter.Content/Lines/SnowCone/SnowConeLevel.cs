@@ -1,0 +1,48 @@
+namespace DessertCounter.Content.Lines;
+
+/// <summary>The ice is scooped and shaved at the side station, and gets its syrups on a saucer at the main one.</summary>
+public static class SnowConeLevel
+{
+    public static readonly Vector3 BlenderPlace = Places.SideStation with { X = Places.SideStation.X - 6.5f };
+
+    public static readonly Template Template = new(Build);
+
+    static readonly Model Coaster = Model.From(() =>
+    [
+        Shape.Lathe([(0, 0), (1.5f, 0), (1.5f, 0.1f), (0, 0.1f)], 0.05f, 128, (angle, _) => 1 + 0.05f * Abs(Sin(angle * 8)))
+            .Painted(Palette.Lilac, Finishes.Plastic),
+        Shape.Cylinder(1.25f, IceBlender.PlateTop, 0.05f, 48).Painted(Palette.Cream, Finishes.China),
+    ]);
+
+    static SceneObject Build()
+    {
+        Vector3 onPlate = Vector3.Up * IceBlender.PlateTop;
+        SceneObject tray = IceTray.Build().At(Places.SideStation);
+        SceneObject blender = IceBlender.Build().At(BlenderPlace);
+        SceneObject cup = SnowCone.Build().At(BlenderPlace + onPlate);
+        SceneObject syrupPlace = new SceneObject("Syrup Place").At(Places.MainStation + onPlate);
+        Vector3 overJar = BlenderPlace - Places.SideStation + new Vector3(0.55f, IceBlender.JarTop + 0.85f, 0);
+        SceneObject scooping = IceTray.Scooper(tray, overJar, out SnowConeScoopController scooper);
+        SceneObject syrup = SyrupBottle.Build(
+            syrupPlace.LocalPosition + Vector3.Up * (SnowCone.RimY + 2.25f), range: 0.9f, fall: 1.9f, out SnowConeSyrupController bottle);
+
+        var level = new SnowConeLevelManager
+        {
+            scoopController = scooper,
+            tray = tray,
+            mixer = blender,
+            mixerAnim = blender.Get<Animator>(),
+            cupAnim = cup.Get<Animator>(),
+            mixingEffects = [.. blender.Child("Effects").Children],
+            mixerBottom = blender.Child("Bottom"),
+            syrupController = bottle,
+            cup = cup,
+            cupSyrupPosition = syrupPlace,
+        };
+        return new SceneObject("Snow Cone Level").With(
+            new SceneObject("Level Manager").With(level),
+            Coaster.Object("Coaster").At(Places.MainStation),
+            Ground.Under(Places.SideStation),
+            tray, scooping, blender, cup, syrupPlace, syrup);
+    }
+}

@@ -1,0 +1,3 @@
+namespace DessertCounter.Game.DessertLines;
+
+public enum SnowConeLevelStates { NONE, SCOOP, BLEND, SYRUP }

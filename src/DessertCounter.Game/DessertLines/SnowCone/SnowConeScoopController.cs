@@ -1,0 +1,157 @@
+namespace DessertCounter.Game.DessertLines;
+
+/// <summary>The scooper: dragged through the tray, carried to the blender once it is lifted with ice in it, and tipped by a swipe.</summary>
+public sealed class SnowConeScoopController : Component
+{
+    const float HighestLift = 100;
+
+    /// <summary>Units a second. Any faster, and a flick of the mouse would bat the ice about instead of scooping it.</summary>
+    const float TopSpeed = 11;
+
+    List<RigidBody> iceCubes = [];
+    Vector3 startPos;
+    bool isHeld;
+    bool hasStarted;
+
+    /// <summary>Its own mesh is the bowl, without the handle.</summary>
+    public required SceneObject scooper { get; init; }
+
+    /// <summary>Over the blender, tipped.</summary>
+    public required SceneObject scoopPourPosition { get; init; }
+
+    public required SceneObject scoopBottomPosition { get; init; }
+    public required SceneObject scoopTopPosition { get; init; }
+
+    /// <summary>Above it, a scooper with ice in it is taken away.</summary>
+    public required SceneObject scoopEndPosition { get; init; }
+
+    /// <summary>The scooper's lip stays between its ends, and a cube that gets out of it is dropped back in.</summary>
+    public required Collider trayInside { get; init; }
+
+    /// <summary>The room that the bowl needs behind its lip.</summary>
+    public required float scoopLength { get; init; }
+
+    /// <summary>Degrees nose down at the bottom.</summary>
+    public required float scoopMinAngle { get; init; }
+
+    /// <summary>Degrees nose down at the top.</summary>
+    public required float scoopMaxAngle { get; init; }
+
+    public required float pourRotateTime { get; init; }
+    public required float inputMultiplier { get; init; }
+    public int cubesToComplete { get; init; } = 1;
+    public bool inputEnabled { get; private set; }
+
+    static InputManager Input => InputManager.Instance;
+    static UIController UI => UIController.Instance;
+    static SnowConeLevelManager Level => SnowConeLevelManager.Instance;
+
+    public void StartStage()
+    {
+        Input.OnTap.Subscribe(this, () => startPos = scooper.Position);
+        Input.OnHold.Subscribe(this, held => isHeld = held);
+        PhysicsManager.Instance.MultiplyGravity(5);
+        inputEnabled = true;
+        UI.ShowTutorial(Hint.DragAround);
+        Input.ResetMousePos();
+        startPos = scooper.Position;
+    }
+
+    public bool HasCubes()
+    {
+        int count = 0;
+        foreach (RigidBody cube in iceCubes)
+            count += IsInScooper(cube) ? 1 : 0;
+        return count >= cubesToComplete;
+    }
+
+    protected override void OnStart()
+    {
+        iceCubes = Level.tray.FindAll<RigidBody>();
+        SetScooperRotation();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!inputEnabled)
+            return;
+        if (Input.IsSwiping)
+        {
+            if (Input.swipeDown)
+                Run(PourCubes());
+            return;
+        }
+        ReturnSpiltCubes();
+        if (isHeld)
+            Drag();
+    }
+
+    bool IsInScooper(RigidBody cube) => scooper.Get<MeshRenderer>().Bounds.Contains(cube.Object.Position);
+
+    void Drag()
+    {
+        if (!hasStarted)
+            UI.DisableTutorial(delay: true);
+        hasStarted = true;
+
+        Vector3 wanted = startPos + (Input.startPos - Input.endPos) * inputMultiplier;
+        Bounds tray = trayInside.Bounds;
+        var target = new Vector3(
+            Math.Clamp(wanted.X, tray.Min.X, tray.Max.X - scoopLength),
+            Math.Clamp(wanted.Y, scoopBottomPosition.Position.Y, HighestLift),
+            startPos.Z);
+        scooper.Position = Vector3.MoveTowards(scooper.Position, target, TopSpeed * Time.Delta);
+        SetScooperRotation();
+        if (scooper.Position.Y > scoopEndPosition.Position.Y && HasCubes())
+            Run(MoveScooperBack());
+    }
+
+    void SetScooperRotation()
+    {
+        float lift = Scalar.Fraction(scoopBottomPosition.Position.Y, scoopTopPosition.Position.Y, scooper.Position.Y);
+        scooper.EulerAngles = scooper.EulerAngles with { X = Scalar.Mix(scoopMinAngle, scoopMaxAngle, lift) };
+    }
+
+    void ReturnSpiltCubes()
+    {
+        Bounds tray = trayInside.Bounds;
+        foreach (RigidBody cube in iceCubes)
+        {
+            Vector3 place = cube.Object.Position;
+            if (place.Y > tray.Max.Y || tray.Contains(place))
+                continue;
+            cube.Object.Position = Dice.Shared.PointIn(tray with { Size = tray.Size / 2 }) with { Y = tray.Max.Y };
+            cube.Velocity = default;
+        }
+    }
+
+    IEnumerator<Wait> MoveScooperBack()
+    {
+        CameraManager.Instance.ActivateCamera(26);
+        inputEnabled = false;
+        UI.DisableTutorial(delay: false);
+        // Carried by contact alone, the ice would fly on when the scooper stops.
+        foreach (RigidBody cube in iceCubes.Where(IsInScooper))
+        {
+            cube.Object.SetParent(scooper);
+            cube.Velocity = default;
+        }
+        yield return Run(Over.Move(scooper, scoopPourPosition.Position, 1));
+        Input.IsSwiping = true;
+        Input.Reset();
+        UI.ShowTutorial(Hint.SwipeDown);
+        inputEnabled = true;
+    }
+
+    IEnumerator<Wait> PourCubes()
+    {
+        UI.DisableTutorial(delay: false);
+        inputEnabled = false;
+        foreach (RigidBody cube in iceCubes)
+            cube.Object.SetParent(Level.tray);
+        yield return Run(Over.Turn(scooper, scoopPourPosition.Rotation, pourRotateTime));
+        yield return Wait.Seconds(2);
+        Stage.SlideAway(scooper);
+        Level.CompleteScoopingStage();
+    }
+}

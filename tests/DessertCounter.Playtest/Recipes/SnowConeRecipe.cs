@@ -1,0 +1,96 @@
+namespace DessertCounter.Playtest.Recipes;
+
+/// <summary>How the scripted player makes a snow cone: each syrup, a catalogue id, becomes one stripe from left to right.</summary>
+sealed record SnowConeRecipe(int[] Syrups)
+{
+    static UIController UI => UIController.Instance;
+    static SnowConeLevelManager Level => SnowConeLevelManager.Instance;
+
+    public static SnowConeRecipe Any(Player player) => new(player.AnyOf(SnowConeSyrupManager.Instance, 3));
+
+    public void Make(Player player)
+    {
+        Scoop(player);
+        Tip(player);
+        Blend(player);
+        PourSyrups(player);
+        player.Click(UI.DoneButton);
+    }
+
+    public static void WaitForScooper(Player player)
+    {
+        player.WaitUntil(() => SnowConeLevelManager.InstanceOrNull?.currentState == SnowConeLevelStates.SCOOP, "the scooper");
+        player.WaitForCamera();
+    }
+
+    public static void Scoop(Player player)
+    {
+        WaitForScooper(player);
+        player.Pause(0.6f);
+        player.Shot("snow cone tray");
+        player.Repeat(Dig, () => !Level.scoopController.inputEnabled || InputManager.Instance.IsSwiping, "a scoop of ice");
+
+        void Dig()
+        {
+            player.Press(player.Aim(Level.scoopController.scooper.Position));
+            player.MoveTo(player.OnScreen(0.62f, 0.55f), 0.2f);
+            player.MoveTo(player.OnScreen(0.55f, 0.36f), 0.35f);
+            player.MoveTo(player.OnScreen(player.Dice.Range(0.1f, 0.25f), 0.36f), 0.5f);
+            player.Shot("snow cone digging");
+            player.MoveTo(player.OnScreen(0.3f, 0.7f), 0.7f);
+            player.Release();
+        }
+    }
+
+    public static void Tip(Player player)
+    {
+        player.WaitUntil(() => InputManager.Instance.IsSwiping, "the scooper to reach the blender");
+        player.Pause(0.6f);
+        player.Shot("snow cone scooped");
+        player.Drag(player.OnScreen(0.7f, 0.6f), player.OnScreen(0.7f, 0.4f));
+        player.Pause(0.55f);
+        player.Shot("snow cone tipping");
+    }
+
+    public static void Blend(Player player)
+    {
+        player.WaitUntil(() => Level.currentState == SnowConeLevelStates.BLEND, "the blender");
+        player.Pause(0.9f);
+        player.Shot("snow cone ice in");
+        player.CheckEqual(0, Level.mixingProgress, "the untouched blender's progress");
+        player.Check(Level.mixer.FindAll<SnowConeCube>().Count > 0, "ice in the blender");
+        player.Press(player.OnScreen(0.8f, 0.4f));
+        player.WaitUntil(() => Level.mixingProgress > 0.55f, "the cup to fill");
+        player.Check(UI.progressBar.Object.IsActive && UI.progressBar.FillPercentage >= 55, "the bar to show the blending");
+        player.Shot("snow cone blending");
+        player.WaitUntil(() => Level.mixingProgress >= 1, "the cup to be full");
+        player.Release();
+        player.Shot("snow cone blended");
+    }
+
+    public void PourSyrups(Player player)
+    {
+        SnowConeSyrupController bottle = Level.syrupController;
+        player.WaitUntil(() => bottle.inputEnabled, "the bottle");
+        player.Pause(0.5f);
+        player.Shot("snow cone bottle");
+        player.CheckFollowsPointer(bottle.Object);
+        Vector2 middle = player.OnScreen(0.5f, 0.45f);
+        foreach ((int stripe, int id) in Syrups.Index())
+        {
+            player.Pick(UI.SnowConeSyrupMenu, id);
+            // Dragged far to the left, the bottle stops at its limit; the next touch then starts from a known place.
+            player.Drag(middle, middle - new Vector2(450, 300), 0.1f);
+            Vector2 near = middle + new Vector2(400f * stripe / Math.Max(Syrups.Length - 1, 1), 0);
+            player.Press(middle);
+            player.MoveTo(near, 0.1f);
+            player.WaitUntil(() => bottle.bottleState == BottleState.POURING, "the syrup to land");
+            player.MoveTo(near + new Vector2(0, 110), 0.4f);
+            player.Shot("snow cone pouring");
+            player.MoveTo(near + new Vector2(0, 260), 0.4f);
+            player.Release();
+        }
+        player.Pause(0.4f);
+        player.Shot("snow cone painted");
+    }
+}
