@@ -44,10 +44,10 @@ public static class Views
         /* 23 */ new("Waffle batter and iron", Side + Vector3.Down * 0.4f, Pitch: 50, Width: 6.5f),
         /* 24 */ new("Waffle cream", Vector3.Down * 0.2f, Pitch: 30, Width: 4.9f),
 
-        /* 25 */ new("Ice tray", Side + new Vector3(0.1f, -0.3f, 0), Pitch: 36, Width: 6.5f),
+        /* 25 */ new("Ice tray", Side + new Vector3(0.1f, -0.6f, 0), Pitch: 38, Width: 6.2f),
         /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(0.9f, 6, 0), Pitch: 24, Width: 6.6f),
         /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 4.2f, Pitch: 15, Width: 6),
-        /* 28 */ new("Snow cone syrup", Vector3.Up * 0.9f, Pitch: 33, Width: 4.9f, AlongMinusX),
+        /* 28 */ new("Snow cone syrup", new Vector3(0, 0.75f, 0.1f), Pitch: 27, Width: 5.2f, AlongMinusX),
 
         /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 2.8f, Pitch: 15, Width: 11.8f) { IsRemote = true },
 

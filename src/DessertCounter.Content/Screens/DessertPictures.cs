@@ -27,16 +27,7 @@ public static class DessertPictures
 
     public static Texture Cone { get; } = ConePictures.Finished(Pixels);
 
-    public static Texture SnowCone { get; } = Sticker(pen =>
-    {
-        const string Cup = "M19 52H81L50 98Z";
-        pen.Fill(Disc(50, 36, 33), Tone.Gold).Inside(Disc(50, 36, 33), ice => ice
-                .Fill("M0 0H46Q34 30 40 70H0Z", Tone.Red).Fill("M100 0H56Q68 30 61 70H100Z", Tone.Blue)
-                .Fill(Star(30, 26, 6, 2, 4) + Star(54, 15, 5, 1.6f, 4) + Star(70, 34, 6, 2, 4), Colour.White))
-            .Fill(Cup, Tone.Cream, 2)
-            .Inside(Cup, paper => paper.Line("M10 70Q30 62 50 70T90 70M10 84Q30 76 50 84T90 84", Tone.Pink.Top, 5))
-            .Raised(Box(13, 47, 74, 9, 5), Tone.Cream, lip: 2);
-    }, Pixels);
+    public static Texture SnowCone => Lines.SnowCone.Picture;
 
     public static Texture Waffle { get; } = new Icon(WaffleKits.Showpiece, Pixels) { Pitch = 28 };
 

@@ -10,8 +10,6 @@ sealed class SnowConeScenario : Scenario
         player.Start();
         player.OpenLine(LevelType.SnowCone);
         new SnowConeRecipe([0, 2, 1]).Make(player);
-        player.WaitUntil(() => CustomerManager.Instance.customer!.anim.State == "Happy", "a happy customer");
-        player.Pause(0.6f);
-        player.Shot("served");
+        player.CollectPay();
     }
 }

@@ -4,13 +4,13 @@ namespace DessertCounter.Content.Lines;
 public static class SnowCone
 {
     public const float RimY = 1.85f;
-    public const float IceRadius = 1.2f;
+    public const float IceRadius = 1.14f;
 
     const float BlendSeconds = 3.6f;
     const int Grains = 760;
 
     /// <summary>The ball's middle, above the rim.</summary>
-    const float IceLift = 0.3f;
+    const float IceLift = 0.42f;
 
     /// <summary>Radians from the top at which the ball enters the cup.</summary>
     const float IceDepth = 1.95f;
@@ -29,10 +29,11 @@ public static class SnowCone
 
     public static readonly Model Cup = Model.From(() =>
     [
-        Shape.Lathe([(0, 0.1f), (0.2f, 0.1f), (1.14f, RimY), (0, RimY - 0.3f)], 0.02f, 48, step: 0.2f)
+        Shape.Lathe([(0, 0.1f), (0.2f, 0.1f), (1.22f, RimY), (0, RimY - 0.6f)], 0.02f, 48, step: 0.2f)
             .Wrapped(Stripes, Finishes.Paper with { Gloss = 0.4f }).Tiled(1, 2.6f, slant: 4),
-        Shape.Torus(1.15f, 0.075f, 48).At(0, RimY).Painted(Colour.White, Finishes.Plastic),
-        Shape.Lathe([(0, RimY - 0.26f), (1.1f, RimY + 0.02f)], 0, 48, step: 0.2f).TwoSided().Painted(Palette.Cream, Finishes.Paper),
+        Shape.Torus(1.23f, 0.08f, 48).At(0, RimY).Painted(Palette.Pink, Finishes.Plastic),
+        Shape.Parametric(32, 3, (u, v) => Plot.Around(1.2f * v, u * Tau, RimY - 0.5f + 0.52f * v), facing: Vector3.Up)
+            .Graded(0xBFE6FA, Colour.White, Finishes.Paper).AsDetail(),
         Shape.Lathe([(0, 0), (0.66f, 0), (0.64f, 0.11f), (0.27f, 0.2f), (0.44f, 0.46f), (0, 0.46f)], 0.07f, 64, (angle, y) =>
             1 + (y < 0.13f ? 0.05f * Abs(Sin(angle * 4)) : 0)).Painted(Palette.Pink, Finishes.Plastic),
     ]);
@@ -62,7 +63,7 @@ public static class SnowCone
 
     static SceneObject Assembled() => new SceneObject("Snow Cone").With(Cup.Object("Cup").With(
         new SceneObject("Heap").At(0, RimY).With(
-            Ice.Object("Ice").At(0, IceLift).OnLayer(Layers.IceCream).With(new SphereCollider(IceRadius + 0.12f), new PaintableSurface())),
+            Ice.Object("Ice").At(0, IceLift).OnLayer(Layers.IceCream).With(new SphereCollider(IceRadius + 0.1f), new PaintableSurface())),
         Straw.Object("Straw").At(0.1f, RimY + 0.25f, 0.35f).Turned(24, -20, -12)));
 
     static SceneObject Sample()

@@ -24,7 +24,7 @@ public static class SnowConeLevel
         Vector3 overJar = BlenderPlace - Places.SideStation + new Vector3(0.55f, IceBlender.JarTop + 0.85f, 0);
         SceneObject scooping = IceTray.Scooper(tray, overJar, out SnowConeScoopController scooper);
         SceneObject syrup = SyrupBottle.Build(
-            syrupPlace.LocalPosition + Vector3.Up * (SnowCone.RimY + 2.25f), range: 0.9f, fall: 1.9f, out SnowConeSyrupController bottle);
+            syrupPlace.LocalPosition + Vector3.Up * (SnowCone.RimY + 2.2f), range: 0.84f, fall: 2, out SnowConeSyrupController bottle);
 
         var level = new SnowConeLevelManager
         {
@@ -38,6 +38,7 @@ public static class SnowConeLevel
             syrupController = bottle,
             cup = cup,
             cupSyrupPosition = syrupPlace,
+            servedScale = 0.55f,
         };
         return new SceneObject("Snow Cone Level").With(
             new SceneObject("Level Manager").With(level),

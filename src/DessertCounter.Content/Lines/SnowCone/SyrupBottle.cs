@@ -43,7 +43,7 @@ public static class SyrupBottle
             boundary = boundary,
             liquidParticles = stream.Get<ParticleSystem>(),
             splash = splash,
-            paintSphere = new Brush { Radius = 0.46f, Hardness = 0.1f },
+            paintSphere = new Brush { Radius = 0.5f, Hardness = 0.1f },
             inputMultiplier = 1.5f,
             startMoveTime = 0.45f,
         };

@@ -4,10 +4,19 @@ namespace DessertCounter.Game.DessertLines;
 public sealed class SnowConeCube : Component
 {
     const float RattleHeight = 0.22f;
+    const float TopRise = 5;
 
     static readonly Vector3 Tumble = new(9, 14, 5);
 
     Vector3 startPos;
+
+    protected override void OnPhysicsStep()
+    {
+        // Wet ice that is squeezed under the scooper shoots out like a pip.
+        RigidBody body = Object.Get<RigidBody>();
+        if (body.Velocity.Y > TopRise)
+            body.Velocity = body.Velocity with { Y = TopRise };
+    }
 
     public void SetStartPosition() => startPos = Object.Position;
 

@@ -6,7 +6,7 @@ public sealed class SnowConeScoopController : Component
     const float HighestLift = 100;
 
     /// <summary>Units a second. Any faster, and a flick of the mouse would bat the ice about instead of scooping it.</summary>
-    const float TopSpeed = 11;
+    const float TopSpeed = 8;
 
     List<RigidBody> iceCubes = [];
     Vector3 startPos;
@@ -86,7 +86,8 @@ public sealed class SnowConeScoopController : Component
             Drag();
     }
 
-    bool IsInScooper(RigidBody cube) => scooper.Get<MeshRenderer>().Bounds.Contains(cube.Object.Position);
+    // In the bowl's own axes: the world's box round a pitched bowl also takes in the cubes below it.
+    bool IsInScooper(RigidBody cube) => scooper.Get<MeshRenderer>().Mesh.Bounds.Contains(scooper.InverseTransformPoint(cube.Object.Position));
 
     void Drag()
     {

@@ -57,11 +57,7 @@ public sealed class SnowConeSyrupController : TippingVessel
 
     protected override void BeginDrag() => moveStartPos = Object.Position;
 
-    protected override void Drag()
-    {
-        Vector3 drag = (Input.startPos - Input.endPos) * inputMultiplier;
-        Object.Position = Vector3.Clamp(moveStartPos + new Vector3(drag.Y, 0, -drag.Z), bounds.Min, bounds.Max) with { Y = moveStartPos.Y };
-    }
+    protected override void Drag() => Object.Position = Stage.DraggedAlongX(moveStartPos, inputMultiplier, bounds);
 
     protected override void Pour() => PaintSnowCone();
 
