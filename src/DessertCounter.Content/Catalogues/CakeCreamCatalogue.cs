@@ -5,13 +5,16 @@ public static class CakeCreamCatalogue
 {
     public static readonly IReadOnlyList<CakeCreamProperties> Entries =
     [
-        new() { creamType = CakeCreamType.Vanilla, name = "Vanilla", creamMaterial = new(Flavours.Vanilla) },
-        new() { creamType = CakeCreamType.Chocolate, name = "Chocolate", creamMaterial = new(Flavours.Chocolate) },
-        new() { creamType = CakeCreamType.Strawberry, name = "Strawberry", creamMaterial = new(Flavours.Strawberry) },
-        new() { creamType = CakeCreamType.Mango, name = "Mango", creamMaterial = new(Flavours.Mango) },
-        new() { creamType = CakeCreamType.Grape, name = "Grape", creamMaterial = new(Flavours.Grape) },
-        new() { creamType = CakeCreamType.Kiwi, name = "Kiwi", creamMaterial = new(Flavours.Kiwi) },
-        new() { creamType = CakeCreamType.Blueberry, name = "Blueberry", creamMaterial = new(Flavours.Blueberry) },
-        new() { creamType = CakeCreamType.Orange, name = "Orange", creamMaterial = new(Flavours.Orange) },
+        Of(CakeCreamType.Vanilla, "Vanilla", Palette.Vanilla, Piping.Dollop),
+        Of(CakeCreamType.Chocolate, "Chocolate", Palette.Chocolate, Sweets.ChocolateChip),
+        Of(CakeCreamType.Strawberry, "Strawberry", Palette.Pink, Fruit.Strawberry),
+        Of(CakeCreamType.Mango, "Mango", Flavours.Mango, Treats.MangoCube),
+        Of(CakeCreamType.Grape, "Grape", Flavours.Grape, Fruit.Blackberry),
+        Of(CakeCreamType.Kiwi, "Kiwi", Flavours.Kiwi, Slices.Kiwi),
+        Of(CakeCreamType.Blueberry, "Blueberry", Flavours.Blueberry, Fruit.Blueberry),
+        Of(CakeCreamType.Orange, "Orange", Flavours.Orange, Slices.Orange),
     ];
+
+    static CakeCreamProperties Of(CakeCreamType type, string name, Colour colour, Model garnish) =>
+        new() { creamType = type, name = name, creamMaterial = new(colour), icon = Cake.IconOf(colour, garnish) };
 }

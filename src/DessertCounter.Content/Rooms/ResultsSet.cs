@@ -45,8 +45,8 @@ public static class ResultsSet
             ConePlace("Fish", IceCreamConeType.Fish), ConePlace("Tree", IceCreamConeType.XmasTree),
             ConePlace("Hand", IceCreamConeType.Hand), ConePlace("Tower", IceCreamConeType.EiffelTower)),
         Place("Waffle").Scaled(0.85f),
-        Place("Snow Cone"),
-        Place("Cake"));
+        Place("Snow Cone").Scaled(0.9f),
+        Place("Cake").Scaled(0.86f));
 
     static SceneObject Place(string name, params string[] kinds) =>
         new SceneObject(name).With(kinds.Select(kind => new SceneObject(kind)));

@@ -51,8 +51,8 @@ public static class Views
 
         /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 2.8f, Pitch: 15, Width: 11.8f) { IsRemote = true },
 
-        /* 30 */ new("Cake", Side, Pitch: 38, Width: 9),
-        /* 31 */ new("Cake toppings", Side, Pitch: 46, Width: 8),
+        /* 30 */ new("Cake", Side + Vector3.Down * 0.1f, Pitch: 32, Width: 4.9f),
+        /* 31 */ new("Cake toppings", Side + Vector3.Up * 0.3f, Pitch: 40, Width: 4.9f),
     ];
 
     /// <summary>The main camera with its manager, and the views; it starts at the counter.</summary>

@@ -9,5 +9,6 @@ static class LevelTemplates
         ["Levels/IceCreamLevel"] = IceCreamLevel.Template,
         ["Levels/WaffleLevel"] = WaffleLevel.Template,
         ["Levels/SnowConeLevel"] = SnowConeLevel.Template,
+        ["Levels/CakeDecorationLevel"] = CakeLevel.Template,
     };
 }

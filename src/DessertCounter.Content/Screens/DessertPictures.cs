@@ -31,9 +31,5 @@ public static class DessertPictures
 
     public static Texture Waffle { get; } = new Icon(WaffleKits.Showpiece, Pixels) { Pitch = 28 };
 
-    public static Texture Cake { get; } = Sticker(pen => pen
-        .Raised(Box(12, 38, 76, 48, 10), Wafer).Line("M14 72H86", Vanilla, 6)
-        .Fill("M10 40q0 -12 14 -12H76q14 0 14 12V54a8 8 0 0 1 -16 0a8 6 0 0 0 -16 2"
-            + "a8 8 0 0 1 -16 0a8 6 0 0 0 -16 -2a8 8 0 0 1 -16 0Z", Strawberry)
-        .Fill(Disc(26, 26, 8) + Disc(74, 26, 8), Vanilla).Fill(Disc(50, 21, 11), Tone.Red), Pixels);
+    public static Texture Cake => Lines.Cake.Picture;
 }

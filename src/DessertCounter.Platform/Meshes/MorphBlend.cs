@@ -1,7 +1,7 @@
 namespace DessertCounter.Platform.Meshes;
 
 /// <summary>One object's morph weights, and the mesh that they give.</summary>
-sealed class MorphBlend
+public sealed class MorphBlend
 {
     float[] weights = [];
     Mesh? source;

@@ -9,6 +9,7 @@ static class Cook
         [LevelType.IceCreamCone] = player => ConeRecipe.Any(player).Make(player),
         [LevelType.Waffle] = player => WaffleRecipe.Any(player).Make(player),
         [LevelType.SnowCone] = player => SnowConeRecipe.Any(player).Make(player),
+        [LevelType.Cake] = player => CakeRecipe.Any(player).Make(player),
     };
 
     public static IEnumerable<LevelType> KnownLines => Lines.Keys;

@@ -15,7 +15,7 @@ public sealed class Topping : Component
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (contact.Other.Tag is "Popsicle" or "Cup" or "CutPiece" or "Waffle" or "CakeDecoration")
+        if (contact.Other.Tag is "Popsicle" or "Cup" or "CutPiece" or "Waffle" or "Cake" or "CakeDecoration")
         {
             Freeze();
             Object.SetParent(contact.Other.Object);

@@ -33,7 +33,13 @@ public sealed partial class SnowConeLevelManager : DessertLevel<SnowConeLevelMan
             syrupController.FinishWhenReady();
     }
 
-    public void CompleteLevel()
+    public void CompletePouringStage() => Run(Stage.MoveOn("post_snowcone_syrup", CompleteLevel, pauses: false));
+
+    protected override void OnStart() => Run(Init());
+
+    protected override void HideDisplay() => UI.DisableGameplayScreen();
+
+    void CompleteLevel()
     {
         Celebrate();
         // The side from which it was painted is to face the player at the counter too.
@@ -41,10 +47,6 @@ public sealed partial class SnowConeLevelManager : DessertLevel<SnowConeLevelMan
         cup.TweenScale(new Vector3(servedScale), 0.5f).Delayed(0.5f);
         Run(HandOver(new Dessert(cup, LevelType.SnowCone), reachTime: 1));
     }
-
-    protected override void OnStart() => Run(Init());
-
-    protected override void HideDisplay() => UI.DisableGameplayScreen();
 
     IEnumerator<Wait> Init()
     {

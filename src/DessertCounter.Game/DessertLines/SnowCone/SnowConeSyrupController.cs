@@ -68,7 +68,7 @@ public sealed class SnowConeSyrupController : TippingVessel
         UI.DoneButton.Hide();
         Stage.SlideAway(Object);
         Stage.Cheer(Vector3.Zero);
-        Run(Stage.MoveOn("post_snowcone_syrup", SnowConeLevelManager.Instance.CompleteLevel, pauses: false));
+        SnowConeLevelManager.Instance.CompletePouringStage();
     }
 
     void PaintSnowCone()

@@ -58,6 +58,8 @@ public sealed class ToppingManager(IEnumerable<ToppingProperties> toppingPropert
             IceCreamLevelManager.Instance.SelectTopping(Entries[index]);
         else if (Level.currentLevelType == LevelType.Waffle)
             WaffleLevelManager.InstanceOrNull?.SelectTopping(Entries[index]);
+        else if (Level.currentLevelType == LevelType.Cake)
+            CakeLevelManager.InstanceOrNull?.SelectTopping(Entries[index]);
     }
 
     protected override bool IsOpenAtFirst(ToppingProperties entry) => base.IsOpenAtFirst(entry) && !entry.isLocked;

@@ -8,8 +8,5 @@ public sealed class CakeCreamManager(IEnumerable<CakeCreamProperties> creamPrope
 
     public override void Pick(int id) => SelectCream(id);
 
-    public void SelectCream(int index)
-    {
-        MarkSeen(index);
-    }
+    public void SelectCream(int index) => CakeLevelManager.InstanceOrNull?.ChooseCream(Entries[index]);
 }

@@ -1,0 +1,3 @@
+namespace DessertCounter.Game.DessertLines;
+
+public enum CakeLevelStates { NONE, CREAM, CORNER, DECORATION, TOPPING, SERVING }

@@ -1,0 +1,36 @@
+namespace DessertCounter.Game.DessertLines;
+
+/// <summary>The jug of cream. Only the time for which it pours counts.</summary>
+public sealed class CakePouringController : TippingVessel
+{
+    MeshRenderer cream = null!;
+
+    /// <summary>Seconds of pouring that cover the cake.</summary>
+    public float completeTime { get; init; } = 4;
+
+    public float completePercent { get; init; } = 1;
+    public float progress { get; private set; }
+
+    protected override SceneObject Body => Object;
+    protected override float FallTime => 1;
+
+    public void Init(MeshRenderer creamMesh, Colour creamColour)
+    {
+        cream = creamMesh;
+        liquidParticles.SetStartColours(creamColour);
+        inputEnabled = true;
+        UI.ShowTutorial(Hint.Hold);
+    }
+
+    protected override void Pour()
+    {
+        cream.Object.Show();
+        progress += Time.Delta / completeTime;
+        cream.SetMorphWeight(0, Scalar.Mix(100, 0, progress));
+        UI.progressBar.UpdateProgress(Scalar.Clamp01(progress / completePercent));
+        if (progress >= completePercent)
+            CompletePouring();
+    }
+
+    protected override void Finish() => CakeLevelManager.Instance.CompleteCreamStage();
+}
