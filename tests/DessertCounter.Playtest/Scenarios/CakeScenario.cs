@@ -34,6 +34,7 @@ sealed class CakeScenario : Scenario
         recipe.Top(player);
 
         SceneObject cake = Level.cake;
+        player.WaitUntil(() => Level.currentLevelState == CakeLevelStates.SERVING, "the cake to be finished");
         player.Check(cake.FindAll<Topping>().Count > 0, "toppings on the cake");
         player.CheckSequence(["post_cake_cream", "post_cake_corner_cream", "post_cake_decoration", "post_topping"],
             player.Services.Adverts.Interstitials, "the advert breaks");
