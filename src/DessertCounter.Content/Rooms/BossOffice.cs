@@ -38,6 +38,8 @@ public static class BossOffice
             Shape.Box(6.2f, 0.24f, 0.3f).Row(5, Vector3.Up * 0.3f).At(0, 2.6f, -0.2f).Painted(Palette.Cream, Finishes.Paper))
             .At(-2.2f, 7.3f, WallZ - 0.2f),
         Framed(Chart, 2.7f, 2.7f, Palette.Gold).At(3.3f, 8.6f, WallZ - 0.2f),
+        WallClock().At(-1.6f, 12.6f, WallZ - 0.2f),
+        Shape.Box(24, 0.5f, 0.4f).At(0, 14.4f, WallZ).Painted(Mahogany, Finishes.Wood),
         Shape.Group(Shelf(4, Mahogany), Books(5).At(0.9f, 0), Trophy().At(-0.9f, 0)).At(3.7f, 4.5f, WallZ - 0.7f),
     ], occlusion: false);
 
@@ -58,14 +60,22 @@ public static class BossOffice
     public static SceneObject Build() => new SceneObject("Boss's Office").At(Places.BossOffice).Hidden()
         .With(Walls.Object("Walls").With(new Backdrop()), Floor.Object("Floor"), Furniture.Object("Furniture"));
 
+    static Shape WallClock() =>
+    [
+        Shape.Extrude(Outline.Circle(1.15f), 0.2f).Painted(Mahogany, Finishes.Wood),
+        Shape.Extrude(Outline.Circle(0.95f), 0.26f).Painted(Colour.White, Finishes.Paper),
+        Shape.Pill(new(0, 0, -0.16f), new(0, 0.75f, -0.16f), 0.06f)
+            .With(Shape.Pill(new(0, 0, -0.16f), new(0.28f, -0.46f, -0.16f), 0.08f)).Painted(Palette.Ink),
+    ];
+
     static Shape Trophy() => Shape
         .Lathe([(0, 0), (0.4f, 0), (0.4f, 0.2f), (0.08f, 0.3f), (0.08f, 0.6f), (0.45f, 0.9f), (0.5f, 1.5f), (0, 1.5f)], 0.08f, 20)
         .With(Shape.Torus(0.26f, 0.06f).Turned(90, 0, 0).At(0.55f, 1.1f).Paired()).Painted(Palette.Gold, Finishes.Gold);
 
     static Shape Chair() =>
     [
-        Shape.Box(4, 6.2f, 0.8f, 0.4f, 4).At(0, 3.6f).Painted(0x9A2A40, Finishes.Candy),
-        Shape.Box(0.82f, 5.2f, 0.5f, 0.25f, 3).Row(4, Vector3.Right * 0.82f).At(0, 3.75f, -0.35f).Painted(0xC83A50, Finishes.Candy),
+        Shape.Box(4, 6.2f, 0.8f, 0.4f, 4).At(0, 3.6f).Painted(0x1F5A50, Finishes.Candy),
+        Shape.Box(0.82f, 5.2f, 0.5f, 0.25f, 3).Row(4, Vector3.Right * 0.82f).At(0, 3.75f, -0.35f).Painted(0x2F8470, Finishes.Candy),
     ];
 
     static Shape Telephone() =>

@@ -4,7 +4,7 @@ namespace DessertCounter.Content.Rooms;
 [NeededFirst]
 public static class Counter
 {
-    public const float Width = 26;
+    public const float Width = 30;
 
     const float Depth = Places.CounterEdgeZ - Places.KitchenWallZ;
 
@@ -33,7 +33,10 @@ public static class Counter
         OnShow(Ornaments.Bell, foot: 0.5f).At(-1.85f, 0, -3.1f).Scaled(0.75f),
         OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(0.2f, 0, -3.1f),
         OnShow(Ornaments.Plant, foot: 0.3f).At(-4, 0, -0.9f),
-        OnShow(Ornaments.SweetJar, foot: 0.5f).At(3.9f, 0, -0.8f));
+        OnShow(Ornaments.SweetJar, foot: 0.5f).At(3.9f, 0, -0.8f),
+        OnShow(Ornaments.BowlOfStrawberries, foot: 0.6f).At(6.2f, 0, -5.2f).Scaled(0.8f),
+        OnShow(Ornaments.Milkshake, foot: 0.4f).At(11.4f, 0, -4.6f),
+        OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(9.6f, 0, -6.4f));
 
     /// <summary>Low things cast next to no shadow, so a patch of shade as wide as their foot keeps them from floating.</summary>
     static SceneObject OnShow(Model ornament, float foot) =>

@@ -28,7 +28,7 @@ public static class Places
     public static readonly Vector3 CustomerExit = CustomerStand with { X = -8 };
 
     /// <summary>Where the counter is bare, and a revenge has room.</summary>
-    public static readonly Vector3 BesideCounter = CustomerStand with { X = 8.4f };
+    public static readonly Vector3 BesideCounter = CustomerStand with { X = 9 };
 
     /// <summary>The middle of the top of the results stand.</summary>
     public static readonly Vector3 ResultsStand = new(-300, 0, 0);

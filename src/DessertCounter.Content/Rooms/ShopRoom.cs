@@ -42,7 +42,7 @@ public static class ShopRoom
     public static readonly Model Bay = Model.From(() => Shape.Group(
         Wall(),
         Window().At(0, 2.65f),
-        Shape.Many(8, i => AwningStrip(i % 2 == 0 ? 0xFF93B8 : 0xFFF8F0).At((i - 4) * BayWidth / 8, 5.35f, -0.5f)),
+        Shape.Many(9, i => AwningStrip(i % 2 == 0 ? 0xFF93B8 : 0xFFF8F0).At((i - 4) * BayWidth / 8, 5.35f, -0.5f)),
         Bunting()).At(0, 0, WallZ), occlusion: false);
 
     public static readonly Model Table = Model.From(() =>

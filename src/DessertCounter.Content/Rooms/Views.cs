@@ -9,6 +9,9 @@ public static class Views
     static readonly Vector3 Side = Places.SideStation with { Y = 0 };
     static readonly Vector3 Customer = Places.CustomerStand + new Vector3(0, 4.5f, 0);
 
+    /// <summary>Off the middle of the two, since the victim holds the dessert on the far side.</summary>
+    static readonly Vector3 Revenge = new(-0.5f, 5.5f, 0);
+
     public static readonly View[] All =
     [
         /*  0 */ new("Counter", Customer, Pitch: 9.5f, Width: 6.9f) { FieldsOfView = (43, 37, 36) },
@@ -35,11 +38,10 @@ public static class Views
         /* 17 */ new("Cone toppings", Side + Vector3.Up * 3.2f, Pitch: 30, Width: 4),
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.6f),
 
-        /* 19 */ new("Revenge at the counter", Places.BesideCounter + Vector3.Up * 4.8f, Pitch: 9.5f, Width: 8.8f)
-            { IsRemote = true },
+        /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 9.3f) { IsRemote = true },
         /* 20 */ new("Scooping", Board, Pitch: 45, Width: 10),
-        /* 21 */ new("Revenge on the boss", Places.BossOffice + Vector3.Up * 4.8f, Pitch: 10, Width: 8.8f) { IsRemote = true },
-        /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Vector3.Up * 4.8f, Pitch: 10, Width: 8.8f) { IsRemote = true },
+        /* 21 */ new("Revenge on the boss", Places.BossOffice + Revenge, Pitch: 10, Width: 9.3f) { IsRemote = true },
+        /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 9.3f) { IsRemote = true },
 
         /* 23 */ new("Waffle batter and iron", Side + Vector3.Down * 0.4f, Pitch: 50, Width: 6.5f),
         /* 24 */ new("Waffle cream", Vector3.Down * 0.2f, Pitch: 30, Width: 4.9f),

@@ -22,7 +22,7 @@ static class ResultsScreen
 
     public static SceneObject Build(UIController ui) => Ui.Layer("EndScreen").As(out ui.EndScreen).Hidden().With(new Animator(States)).With(
         Ui.Layer("Takings").With(
-            Ui.Text("Verdict", 800, 160, TextStyle.On(Tone.Pink, 128)).Pin(Anchor.Top, 0, -196).PopsIn().As(out ui.verdictText),
+            Ui.Text("Verdict", 800, 160, TextStyle.On(Tone.Pink, 128)).Pin(Anchor.Top, 0, -204).PopsIn().As(out ui.verdictText),
             Ui.Counter("StarTotal", Icons.Star, 190, 78).Pin(Anchor.TopRight, -130, MainMenuScreen.TopRow)
                 .As(out ui.starsEndScreen).As(out ui.starsEndScreenText),
             LeaderboardScreens.Excerpt(ui).Pin(Anchor.Bottom, 0, 600),
@@ -61,7 +61,7 @@ static class ResultsScreen
 
     static SceneObject Stars(UIController ui)
     {
-        SceneObject[] places = [Place(-206, -376, 186, 14), Place(0, -356, 226, 0), Place(206, -376, 186, -14)];
+        SceneObject[] places = [Place(-206, -392, 186, 14), Place(0, -374, 226, 0), Place(206, -392, 186, -14)];
         ui.stars = [.. places.Select(place => place.Child("Star"))];
         return Ui.Layer("Rating").With(places);
 
@@ -85,7 +85,7 @@ static class ResultsScreen
         .With(ui.giftLoading = new GiftLoading { Fill = fill, fillPercent = percent });
 
     static SceneObject Unlocked(string name, string heading, Tone tone, out Image item, out Label itemName) =>
-        Ui.Cover(name, Colour.Mix(tone.Lip, Tone.Plum.Lip, 0.45f)).Hidden().With(
+        Ui.Cover(name, 0x7A34A8).Hidden().With(
             Ui.Sunburst(2200, tone.Top.WithAlpha(0.75f)).At(0, 70),
             Ui.Picture("Halo", 1000, Icons.Glow).At(0, 70),
             Ui.Box("Prize").At(0, 70).PopsIn(0.1f).With(Ui.Picture("Picture", 640).Bobs().As(out item)),
@@ -101,5 +101,5 @@ static class ResultsScreen
             Ui.Ribbon("TRIPLE YOUR PAY!", Tone.Gold).Pin(Anchor.Top),
             MultiplyButton("ContextualTripleButton", "x3", 520, out ui.contextualRVCoinsText, ui.contextualCoinsWatch)
                 .Pin(Anchor.Bottom, 0, 160).Pulses().OnClick(ui.ClaimContextualRVCash)),
-        Ui.TextButton("ContextualDeclineButton", "NO THANKS").At(0, -510).OnClick(ui.CloseContextualRVCashScreen));
+        Ui.TextButton("ContextualDeclineButton", "NO THANKS").At(0, -470).OnClick(ui.CloseContextualRVCashScreen));
 }
