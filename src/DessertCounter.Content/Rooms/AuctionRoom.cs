@@ -12,7 +12,8 @@ public static class AuctionRoom
     static readonly Model Gavel = Model.From(() =>
     [
         Shape.Group(
-            Shape.Lathe([(0, -0.6f), (0.4f, -0.6f), (0.4f, -0.4f), (0.3f, -0.3f), (0.3f, 0.3f), (0.4f, 0.4f), (0.4f, 0.6f), (0, 0.6f)], 0.07f)
+            Shape.Lathe([(0, -0.6f), (0.4f, -0.6f), (0.4f, -0.4f), (0.3f, -0.3f), (0.3f, 0.3f), (0.4f, 0.4f), (0.4f, 0.6f), (0, 0.6f)],
+                    0.07f)
                 .Painted(0xB8642E, Finishes.Plastic),
             Shape.Cylinder(0.33f, 0.3f).At(0, -0.15f).Painted(Palette.Gold, Finishes.Gold)).Turned(0, 0, 90),
         Shape.Pill(Vector3.Zero, Vector3.Down * 1.6f, 0.08f, 0.15f).Painted(0xD9873F, Finishes.Plastic),
@@ -45,7 +46,8 @@ public static class AuctionRoom
     public static readonly Model Barrier = Model.From(() => Shape.Group(
         Shape.Lathe([(0, 0), (0.42f, 0), (0.36f, 0.12f), (0.08f, 0.24f), (0.08f, 1.7f), (0, 1.7f)], 0.05f, 20)
             .With(Shape.Ball(0.21f).At(0, 1.8f)).Painted(Palette.Gold, Finishes.Gold),
-        Shape.Tube(t => new(3.4f * t, 1.55f - 0.7f * Sin(t * PI), 1.4f * t), 0.1f).Painted(Velvet, Finishes.Cloth)).At(2.7f, 0).Paired());
+        Shape.Tube(t => new(3.4f * t, 1.55f - 0.7f * Sin(t * PI), 1.4f * t), 0.1f).Painted(Velvet, Finishes.Cloth))
+        .At(2.7f, 0).Paired());
 
     public static SceneObject Build()
     {

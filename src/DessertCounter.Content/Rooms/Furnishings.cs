@@ -46,7 +46,8 @@ static class Furnishings
         .With(Shape.Box(1.22f, thickness * 0.6f, 1.02f, 0.01f, 1).Painted(Palette.Cream, Finishes.Paper))
         .Turned(0, 30 * Noise.Hash(i, count) - 15, 0).At(0, (i + 0.5f) * thickness));
 
-    public static Shape Shelf(float width, Colour colour) => Shape.Box(width, 0.22f, 1.2f, 0.08f).At(0, -0.11f).Painted(colour, Finishes.Wood);
+    public static Shape Shelf(float width, Colour colour) =>
+        Shape.Box(width, 0.22f, 1.2f, 0.08f).At(0, -0.11f).Painted(colour, Finishes.Wood);
 
     public static Shape Books(int count) => Shape.Many(count, i => Shape.Box(0.3f, 1.1f + 0.4f * Noise.Hash(i, 3), 0.8f, 0.04f, 1)
         .Grounded().At(0.33f * (i - (count - 1) / 2f), 0).Painted(Palette.Candy(i), Finishes.Paper));

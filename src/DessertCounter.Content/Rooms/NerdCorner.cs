@@ -71,7 +71,8 @@ public static class NerdCorner
     static Shape Flask(Colour brew) =>
     [
         Shape.Lathe([(0, 0.03f), (0.42f, 0.03f), (0.24f, 0.42f), (0, 0.42f)], 0.08f).Painted(brew, Finishes.Jelly),
-        Shape.Lathe([(0, 0), (0.5f, 0), (0.14f, 0.72f), (0.14f, 1), (0.2f, 1.05f)], 0.08f).Painted(0xCDEBFF, Finishes.Glass).Translucent(0.45f),
+        Shape.Lathe([(0, 0), (0.5f, 0), (0.14f, 0.72f), (0.14f, 1), (0.2f, 1.05f)], 0.08f)
+            .Painted(0xCDEBFF, Finishes.Glass).Translucent(0.45f),
     ];
 
     static Shape Die(Colour colour) => Shape.Group(

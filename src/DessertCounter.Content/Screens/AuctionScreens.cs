@@ -7,7 +7,7 @@ static class AuctionScreens
     const float OfferY = -236;
 
     public static SceneObject PopUp(UIController ui) => Invitation.Build("Auction", "AUCTION!", Tone.Red,
-            pitch: "Sell a dessert to the highest bidder!", accept: "PLAY", isTaken => (isTaken ? ui.StartAuctionLevel : (Action)ui.SkipAuctionLevel)(),
+            pitch: "Sell a dessert to the highest bidder!", acceptWords: "PLAY", ui.StartAuctionLevel, ui.SkipAuctionLevel,
             Ui.Picture("Heap", 250, Icons.Coins).At(170, -90),
             Ui.Picture("Gavel", 440, AuctionRoom.GavelPicture).At(-40, 20).Wiggles())
         .As(out ui.auctionPopUp);
@@ -16,7 +16,10 @@ static class AuctionScreens
     {
         ui.auctionAcceptButtonPos = 216;
         ui.auctionCustomerTexts =
-            ["I NEED it!", "Mine, all mine!", "Take my coins!", "A masterpiece!", "Pick me, pick me!", "My final offer!", "Sold? Please?"];
+        [
+            "I NEED it!", "Mine, all mine!", "Take my coins!", "A masterpiece!", "Pick me, pick me!", "My final offer!",
+            "Sold? Please?",
+        ];
         ui.auctionCustomerBubbles = [Bubble(-40, 510, 0.3f), Bubble(40, 510, 0.7f), Bubble(170, 550, 0.85f), Bubble(-170, 550, 0.15f)];
         return Ui.Layer("AuctionScreen").As(out ui.auctionScreen).Hidden().With(ui.auctionCustomerBubbles).With(
             Ui.Card("Counter", 300, 96, Tone.Red).Pin(Anchor.Top, 20, MainMenuScreen.TopRow)
@@ -27,7 +30,8 @@ static class AuctionScreens
             Ui.Button("NextOfferButton", "NEXT", Tone.Blue, 410, 170).Pin(Anchor.Bottom, -216, ButtonsY).PopsIn()
                 .OnClick(ui.NextOffer).As(out ui.auctionNextOfferButton),
             ResultsScreen.MultiplyButton("BestOfferButton", "BEST", 400, out ui.auctionBestCashText, ui.auctionBestOfferWatch)
-                .Pin(Anchor.Bottom, -206, ButtonsY).PopsInAndPulses().OnClick(() => ui.AcceptOffer(true)).As(out ui.auctionBestOfferButton),
+                .Pin(Anchor.Bottom, -206, ButtonsY).PopsInAndPulses().OnClick(() => ui.AcceptOffer(true))
+                .As(out ui.auctionBestOfferButton),
             ResultsScreen.MultiplyButton("AuctionClaimButton", "x2", 500, out ui.auctionClaimCashText, ui.auctionCoinsWatch)
                 .Pin(Anchor.Bottom, 0, 226).PopsInAndPulses().OnClick(() => ui.GetAuctionCash(true)).As(out ui.auctionClaimButton),
             Ui.TextButton("AuctionNoThanksButton", "NO THANKS").Pin(Anchor.Bottom, 0, 74).PopsIn(0.2f)

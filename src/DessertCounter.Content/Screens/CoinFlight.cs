@@ -24,7 +24,8 @@ static class CoinFlight
             float reach = 60 + 150 * Sqrt((i + 0.5f) / coins), angle = i * 2.4f;
             Vector3 start = new(x, y, 0), spread = start + new Vector3(Cos(angle) * reach, Sin(angle) * reach * 0.7f + 60, 0);
             float Flown(float time) => Pow(Fraction(leaves, leaves + Flight, time), 2);
-            clip.Move(name, time => Vector3.Lerp(Vector3.Lerp(start, spread, 1 - Pow(1 - Min(time / Burst, 1), 3)), CounterIcon, Flown(time)))
+            Vector3 Spreading(float time) => Vector3.Lerp(spread, start, Pow(1 - Min(time / Burst, 1), 3));
+            clip.Move(name, time => Vector3.Lerp(Spreading(time), CounterIcon, Flown(time)))
                 .Drive(name, way, time => new Vector3(Flown(time)))
                 .Scale(name, (0, 0.3f), (Burst, 1, Ease.OutBack))
                 .Show(name, 0, leaves + Flight - 0.01f);

@@ -18,8 +18,8 @@ static class LeaderboardScreens
     }
 
     /// <summary>Three rows, with a margin that lets the first and the last come to the middle.</summary>
-    public static SceneObject Excerpt(UIController ui) => Ui.Patch("Climb", 520, 220, Tone.Flat(Tone.Plum.Lip.WithAlpha(0.45f))).Hidden()
-        .With(List(490, 204, rowHeight: 68, margin: 68, out ui.leaderboardEndScreen)).With(ui.leaderboardEndScreen);
+    public static SceneObject Excerpt(UIController ui) => Ui.Patch("Climb", 520, 220, Tone.Flat(Tone.Plum.Lip.WithAlpha(0.45f)))
+        .Hidden().With(List(490, 204, rowHeight: 68, margin: 68, out ui.leaderboardEndScreen)).With(ui.leaderboardEndScreen);
 
     static SceneObject List(float width, float height, float rowHeight, float margin, out LeaderboardScreen screen)
     {
@@ -41,7 +41,8 @@ static class LeaderboardScreens
     static SceneObject Row(float width, float height) => Ui.Patch("Row", width - 10, height * 0.9f, Tone.White, height * 0.3f)
         .As(out Image backdrop)
         .With(
-            Ui.Text("Number", height, height * 0.7f, TextStyle.Outlined(height * 0.5f)).Pin(Anchor.Left, height * 0.6f).As(out Label number),
+            Ui.Text("Number", height, height * 0.7f, TextStyle.Outlined(height * 0.5f)).Pin(Anchor.Left, height * 0.6f)
+                .As(out Label number),
             Ui.Text("Name", width - height * 3.4f, height * 0.7f, TextStyle.Ink(height * 0.46f)).Aligned(Anchor.Left)
                 .At(-height * 0.42f, 0).As(out Label name),
             Ui.Text("Stars", height * 1.1f, height * 0.7f, TextStyle.Ink(height * 0.46f)).Aligned(Anchor.Right)

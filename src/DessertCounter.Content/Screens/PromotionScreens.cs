@@ -11,7 +11,8 @@ static class PromotionScreens
         .Turn("Badge", (0.25f, 0, 0, 200), (0.8f, 0, Ease.OutCubic));
 
     public static SceneObject Promotion(UIController ui) => Invitation.Build("Promotion", "PROMOTED!", Tone.Gold,
-            pitch: "Celebrate with a cake!", accept: "BAKE IT", ui.PromotionRewardButton,
+            pitch: "Celebrate with a cake!", acceptWords: "BAKE IT",
+            () => ui.PromotionRewardButton(true), () => ui.PromotionRewardButton(false),
             Ui.Layer("Ceremony").With(new Animator(Ceremony)).With(
                 Ui.Picture("Badge", 390).At(0, 104).As(out ui.promotedImage),
                 Ui.Text("Rank", 700, 100, TextStyle.On(Tone.Pink, 84)).At(0, -136).As(out ui.promotedText),
@@ -21,7 +22,8 @@ static class PromotionScreens
         .As(out ui.promotedScreen);
 
     public static SceneObject CakeUnlock(UIController ui) => Invitation.Build("Cake", "CAKE TIME!", Tone.Pink,
-            pitch: "Your stars have earned a cake!", accept: "BAKE IT", ui.CakeLevelButton,
+            pitch: "Your stars have earned a cake!", acceptWords: "BAKE IT",
+            () => ui.CakeLevelButton(true), () => ui.CakeLevelButton(false),
             Ui.Picture("Cake", 480, DessertPictures.Cake).Bobs(),
             Ui.Picture("Star", 150, Icons.Star).At(-250, 170).Tilted(15).PopsInAndPulses(0.3f),
             Ui.Picture("Star", 110, Icons.Star).At(260, 200).Tilted(-15).PopsInAndPulses(0.5f))

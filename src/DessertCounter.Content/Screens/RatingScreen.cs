@@ -11,7 +11,8 @@ static class RatingScreen
                 Ui.Ribbon("HAVING FUN?", Tone.Pink, 640).Pin(Anchor.Top),
                 Reward().At(14, -146),
                 Ui.Button("RateButton", "RATE US", Tone.Green, 500).Pin(Anchor.Bottom, 0, 150).Pulses().OnClick(ui.ClaimRateUsReward),
-                Ui.CloseButton("RateCloseButton").Pin(Anchor.TopRight, -24, -24).OnClick(ui.CloseRateUsReward).As(out ui.RateUsCloseButton))
+                Ui.CloseButton("RateCloseButton").Pin(Anchor.TopRight, -24, -24).OnClick(ui.CloseRateUsReward)
+                    .As(out ui.RateUsCloseButton))
             .With(Enumerable.Range(-2, 5).Select(i =>
                 Ui.Picture("Star", 128, Icons.Star).At(i * 126, 6 + 6 * i * i).Tilted(i * 6).PopsIn(0.5f + 0.1f * i))),
         MainMenuScreen.CashCounter(ui),

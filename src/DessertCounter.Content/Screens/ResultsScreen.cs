@@ -20,7 +20,8 @@ static class ResultsScreen
     static readonly Clip StarLands = new Clip("Land", 0.45f)
         .Scale(Clip.Self, (0, 0), (0.16f, 1.5f, Ease.OutCubic), (0.3f, 0.9f), (0.45f, 1));
 
-    public static SceneObject Build(UIController ui) => Ui.Layer("EndScreen").As(out ui.EndScreen).Hidden().With(new Animator(States)).With(
+    public static SceneObject Build(UIController ui) => Ui.Layer("EndScreen").As(out ui.EndScreen).Hidden()
+        .With(new Animator(States)).With(
         Ui.Layer("Takings").With(
             Ui.Text("Verdict", 800, 160, TextStyle.On(Tone.Pink, 128)).Pin(Anchor.Top, 0, -204).PopsIn().As(out ui.verdictText),
             Ui.Counter("StarTotal", Icons.Star, 190, 78).Pin(Anchor.TopRight, -130, MainMenuScreen.TopRow)
@@ -94,7 +95,8 @@ static class ResultsScreen
         .With(Enumerable.Range(0, 7).Select(i => Ui.Picture("Sparkle", 70 + 70 * Noise.Hash(i), Icons.Sparkle)
             .At(Cos(i * Tau / 7) * 370, 70 + Sin(i * Tau / 7) * 370).PopsInAndPulses(0.2f + 0.08f * i)));
 
-    static SceneObject ContextualOffer(UIController ui) => Ui.Dimmer("TripleOffer").FadesIn().As(out ui.contextualRVCoinsScreen).Hidden().With(
+    static SceneObject ContextualOffer(UIController ui) => Ui.Dimmer("TripleOffer").FadesIn()
+        .As(out ui.contextualRVCoinsScreen).Hidden().With(
         Ui.Panel("Panel", 760, 820, Tone.Gold).PopsIn().With(
             Ui.Sunburst(620, Tone.Gold.Top).At(0, 90),
             Ui.Picture("Heap", 380, Icons.Coins).At(0, 90).Bobs(),

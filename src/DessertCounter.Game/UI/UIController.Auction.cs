@@ -55,7 +55,8 @@ public sealed partial class UIController
         Offer(auctionAcceptButton, true);
         Offer(auctionNextOfferButton, !isLast);
         Offer(auctionBestOfferButton, isLast && !isBest);
-        auctionAcceptButton.LocalPosition = auctionAcceptButton.LocalPosition with { X = isLast && isBest ? 0 : auctionAcceptButtonPos };
+        float x = isLast && isBest ? 0 : auctionAcceptButtonPos;
+        auctionAcceptButton.LocalPosition = auctionAcceptButton.LocalPosition with { X = x };
         if (!isLast || isBest)
             return;
         auctionBestCashText.Text = Auction.bestOffer.ToString();

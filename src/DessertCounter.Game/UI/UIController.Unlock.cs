@@ -48,7 +48,8 @@ public sealed partial class UIController
 
     void OpenUnlockScreen()
     {
-        foreach (SceneObject part in new[] { rewardText, Cash3XButton, CashDeclineButton, endScreenContextualCoinsButton, starsEndScreen })
+        SceneObject[] payParts = [rewardText, Cash3XButton, CashDeclineButton, endScreenContextualCoinsButton, starsEndScreen];
+        foreach (SceneObject part in payParts)
             part.Hide();
         EndScreen.Get<Animator>().Play(isVIP ? "Unlock New VIP Item" : isRevenge ? "Unlock New Revenge Item" : "Unlock New Item");
         SoundManager.Instance.PlayFor(3, SoundType.LevelCompletion);

@@ -35,7 +35,8 @@ sealed class AuctionScenario : Scenario
         player.Unwatched(() => Cook.MakeAnything(player));
         List<int> offers = player.HearOffers(passes);
         player.Check(CustomerManager.Instance.customer is null, "nobody at the counter");
-        player.CheckEqual(4, AuctionManager.Instance.customers.DistinctBy(bidder => bidder.Object.Name).Count(), "the different bidders");
+        player.CheckEqual(4, AuctionManager.Instance.customers.DistinctBy(bidder => bidder.Object.Name).Count(),
+            "the different bidders");
         int least = Pay.ForStars(126, Levels.GetStars()), most = 3 * Pay.ForStars(150, Levels.GetStars());
         player.Check(offers.TrueForAll(offer => offer >= least && offer <= most), $"offers from {least} to {most}");
         return offers;
@@ -82,7 +83,8 @@ sealed class AuctionScenario : Scenario
         player.AnswerAdvert();
         CheckSold(player, offers.Max(), winner: offers.IndexOf(offers.Max()), doubled: true);
         player.CheckSequence(
-            ["auctionBestOffer", "auctionBestOffer", "auctionCoinsMultiplier"], player.Services.Adverts.Rewarded.TakeLast(3), "the adverts");
+            ["auctionBestOffer", "auctionBestOffer", "auctionCoinsMultiplier"],
+            player.Services.Adverts.Rewarded.TakeLast(3), "the adverts");
     }
 
     static void CloseAfterAccepting(Player player)

@@ -21,7 +21,8 @@ sealed class FirstRunScenario : Scenario
         player.Pause(0.5f);
         player.Shot("second customer");
         int second = CustomerData.Instance.CUSTOMER;
-        player.CheckSequence(["post_level", "post_unlock_screen"], player.Services.Adverts.Interstitials.TakeLast(2), "the last adverts");
+        player.CheckSequence(["post_level", "post_unlock_screen"],
+            player.Services.Adverts.Interstitials.TakeLast(2), "the last adverts");
 
         player.Start();
         player.WaitForCustomer();

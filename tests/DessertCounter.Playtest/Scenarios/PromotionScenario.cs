@@ -13,8 +13,7 @@ sealed class PromotionScenario : Scenario
     {
         ClimbWithAllFlags(player);
         PromoteBeforeAuction(player, takesCake: false);
-        if (Cook.KnownLines.Contains(LevelType.Cake))
-            PromoteBeforeAuction(player, takesCake: true);
+        PromoteBeforeAuction(player, takesCake: true);
     }
 
     /// <summary>One level earns a promotion and a cake and passes others on the leaderboard. The two pop-ups take turns.</summary>
@@ -88,8 +87,10 @@ sealed class PromotionScenario : Scenario
 
     static void CheckOwnRow(Player player, LeaderboardScreen panel, int place)
     {
-        SceneObject row = panel.gridLayout.Object.Children.Single(slot => slot.IsActive && slot.Child("Name").Get<Label>().Text == "YOU");
-        player.CheckEqual(($"{place}", $"{Stars}"), (row.Child("Number").Get<Label>().Text, row.Child("Stars").Get<Label>().Text), "the row");
+        SceneObject row = panel.gridLayout.Object.Children
+            .Single(slot => slot.IsActive && slot.Child("Name").Get<Label>().Text == "YOU");
+        player.CheckEqual(($"{place}", $"{Stars}"),
+            (row.Child("Number").Get<Label>().Text, row.Child("Stars").Get<Label>().Text), "the row");
         player.Check(panel.scrollRect.Object.Get<Widget>().ScreenRect.Contains(row.Get<Widget>().ScreenPosition), "the row in view");
     }
 }

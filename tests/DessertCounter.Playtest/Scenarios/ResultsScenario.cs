@@ -17,7 +17,7 @@ sealed class ResultsScenario : Scenario
         Rate(player);
     }
 
-    /// <summary>Returns the cash and the pay. At every step on the way, the level and its pay are booked together or not at all.</summary>
+    /// <summary>Checks at every step that the level and its pay are booked together or not at all.</summary>
     static (int Cash, int Pay) ReachResults(Player player, Taste taste = Taste.Wholesome, Action? setFlags = null)
     {
         player.PrepareUnlockedSave();

@@ -49,7 +49,8 @@ sealed class RevengeScenario : Scenario
         player.CheckEqual(Pay.ForStars(announced, works ? 3 : 2), pay, "the pay");
         player.Check(RevengeUnlockManager.Instance.CheckItemUnlocked(index), "the item to be owned");
         player.CheckEqual(1, player.World.FindAll<Customer>().Count, "the figures left");
-        player.Check(!CustomerManager.Instance.bossOffice!.IsActive && !CustomerManager.Instance.nerdBackground!.IsActive, "no set left");
+        player.Check(!CustomerManager.Instance.bossOffice!.IsActive && !CustomerManager.Instance.nerdBackground!.IsActive,
+            "no set left");
     }
 
     static void Watch(Player player, RevengeLevel level, bool works)

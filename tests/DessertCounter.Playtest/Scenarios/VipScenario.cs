@@ -36,7 +36,8 @@ sealed class VipScenario : Scenario
         int due = Pay.ForStars(announced, Levels.GetStars()) * (tripled ? 3 : 1);
         player.CheckEqual(due, player.CollectResults(tripled), "the pay");
         player.Check(VIPUnlockManager.Instance.CheckItemUnlocked(prize), "the prize to be owned");
-        player.CheckEqual(("post_unlock_screen", 9), (player.Services.Adverts.Interstitials.Last(), Levels.LEVELCOUNT), "advert and levels");
+        player.CheckEqual(("post_unlock_screen", 9),
+            (player.Services.Adverts.Interstitials.Last(), Levels.LEVELCOUNT), "advert and levels");
         AwaitAuction(player);
     }
 

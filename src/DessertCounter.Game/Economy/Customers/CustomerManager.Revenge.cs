@@ -98,7 +98,8 @@ public sealed partial class CustomerManager
             _ => (revengePositions[pair], revengePositions[pair + 1], null),
         };
         (customer!.Object.Position, customer.Object.Rotation) = (giver.Position, giver.Rotation);
-        revengeCustomer = Pool.Spawn(Levels.GetRevengeLevelReceiver()!, receiver.Position, receiver.Rotation, Object.Parent).Get<Customer>();
+        revengeCustomer = Pool.Spawn(Levels.GetRevengeLevelReceiver()!, receiver.Position, receiver.Rotation, Object.Parent)
+            .Get<Customer>();
         scenery?.Show();
     }
 
