@@ -5,10 +5,10 @@ public static class CutTypeCatalogue
 {
     public static readonly IReadOnlyList<CutTypeProperties> Entries =
     [
-        new() { cutType = CutType.Grid, name = "Grid Cutter" },
-        new() { cutType = CutType.Roll, name = "Rolls", displayName = "Ice Cream Rolls", dayToUnlock = 1 },
-        new() { cutType = CutType.Star, name = "Star Cutter", dayToUnlock = 5 },
-        new() { cutType = CutType.Poop, name = "Swirl Cutter", isVIP = true },
-        new() { cutType = CutType.Flower, name = "Flower Cutter", isVIP = true },
+        new() { cutType = CutType.Grid, name = "Grid Cutter", icon = CupPictures.Of(CutShape.Grid, Flavours.Mint) },
+        new() { cutType = CutType.Roll, name = "Rolls", displayName = "Ice Cream Rolls", dayToUnlock = 1, icon = CupPictures.PlainRolls },
+        new() { cutType = CutType.Star, name = "Star Cutter", dayToUnlock = 5, icon = CupPictures.Of(CutShape.Star, Flavours.Mango) },
+        new() { cutType = CutType.Poop, name = "Swirl Cutter", isVIP = true, icon = CupPictures.Of(CutShape.Swirl, Flavours.Cookie) },
+        new() { cutType = CutType.Flower, name = "Flower Cutter", isVIP = true, icon = CupPictures.Of(CutShape.Flower, Flavours.Grape) },
     ];
 }

@@ -5,7 +5,7 @@ public static class IngredientCatalogue
 {
     public static readonly IReadOnlyList<IngredientProperties> Entries =
     [
-        new() { ingredientType = IngredientType.Jelly, name = "Jelly", ingredientPrefab = "Jelly" },
+        new() { ingredientType = IngredientType.Jelly, name = "Jelly", ingredientPrefab = "Jelly", icon = Jellies.Icon },
         new()
         {
             ingredientType = IngredientType.Watermelon, name = "Watermelon", defaultUnlock = true,

@@ -46,7 +46,7 @@ public static class StageEffects
 
     public static SceneObject Freeze() => Fx.Frost(3.4f).At(Board);
 
-    public static SceneObject Smash() => Fx.Splash(1.3f);
+    public static SceneObject Smash() => Fx.Splash(0.85f);
 
     /// <summary>Rime races across the board under a turning snowflake, and melts away.</summary>
     public static SceneObject FreezeAnimation() =>

@@ -15,6 +15,7 @@ static class DessertSlots
             ConeSlot("TallConeSlot", IceCreamConeType.XmasTree),
             ConeSlot("HandConeSlot", IceCreamConeType.Hand),
             ConeSlot("TowerSlot", IceCreamConeType.EiffelTower)),
+        new SceneObject("TubSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.42f),
         new SceneObject("WaffleSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.52f));
 
     static SceneObject ConeSlot(string name, IceCreamConeType type) =>

@@ -37,7 +37,7 @@ public static class ResultsSet
     /// molds and cones. A dessert takes its place's pose and scale. The auction's plinth has the same places.
     /// </summary>
     public static SceneObject WithPlaces(SceneObject stand) => stand.With(
-        Place("Cup"),
+        Place("Cup").Scaled(0.78f),
         new SceneObject("Popsicle").At(0, -PopsicleShape.StickEnd - 0.1f).With(
             StickDown("Bar"), StickDown("Paw"), StickDown("Koala"), StickDown("Cactus"), StickDown("Butterfly", -1), StickDown("Flower", -1)),
         ConePlace("Rolled Cone", IceCreamConeType.Pattern1),

@@ -20,12 +20,12 @@ public static class Views
         /*  3 */ new("Spare: board from above", Board, Pitch: 65, Width: 11),
         /*  4 */ new("Spare: board close", Board, Pitch: 45, Width: 7),
 
-        /*  5 */ new("Rolls in the cup", Board + Vector3.Forward * 3, Pitch: 45, Width: 9),
-        /*  6 */ new("Scraping", Board + Vector3.Forward, Pitch: 50, Width: 10.5f),
+        /*  5 */ new("Rolls in the cup", ServingCup.Place + Vector3.Up * 2.9f, Pitch: 38, Width: 6.2f),
+        /*  6 */ new("Scraping", Board + Vector3.Forward * 1.6f, Pitch: 47, Width: 9.3f),
         /*  7 */ new("Spare: cup close", Board + Vector3.Forward * 6, Pitch: 40, Width: 6),
-        /*  8 */ new("Pouring", Board, Pitch: 48, Width: 10.5f, AlongMinusX),
-        /*  9 */ new("Spreading", Board, Pitch: 52, Width: 10.5f, AlongMinusX),
-        /* 10 */ new("Freezing", Board, Pitch: 58, Width: 10.5f, AlongMinusX),
+        /*  8 */ new("Pouring", Board + Vector3.Up * 0.5f, Pitch: 52, Width: 8.8f, AlongMinusX),
+        /*  9 */ new("Spreading", Board, Pitch: 50, Width: 9.1f, AlongMinusX),
+        /* 10 */ new("Freezing", Board + Vector3.Up * 0.5f, Pitch: 54, Width: 9.9f, AlongMinusX),
         /* 11 */ new("Opening", Board + Vector3.Up * 1.5f, Pitch: 42, Width: 9, AlongMinusX),
 
         /* 12 */ new("Popsicle mold", Side + Vector3.Up * 0.6f, Pitch: 17, Width: 5),

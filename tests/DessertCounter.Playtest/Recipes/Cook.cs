@@ -5,6 +5,7 @@ static class Cook
 {
     static readonly Dictionary<LevelType, Action<Player>> Lines = new()
     {
+        [LevelType.Regular] = player => RegularRecipe.Any(player).Make(player),
         [LevelType.Popsicle] = player => PopsicleRecipe.Any(player).Make(player),
         [LevelType.IceCreamCone] = player => ConeRecipe.Any(player).Make(player),
         [LevelType.Waffle] = player => WaffleRecipe.Any(player).Make(player),

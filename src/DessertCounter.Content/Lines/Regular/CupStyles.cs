@@ -24,7 +24,8 @@ public static class CupStyles
     static Model Of(Texture print, int across, float down, Colour rim, Finish? finish = null, float scallops = 0) => Model.From(() =>
     [
         Shape.Lathe([(0, 0), (FootRadius, 0), (TopRadius, Height)], 0.1f, 48, step: 0.3f).Wrapped(print, finish ?? Finishes.Paper).Tiled(across, down),
-        Shape.Lathe([(TopRadius - 0.03f, Height), (1.72f, FloorY), (0, FloorY)], 0.1f, 48, step: 0.3f).Painted(Palette.Cream, Finishes.Paper).TwoSided(),
+        Shape.Lathe([(TopRadius - 0.03f, Height), (1.72f, FloorY), (0, FloorY)], 0.1f, 48, step: 0.3f).InsideOut()
+            .Graded(0xF5D9C4, Palette.Cream, Finishes.Cream with { Glow = 0.3f }),
         Shape.Torus(TopRadius, 0.1f, 96, 10).Deformed(p => p + Vector3.Up * scallops * Sin(Plot.Angle(p) * 12)).At(0, Height)
             .Painted(rim, finish ?? Finishes.China),
         Shape.Torus(FootRadius, 0.06f, 48).At(0, 0.06f).Painted(rim, Finishes.Paper),

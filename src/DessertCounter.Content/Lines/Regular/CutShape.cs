@@ -40,7 +40,7 @@ public sealed class CutShape
     {
         Cutter = Model.From(() => Tool(outline, frame), occlusion: false);
         Pieces = [.. Enumerable.Range(0, 5).Select(i => Model.From(() => Upright(Shape.Extrude(outline.Scaled(shrink), Thickness, 0.07f))
-            .Textured(Flecks.None, p => Cream.Uv(p + new Vector3(i * 1.2f + p.Y, 0, p.Y)), Finishes.Cream)
+            .Textured(Flecks.None, p => Mixture.Uv(p + new Vector3(i * 1.2f + p.Y, 0, p.Y)), Finishes.Cream)
             .Graded(new(0.9f, 0.86f, 0.88f), new(1.04f, 1.04f, 1.04f)), occlusion: false))];
         puffing = new Clip("Puff", 0.5f).Scale("Shape", (0.05f, 1 / shrink, 0.35f, 1 / shrink), (0.5f, 1, Ease.OutBack));
         Template = new(Build);

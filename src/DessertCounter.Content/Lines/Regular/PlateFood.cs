@@ -18,7 +18,7 @@ static class PlateFood
         return Colour.White.WithAlpha(0.1f + 0.62f * SmoothStep(0.25f, 1.35f, edge * edge + crystals * 0.6f));
     });
 
-    static readonly Model Rime = Model.From(() => Cream.Sheet.Shape.At(0, 0.008f).Textured(Hoar, Cream.Frozen).Translucent(0)
+    static readonly Model Rime = Model.From(() => Mixture.Sheet.Shape.At(0, 0.008f).Textured(Hoar, Mixture.Frozen).Translucent(0)
         .WithMaterial(material => material with { Bump = 0.6f }), occlusion: false);
 
     static readonly Clip Freezing = new Clip("Freeze", 1.4f).Drive("Rime",
@@ -26,20 +26,21 @@ static class PlateFood
             (rime, alpha) => rime.Get<MeshRenderer>().Material.Colour = Colour.White.WithAlpha(alpha)),
         (0, 0), (1.4f, 0.99f));
 
-    public static SceneObject Puddle(SpatulaBoxCast probe) => OnPlate(Cream.Puddle, "Puddle").Scaled(0.3f, 0.6f, 0.3f).With(
+    public static SceneObject Puddle(SpatulaBoxCast probe) => OnPlate(Mixture.Puddle, "Puddle").Scaled(0.3f, 0.6f, 0.3f).With(
         new MeshCollider { Enabled = false },
-        Gathering(Cream.Puddle, Cream.GatheredPuddle, probe, strength: 110, enabled: false),
+        Gathering(Mixture.Puddle, Mixture.GatheredPuddle, probe, strength: 110, enabled: false),
+        new Yielding(settleTime: 0.3f),
         new LiquidSmash { Enabled = false },
         new RigidBody { IsKinematic = true })
         .With(new SceneObject("Splash Zone").With(new BoxCollider(1.5f, 0.5f, 1.5f) { IsTrigger = true }));
 
-    public static SceneObject Pile(SpatulaBoxCast probe) => OnPlate(Cream.Mash, "Pile")
-        .With(new MeshCollider(), Gathering(Cream.Mash, Cream.Heap, probe, strength: 80, enabled: true), new Animator(Rising));
+    public static SceneObject Pile(SpatulaBoxCast probe) => OnPlate(Mixture.Mash, "Pile")
+        .With(new MeshCollider(), Gathering(Mixture.Mash, Mixture.Heap, probe, strength: 80, enabled: true), new Animator(Rising), new Yielding(settleTime: 0.8f));
 
-    public static SceneObject Spread(SpatulaBoxCast probe) => OnPlate(Cream.Heap, "Spread").With(new MeshCollider(), new SpreadShapesMorpher
+    public static SceneObject Spread(SpatulaBoxCast probe) => OnPlate(Mixture.Heap, "Spread").With(new MeshCollider(), new Yielding(settleTime: 2.2f), new SpreadShapesMorpher
     {
-        startMesh = MeshOf(Cream.Heap),
-        endMesh = MeshOf(Cream.Sheet),
+        startMesh = MeshOf(Mixture.Heap),
+        endMesh = MeshOf(Mixture.Sheet),
         tool = probe,
         radius = 2.5f,
         falloffCurve = Falloff,
@@ -47,7 +48,7 @@ static class PlateFood
         afterFlow = new(Strength: 14, Duration: 0.5f),
     });
 
-    public static SceneObject FrozenSheet() => Cream.Sheet.Object("Sheet").At(ColdPlate.Centre).Hidden()
+    public static SceneObject FrozenSheet() => Mixture.Sheet.Object("Sheet").At(ColdPlate.Centre).Hidden()
         .With(new Animator(Freezing) { Enabled = false }).With(Rime.Object("Rime"));
 
     static Mesh MeshOf(Model model) => model.Parts[0].Mesh;

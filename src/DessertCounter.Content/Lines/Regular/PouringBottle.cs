@@ -1,13 +1,14 @@
 namespace DessertCounter.Content.Lines;
 
-/// <summary>The squeeze bottle from which the liquid is poured. It is held from the near side and tips to the left.</summary>
+/// <summary>The squeeze bottle from which the liquid is poured.</summary>
 public static class PouringBottle
 {
     const float Radius = ChefHands.BottleRadius;
     const float SpoutY = 2.35f;
-    const float Height = 3.5f;
+    const float Height = 4.3f;
 
-    static readonly Vector3 Tilt = new(-118, 0, 0);
+    /// <summary>The way it tips: at right angles to the forearm, which so stays clear of the plate.</summary>
+    static readonly Vector3 Forwards = new Vector3(0.66f, 0, -0.75f).Normalised;
 
     public static readonly Model Bottle = Model.From(() =>
     [
@@ -32,12 +33,12 @@ public static class PouringBottle
 
     public static BottleController Build()
     {
-        Quaternion tilted = Quaternion.Euler(Tilt);
+        Quaternion tilted = Tipped(135);
         Vector3 spout = tilted * Vector3.Up * SpoutY;
-        Vector3 landing = spout with { Y = 0.1f - Height, Z = spout.Z - 0.45f };
-        Vector3 target = ColdPlate.Centre + new Vector3(0, Height, -landing.Z);
+        Vector3 landing = (spout + Forwards * 0.33f) with { Y = 0.1f - Height };
+        Vector3 target = ColdPlate.Centre + new Vector3(-landing.X, Height, -landing.Z);
 
-        SceneObject grip = new SceneObject("Grip").At(0, -0.3f).Turned(Quaternion.Euler(0, ColdPlate.FacingYaw + 30, 0) * Quaternion.Euler(-90, 0, 0));
+        SceneObject grip = new SceneObject("Grip").At(0, -0.3f).Turned(Quaternion.Euler(0, ColdPlate.FacingYaw, 0) * Quaternion.Euler(-90, 0, 0));
         SceneObject stream = Fx.Stream(0.3f, fall: Height + spout.Y, tilted * Vector3.Up, speed: 1.6f).At(spout).With(
             Fx.Splash(0.7f, loops: true).At(landing - spout),
             Pool().At(landing - spout));
@@ -50,16 +51,18 @@ public static class PouringBottle
                 HandPosition = grip,
                 TargetPosition = target,
                 EndLocation = target + new Vector3(4, 2, 13),
-                TiltRotation = Tilt,
-                startTiltRotation = new(-40, 0, 0),
+                TiltRotation = tilted.EulerAngles,
+                startTiltRotation = Tipped(40).EulerAngles,
                 liquidParticles = stream.Get<ParticleSystem>(),
-                liquidSpreadScale = new(Cream.PuddleRadius, 1, Cream.PuddleRadius),
+                liquidSpreadScale = new(Mixture.PuddleRadius, 1, Mixture.PuddleRadius),
                 liquidSpeedWhilePouring = -0.2f,
                 inputMultiplier = 1.8f,
                 startMoveTime = 0.6f,
                 endMoveTime = 0.6f,
             });
     }
+
+    static Quaternion Tipped(float degrees) => Quaternion.AngleAxis(degrees, Vector3.Cross(Vector3.Up, Forwards));
 
     static SceneObject Pool() => Fx.Of("Pool", new()
     {

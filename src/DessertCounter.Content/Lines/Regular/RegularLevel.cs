@@ -20,7 +20,7 @@ public static class RegularLevel
         SpatulaManager spatulas = SpatulaRig.Build(out SpatulaBoxCast probe);
         SceneObject boundary = ColdPlate.Boundary();
         var effectsArea = new BoxCollider(4, 1, 4) { Enabled = false };
-        ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, ServingCup.Place + Vector3.Up * 4.9f, new Vector2(2.2f), spread: 1, scale: 0.95f);
+        ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, ServingCup.Place + Vector3.Up * 4.7f, new Vector2(2.2f), spread: 1, scale: 0.95f);
         var level = new IngredientLevelManager
         {
             ingredientType = type,
@@ -40,7 +40,7 @@ public static class RegularLevel
             IngredientSpreadComplete = PlateFood.FrozenSheet(),
             cutters = Cutters,
             PaperCups = ServingCup.Build(),
-            toppingController = shaker.Add(new RegularToppingController(shakerParts with { inputMultiplier = 3.2f })),
+            toppingController = shaker.Add(new RegularToppingController(shakerParts with { inputMultiplier = 2.4f })),
         };
         return new SceneObject($"{type} Level").With(
             new SceneObject("Level Manager").With(level),

@@ -77,7 +77,7 @@ public static class Rolls
                 return new(point.X * Width, closed * Thickness - Radius, z - Length);
             })
             .Painted(p => Colour.Mix(new(0.94f, 0.92f, 0.93f), new(1.1f, 1.1f, 1.1f), SmoothStep(0.45f, 0.495f, Abs(p.X) / Width)))
-            .Textured(Flecks.None, p => Cream.Uv(p + new Vector3(SpatulaRig.Lane(lane), 0, ColdPlate.Reach)), Cream.Frozen)
+            .Textured(Flecks.None, p => Mixture.Uv(p + new Vector3(SpatulaRig.Lane(lane), 0, ColdPlate.Reach)), Mixture.Frozen)
             .WithMaterial(material => material with { Bump = 0.18f });
     }
 }

@@ -7,7 +7,7 @@ public static class Smashables
 
     /// <summary>Cream with the ingredient's flecks in it, for where a piece has been squashed flat.</summary>
     public static readonly Template Blob = new(() =>
-        Cream.Blob.Object("Blob").Turned(0, Dice.Shared.Range(0, 360), 0).With(new Animator(Splatting)));
+        Mixture.Blob.Object("Blob").Turned(0, Dice.Shared.Range(0, 360), 0).With(new Animator(Splatting)));
 
     /// <summary>A bit that jumps off a piece, lands in the cream and later slides into the pile.</summary>
     /// <param name="model">About one unit across, around its origin.</param>

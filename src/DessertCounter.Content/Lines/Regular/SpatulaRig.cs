@@ -9,7 +9,7 @@ static class SpatulaRig
     const float Beat = 0.27f;
     const float PileTime = 2.7f;
     const float Hover = 0.9f;
-    const float Low = 0.18f;
+    const float Low = 0.14f;
 
     static readonly Vector3 Home = ColdPlate.Centre with { X = -0.6f };
     static readonly Vector3 RightRest = new(0, Low, 1.05f);

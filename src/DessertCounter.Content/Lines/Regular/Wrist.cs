@@ -7,7 +7,9 @@ namespace DessertCounter.Content.Lines;
 sealed class Wrist : Component
 {
     const float GreatestTurn = 24;
-    const float Bite = 0.07f;
+    const float Bite = 0.12f;
+
+    static readonly Vector3[] Feelers = [new(-0.6f, 0, 0), new(0.6f, 0, 0), new(0, 0.7f, 0), new(0, 1.6f, 0)];
 
     float lift;
 
@@ -15,24 +17,22 @@ sealed class Wrist : Component
     {
         SpatulaState state = SpatulaManager.Instance.state;
         SceneObject blade = Object.Parent!;
-        lift = float.Lerp(lift, state is SpatulaState.SPATULA_PILE or SpatulaState.SPATULA_SPREAD ? DepthInCream(blade.Position) : 0, 0.3f);
-        Object.Position = blade.Position + Vector3.Up * lift;
-        Object.LocalRotation = Quaternion.Identity;
-        if (state is not (SpatulaState.SPATULA_SPREAD or SpatulaState.NONE))
-            return;
         Vector3 angles = blade.EulerAngles;
-        if (state == SpatulaState.SPATULA_SPREAD || lift > 0)
+        Object.LocalRotation = Quaternion.Identity;
+        if (state is SpatulaState.SPATULA_SPREAD or SpatulaState.NONE)
             Object.EulerAngles = angles with { Y = ColdPlate.FacingYaw + GreatestTurn * Sin((angles.Y - ColdPlate.FacingYaw) * DegreesToRadians) };
+        lift = float.Lerp(lift, state is SpatulaState.SPATULA_PILE or SpatulaState.SPATULA_SPREAD ? DepthInCream(blade) : 0, 0.45f);
+        Object.Position = blade.Position + Vector3.Up * lift;
     }
 
-    static float DepthInCream(Vector3 edge)
+    float DepthInCream(SceneObject blade)
     {
         float depth = 0;
-        for (float back = 0; back < 2; back += 0.9f)
+        foreach (Vector3 onBlade in Feelers)
         {
-            var down = new Ray(edge + new Vector3(back, 4, 0), Vector3.Down);
-            if (World.Physics.Raycast(down, out CastHit hit, LayerMask.Of(PlateFood.Layer)))
-                depth = Max(depth, hit.Point.Y - edge.Y - Bite - back * 0.27f);
+            Vector3 point = blade.Position + Object.Rotation * onBlade;
+            if (World.Physics.Raycast(new Ray(point + Vector3.Up * 4, Vector3.Down), out CastHit hit, LayerMask.Of(PlateFood.Layer)))
+                depth = Max(depth, hit.Point.Y - point.Y - Bite);
         }
         return depth;
     }

@@ -60,7 +60,7 @@ vec4 surfaceColour()
     vec4 second = secondColour * straight(texture(secondLook, uv));
     if (coat.x > 0.0)
     {
-        float drips = smoothstep(0.0, 1.0, zigzag(localPosition.x * 1.9 + localPosition.z * 2.3)) * 0.22;
+        float drips = (sin(localPosition.x * 9.0 + localPosition.z * 11.0) + sin(localPosition.x * 4.3 - localPosition.z * 5.1) + 1.6) * 0.07;
         float cover = interpolation * second.a * smoothstep(-0.02, 0.02, localPosition.y + drips - coat.y);
         return mix(vec4(max(look.rgb * paint.rgb, 0.0), look.a), vec4(second.rgb, 1.0), cover);
     }

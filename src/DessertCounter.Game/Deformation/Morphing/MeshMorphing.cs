@@ -76,6 +76,7 @@ public sealed class MeshMorphing : Component
         hit = true;
         World.Services.Haptics.Play(Haptic.Medium);
         Level.ChangeLiquidColour();
+        Object.TweenPunchScale(Object.LocalScale * new Vector3(0.16f, -0.4f, 0.16f), 0.24f, swings: 1);
         PlaySequence(contact.Point);
     }
 

@@ -30,6 +30,7 @@ public sealed record Dessert(SceneObject item, LevelType itemType)
 
     public SceneObject SlotIn(SceneObject hand) => itemType switch
     {
+        LevelType.Regular => hand.Child("TubSlot"),
         LevelType.Waffle => hand.Child("WaffleSlot"),
         _ when IsCarriedLevel => hand.Child(0),
         LevelType.Popsicle => hand.Child(1),

@@ -59,7 +59,7 @@ public sealed class JellyCubeRb : Component
     {
         if (started && touched && !finished)
             Ride();
-        else if (Rig.state == SpatulaState.SPATULA_SCRAP && Object.Tag == "JellyPiece" && rb.Velocity.XZ != Vector2.Zero)
+        else if (Object.Tag == "JellyPiece" && Rig.state == SpatulaState.SPATULA_SCRAP && rb.Velocity.XZ != Vector2.Zero)
             rb.Velocity = Vector3.Up * rb.Velocity.Y;
     }
 

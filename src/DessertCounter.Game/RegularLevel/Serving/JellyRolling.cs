@@ -109,6 +109,8 @@ public sealed class JellyRolling : Component
     {
         PaperCup cup = Level.Cup;
         (SceneObject roll, SceneObject place) = (rolls[index].Object, cup.rollDropPoints[index]);
+        // Else it would unroll whenever the cup is hidden and shown again.
+        rolls[index].Enabled = false;
         roll.SetParent(cup.Object);
         Vector3 from = roll.Position;
         Run(Over.Turn(roll, place.Rotation, RollToCupTime));

@@ -41,7 +41,7 @@ public sealed partial class SpatulaSpread : Component
         StopAllRoutines();
         spreadingSound.Release();
         SuspendInput();
-        return Over.Move(Object, Object.Position with { X = -SpatulaManager.OffStageX }, 0.5f);
+        return Over.Move(Object, Object.Position with { X = SpatulaManager.OffStageX }, 0.5f);
     }
 
     protected override void OnStart()

@@ -3,7 +3,7 @@ namespace DessertCounter.Content.Lines;
 /// <summary>Nine cubes of fruit jelly in a tray under a film.</summary>
 public static class Jellies
 {
-    const float Size = 1.1f;
+    const float Size = 1.16f;
     const float Spacing = 1.55f;
     const float TraySide = 5.3f;
     const float TrayHeight = 1.35f;
@@ -24,7 +24,9 @@ public static class Jellies
 
     public static readonly Model Tray = Model.From(() =>
     [
-        Shape.Box(TraySide - 0.3f, 0.14f, TraySide - 0.3f, 0.07f).At(0, 0.07f - TrayHeight / 2).Painted(Palette.Cream, Finishes.Plastic),
+        Shape.Extrude(Outline.Rectangle(TraySide - 0.3f, TraySide - 0.3f, 0.45f), 0.1f).FaceUp().At(0, 0.05f - TrayHeight / 2)
+            .Painted(0xFFC9DE, Finishes.Candy).Translucent(0.5f),
+        ColdPlate.Frame(TraySide - 0.3f, 0.45f, 0.07f).At(0, 0.07f - TrayHeight / 2).Painted(Palette.Pink, Finishes.Plastic),
         ColdPlate.Frame(TraySide - 0.15f, 0.5f, 0.13f).Scaled(1, 0.6f, 1).At(0, TrayHeight / 2 - 0.09f).Painted(Palette.Pink, Finishes.Plastic),
         ColdPlate.Frame(TraySide - 0.3f, 0.45f, 0.05f).Scaled(1, TrayHeight * 9.5f, 1).Painted(0xFFD9E8, Finishes.Glass).Translucent(0.35f),
     ], occlusion: false);
@@ -80,7 +82,7 @@ public static class Jellies
 
     static readonly Template SmashPiece = new(() => Smashables.Squashing(Squashable, new MeshMorphing
     {
-        UpdateLerpRate = 18,
+        UpdateLerpRate = 13,
         scaleIncreaseFactor = 0.01f,
         PieceCube = Crumb,
         PiecesSpawnTime = 0.04f,
@@ -95,8 +97,9 @@ public static class Jellies
     public static readonly Icon Icon = new(() => new SceneObject("Jellies").With(
         Tinted(1).At(-0.62f, 0).Turned(0, 15, 0), Tinted(2).At(0.62f, 0).Turned(0, -20, 0), Tinted(0).At(0, Size).Turned(0, 30, 0)));
 
-    static Shape Block(int divisions) => Shape.Box(Size, Size, Size, 0.26f, detail: 3, divisions)
-        .Graded(new(0.86f, 0.8f, 0.8f), new(1.08f, 1.08f, 1.08f), Finishes.Jelly).WithMaterial(material => material with { Colour = Colours[0] });
+    static Shape Block(int divisions) => Shape.Box(Size, Size, Size, 0.24f, detail: 3, divisions)
+        .Deformed(p => p * (1.06f - 0.2f * p.LengthSquared()))
+        .Graded(new(1.25f, 1.25f, 1.25f), new(0.92f, 0.86f, 0.86f), Finishes.Jelly).WithMaterial(material => material with { Colour = Colours[0] });
 
     static Vector3 Squashed(Vector3 p, float height, float width, float lumps) =>
         p * new Vector3(width, height, width) + Noise.Offset(p * 2.6f) * new Vector3(lumps, lumps * p.Y, lumps);

@@ -4,19 +4,22 @@ namespace DessertCounter.Content.Lines;
 /// The dessert on the plate, from puddle to sheet. All its forms are one grid of nested square rings, so that any can
 /// be morphed into another.
 /// </summary>
-public static class Cream
+public static class Mixture
 {
     public const float SheetThickness = 0.15f;
     public const float PuddleRadius = 3.55f;
 
-    const int Rings = 24;
+    /// <summary>Vertices along each side of the grid, which are in rows.</summary>
+    public const int Width = 2 * Rings + 1;
+
+    const int Rings = 28;
     const int EdgeRings = 3;
     const float HeapRadius = 2.2f;
 
     public static readonly Finish Frozen = new(0.3f, 0.6f);
 
     static readonly Finish Wet = new(0.85f, 0.6f);
-    static readonly Finish Soft = new(0.62f, 0.6f);
+    static readonly Finish Soft = new(0.74f, 0.5f);
 
     /// <summary>Streaks of milk, in rings that run outwards as the puddle flows.</summary>
     static readonly Texture Marbling = Texture.Painted(256, (u, v) =>
@@ -45,7 +48,7 @@ public static class Cream
         float corner = Pow(Pow(Abs(spot.Way.X), 22) + Pow(Abs(spot.Way.Y), 22), -1 / 22f);
         Vector2 p = spot.Way * corner * spot.Out * (ColdPlate.Reach + 0.04f * Noise.At(spot.Way.X * 6, spot.Way.Y * 6));
         float strokes = Sin(p.X * 4.2f + 1.6f * Sin(p.Y * 0.8f) + 1.5f * Noise.At(p.X * 0.6f, p.Y * 0.6f));
-        return new(p.X, spot.Height * (SheetThickness + 0.022f * strokes), p.Y);
+        return new(p.X, spot.Height * (SheetThickness + 0.028f * strokes), p.Y);
     });
 
     /// <summary>What is left of a squashed piece, two units across.</summary>
@@ -60,6 +63,23 @@ public static class Cream
     /// <summary>Where a point of the sheet lies in the picture of its flecks.</summary>
     public static Vector2 Uv(Vector3 onSheet) => onSheet.XZ / (2 * ColdPlate.Reach) + new Vector2(0.5f);
 
+    /// <summary>Works out the normals, and deepens the colour in the hollows and pales it on the crests.</summary>
+    public static void Shade(Mesh mesh)
+    {
+        const int Span = 2;
+        mesh.RecalculateNormals();
+        (Vector3[] points, Vector3[] normals) = (mesh.Vertices, mesh.Normals);
+        for (int row = Span; row < Width - Span; row++)
+        {
+            for (int i = row * Width + Span; i < (row + 1) * Width - Span; i++)
+            {
+                Vector3 around = (points[i - Span] + points[i + Span] + points[i - Span * Width] + points[i + Span * Width]) / 4;
+                float crest = Math.Clamp(Vector3.Dot(points[i] - around, normals[i]) * 14, -0.75f, 1);
+                mesh.Colours[i] = new(new Vector3(0.98f + 0.06f * crest), Min(0.86f + 0.6f * crest, 1));
+            }
+        }
+    }
+
     static Vector3 PuddleAt(Node spot)
     {
         float lobes = 0.95f + 0.045f * Sin(spot.Angle * 5 + 1) + 0.03f * Sin(spot.Angle * 8) + 0.025f * Sin(spot.Angle * 3);
@@ -70,8 +90,8 @@ public static class Cream
     static Vector3 HeapAt(Node spot)
     {
         Vector3 p = Plot.Around(spot.Out * HeapRadius * (1 + 0.05f * spot.Out * Sin(spot.Angle * 5)), spot.Angle);
-        float folds = 0.13f * Sin(spot.Angle * 5 + spot.Out * 7) * Plot.Bulge(spot.Out) + 0.07f * Noise.At(p.X * 1.7f, p.Z * 1.7f);
-        return p with { Y = spot.Height * (0.34f + 0.85f * SmoothStep(1.1f, 0, spot.Out) + folds) };
+        float folds = 0.17f * Sin(spot.Angle * 5 + spot.Out * 8) * Plot.Bulge(spot.Out) + 0.07f * Noise.At(p.X * 1.7f, p.Z * 1.7f);
+        return p with { Y = spot.Height * (0.4f + 1.05f * SmoothStep(1.1f, 0, spot.Out) + folds) };
     }
 
     // Mirrored halfway round, so that the rings close without a seam.
@@ -84,7 +104,6 @@ public static class Cream
 
     static Mesh Grid(Func<Node, Vector3> pointAt, Finish finish, Func<Node, Vector2> uvAt)
     {
-        const int Width = 2 * Rings + 1;
         Node[] nodes = [.. Enumerable.Range(0, Width * Width).Select(i => Node.At(i % Width - Rings, i / Width - Rings))];
         List<int> triangles = [];
         for (int cell = 0; cell < (Width - 1) * (Width - 1); cell++)
@@ -99,7 +118,7 @@ public static class Cream
             Uvs = [.. nodes.Select(uvAt)],
             Finishes = [.. nodes.Select(_ => finish)],
         };
-        mesh.RecalculateNormals();
+        Shade(mesh);
         return mesh;
     }
 

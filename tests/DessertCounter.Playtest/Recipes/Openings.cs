@@ -1,0 +1,42 @@
+namespace DessertCounter.Playtest.Recipes;
+
+/// <summary>How the scripted player gets each ingredient of the regular line out of its package.</summary>
+static class Openings
+{
+    static readonly Dictionary<IngredientType, Action<Player>> Gestures = new()
+    {
+        [IngredientType.Jelly] = player => Pull(player, new Vector2(0, -320)),
+    };
+
+    static Opening? Running => IngredientLevelManager.InstanceOrNull?.OpeningStage.Get<Opening>();
+
+    public static Action<Player> Any(Player player) =>
+        Of(IngredientManager.Instance.Entries[player.AnyOf(IngredientManager.Instance, 1)[0]].ingredientType is var type
+            && Gestures.ContainsKey(type) ? type : IngredientType.Jelly);
+
+    /// <summary>Picks the ingredient from its strip, and opens it.</summary>
+    public static Action<Player> Of(IngredientType type) => player =>
+    {
+        SceneObject strip = UIController.Instance.IngredientMenu;
+        player.WaitUntil(() => strip.IsActive || Running is not null, "the ingredients");
+        if (strip.IsActive)
+            player.Pick(strip, IngredientManager.Instance.Entries.First(entry => entry.ingredientType == type).id);
+        Gestures[type](player);
+    };
+
+    /// <summary>Drags, and holds the finger there until the package has given way.</summary>
+    static void Pull(Player player, Vector2 way)
+    {
+        player.WaitUntil(() => Running is { inputEnabled: true }, "the package");
+        player.Shot("package");
+        Vector2 from = player.World.Screen.Centre - way / 2;
+        player.Press(from);
+        player.MoveTo(from + way, 0.4f);
+        player.Pause(0.7f);
+        player.Shot("opening");
+        player.WaitUntil(() => !Running!.inputEnabled, "the package to open");
+        player.Release();
+        player.Pause(1.3f);
+        player.Shot("emptying");
+    }
+}
