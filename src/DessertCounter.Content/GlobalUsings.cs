@@ -12,3 +12,4 @@ global using DessertCounter.Content;
 global using DessertCounter.Content.Screens;
 global using DessertCounter.Content.Lines;
 global using DessertCounter.Content.Toppings;
+global using DessertCounter.Content.Shop;

@@ -1,0 +1,29 @@
+namespace DessertCounter.Content.Screens;
+
+/// <summary>Parts that the screens of rewards and purchases share.</summary>
+static class Prizes
+{
+    /// <summary>One prize, large, over everything else on its screen.</summary>
+    public static SceneObject PopUp(out Image picture) => Ui.Dimmer("Prize").FadesIn(0.12f).Hidden().With(
+        Ui.Sunburst(1500, Tone.Gold.Top.WithAlpha(0.8f)),
+        Ui.Picture("Picture", 600).PopsIn().As(out picture),
+        Ui.Ribbon("NEW!", Tone.Pink, 560).At(0, 460).PopsIn());
+
+    /// <summary>In the corner that the cash counter leaves free.</summary>
+    public static SceneObject BackButton(string name) =>
+        Ui.IconButton(name, Signs.Back, Tone.Blue).Pin(Anchor.TopRight, -92, MainMenuScreen.TopRow);
+
+    /// <summary>A whole screen of one colour with slowly turning beams.</summary>
+    public static SceneObject Backdrop(string name, Tone tone, float beamsAt = 0) =>
+        Ui.Cover(name, tone.Bottom).Hidden().With(Ui.Sunburst(2600, tone.Top.WithAlpha(0.6f)).At(0, beamsAt));
+
+    /// <summary>A hidden picture with an amount, which a box's clip brings out under the name "Content".</summary>
+    public static SceneObject Content(float size, out PrizeView view)
+    {
+        SceneObject content = Ui.Box("Content").With(
+            Ui.Picture("Picture", size).As(out Image picture),
+            Ui.Text("Amount", size * 1.3f, size * 0.45f, TextStyle.Cash(size * 0.42f)).At(0, -size * 0.45f).As(out Label amount));
+        view = new PrizeView(picture, amount);
+        return content;
+    }
+}
