@@ -17,6 +17,7 @@ public static class Startup
         {
             ["Start"] = BootScene.Build,
             ["Level"] = LevelScene.Build,
+            ["Shop"] = ShopScene.Build,
         },
         Templates = LevelTemplates.ByPath(),
     };

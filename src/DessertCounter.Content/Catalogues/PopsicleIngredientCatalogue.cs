@@ -28,7 +28,7 @@ public static class PopsicleIngredientCatalogue
         name = name,
         count = count,
         // However many a pick drops, they take up about the same room.
-        ingredientPrefab = Candies.Piece(model, size: count == 1 ? 0.53f : 0.34f),
+        ingredientPrefab = Candies.Piece(model, size: count == 1 ? 0.5f : 0.32f),
         icon = new Icon(model) { Pitch = 12, Yaw = 15 },
     };
 }

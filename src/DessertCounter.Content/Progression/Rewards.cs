@@ -3,7 +3,7 @@ namespace DessertCounter.Content.Progression;
 /// <summary>What the daily reward, the gift boxes and the chests hand out. A level pays about 140.</summary>
 public static class Rewards
 {
-    const int ChestCount = 9;
+    public const int ChestCount = 9;
 
     public static DailyUnlockManager NewDailyRewards() => new()
     {

@@ -75,7 +75,7 @@ public static class ShopRoom
             .Row(4, Vector3.Right * BayWidth / 4),
     ];
 
-    static Shape Window()
+    public static Shape Window()
     {
         const float HalfWidth = 0.82f, HalfHeight = 1.2f, Spring = HalfHeight - HalfWidth;
         var arch = Outline.Around(p => Max(float.Hypot(p.X, Max(p.Y - Spring, 0)) - HalfWidth, -HalfHeight - p.Y), 96);
@@ -95,7 +95,7 @@ public static class ShopRoom
         .Extrude(Outline.Rectangle(BayWidth / 8, 3, BayWidth / 16).At(0, 0.83f), 0.05f, 0.02f, 1)
         .Turned(14, 0, 0).Painted(colour, Finishes.Cloth);
 
-    static Shape Bunting()
+    public static Shape Bunting()
     {
         const int Flags = 9;
         Colour[] colours = [Palette.Lemon, Palette.Pink, Palette.Lilac, 0xFF9F4A];

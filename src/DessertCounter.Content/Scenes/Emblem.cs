@@ -3,7 +3,7 @@ namespace DessertCounter.Content.Scenes;
 /// <summary>The game's sign, a cupcake, on the loading screen and as the window's icon.</summary>
 public static class Emblem
 {
-    static readonly Model Cupcake = Model.From(() =>
+    public static readonly Model Cupcake = Model.From(() =>
     [
         Shape.Lathe([(0, 0), (0.42f, 0), (0.58f, 0.56f), (0, 0.56f)], 0.03f, 96, (angle, _) => 1 + 0.035f * Cos(angle * 16))
             .Painted(Palette.Mint, Finishes.Icing),

@@ -24,7 +24,7 @@ static class DailyRewardScreen
                         Ui.Patch("Tint", 520, 160, Tone.Flat(Tone.Plum.Lip.WithAlpha(0.4f)), 67).As(out ui.dailyRewardTint)),
                 AdvertButton(ui).At(0, ButtonY).OnClick(ui.GetDailyReward).As(out ui.dailyRewardRVButton),
                 Ui.Button("DailyCloseButton", "CONTINUE", Tone.Blue, 520, 160).At(0, ButtonY).OnClick(Close).As(out ui.dailyRewardScreenCloseButton),
-                Ui.TextButton("DailyNoThanksButton", "NO THANKS").Pin(Anchor.Bottom, 0, -90).OnClick(Close).As(out ui.dailyRewardScreenNoThanksButton)),
+                Ui.TextButton("DailyNoThanksButton", "NO THANKS").Pin(Anchor.Bottom, 0, -250).OnClick(Close).As(out ui.dailyRewardScreenNoThanksButton)),
             Prizes.BackButton("DailyBackButton").OnClick(Close).As(out ui.dailyRewardScreenBackButton),
             MainMenuScreen.CashCounter(ui),
             CoinFlight.From(Anchor.Centre, 0, ButtonY).As(out ui.CoinCollectDailyReward),

@@ -3,7 +3,7 @@ namespace DessertCounter.Content.Screens;
 /// <summary>Three tabs of tools, with the price of the next surprise and a way to earn it below.</summary>
 static class UpgradeShopScreen
 {
-    const float ButtonsY = -640;
+    const float ButtonsY = -660;
 
     static readonly IReadOnlyList<UpgradeItemProperties>[] Variants = [ToolVariants.Spatulas, ToolVariants.Hands, ToolVariants.Cups];
     static readonly UpgradeItemType[] Kinds = Enum.GetValues<UpgradeItemType>();
@@ -14,14 +14,15 @@ static class UpgradeShopScreen
         ui.upgradeScreensOld = [.. Kinds.Select(kind => Page(kind, columns: 2, width: 350, height: 280))];
         ui.upgradeScreens = [.. Kinds.Select(kind => Page(kind, columns: 3, width: 236, height: 420))];
         ui.upgradeItemButton.OnClick(() => ui.ToggleUpgradeShop(true));
+        SceneObject freeCoins = ResultsScreen.MultiplyButton("FreeCoinsButton", "+", 400, out Label amount, ui.freeCoinsWatch);
+        amount.Text = UIController.FreeCoins.ToString();
 
         return Prizes.Backdrop("UpgradeShop", Tone.Lilac).As(out ui.UpgradeShopScreen).With(
             Ui.Ribbon("TOOLS", Tone.Gold, 600).At(0, 715),
             Ui.Row("Tabs", 268).At(0, 535).With(ui.upgradeButtons.Select(tab => tab.Button)),
             Ui.Panel("Panel", 830, 980, Tone.Gold).At(0, -50).With([.. ui.upgradeScreensOld, .. ui.upgradeScreens]),
-            BuyButton(ui).At(-212, ButtonsY - 20),
-            ResultsScreen.MultiplyButton("FreeCoinsButton", "+", 400, out Label freeCoins, ui.freeCoinsWatch).At(214, ButtonsY - 20)
-                .OnClick(ui.FreeCoinsRV).As(out ui.freeCoinsButton).With(new FreeCoinsCaption(freeCoins)),
+            BuyButton(ui).At(-212, ButtonsY),
+            freeCoins.At(214, ButtonsY).OnClick(ui.FreeCoinsRV).As(out ui.freeCoinsButton),
             Prizes.BackButton("BackButton").OnClick(() => ui.ToggleUpgradeShop(false)).As(out ui.shopBackButton),
             MainMenuScreen.CashCounter(ui),
             CoinFlight.From(Anchor.Centre, 214, ButtonsY).As(out ui.CoinCollectShop),

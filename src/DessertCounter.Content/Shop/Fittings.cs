@@ -44,6 +44,8 @@ public static class Fittings
         ]),
     ];
 
+    public static readonly Model LampSample = Model.From(() => Pendant(Palette.Pink).Deformed(p => p with { Y = Min(p.Y, 0.9f) }));
+
     public static readonly Model[] Plants =
     [
         Model.From(() =>

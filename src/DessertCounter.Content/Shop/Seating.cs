@@ -10,7 +10,7 @@ public static class Seating
             Shape.Lathe([(0, 0), (0.36f, 0), (0.28f, 0.6f), (0, 0.6f)], 0.03f, 20).Painted(0xB9B4C6, Finishes.Plastic),
             Shape.Torus(0.36f, 0.03f, 20, 6).At(0, 0.04f).Painted(0x9C96AE),
         ]),
-        Model.From(() => [Shape.Cylinder(0.36f, 0.12f, 0.05f, 20).At(0, 0.6f).Painted(Palette.Wood, Finishes.Wood), Legs(0.6f, 0xD9A468)]),
+        Model.From(() => [Shape.Cylinder(0.36f, 0.12f, 0.05f, 20).At(0, 0.6f).Painted(0xC27A48, Finishes.Wood), Legs(0.6f, 0x9C5C36)]),
         Model.From(() =>
         [
             Shape.Cylinder(0.38f, 0.2f, 0.1f, 20).At(0, 0.56f).Painted(Palette.Mint, Finishes.Candy),
@@ -29,7 +29,7 @@ public static class Seating
     public static readonly Model[] Tables =
     [
         Model.From(() => Crate(1.1f, 0.95f)),
-        Model.From(() => [Shape.Cylinder(0.78f, 0.12f, 0.05f).At(0, 1).Painted(Palette.Wood, Finishes.Wood), Pedestal(0xD9A468)]),
+        Model.From(() => [Shape.Cylinder(0.78f, 0.12f, 0.05f).At(0, 1).Painted(0xC27A48, Finishes.Wood), Pedestal(0x9C5C36)]),
         Model.From(() =>
         [
             Shape.Lathe([(0.9f, 0.74f), (0.82f, 1.12f), (0, 1.12f)], 0.06f, 72, (angle, y) => 1 + 0.12f * (1.12f - y) * Cos(angle * 12))

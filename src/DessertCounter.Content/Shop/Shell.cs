@@ -42,6 +42,12 @@ public static class Shell
         .. level < 3 ? [] : (Shape[])[ShopRoom.Bunting().Scaled(1.3f).Row(4, Vector3.Right * 4.47f).At(0, 0.25f)],
     ]).WithMaterial(NoShadow), occlusion: false))];
 
+    public static readonly Model FloorSample = Model.From(() =>
+        Shape.Box(2, 2, 0.2f, 0.06f).Textured(FloorPatterns[3], p => p.XY / 1.3f, Finishes.China).Turned(50, 0, 0));
+
+    public static readonly Model WallSample = Model.From(() =>
+        Shape.Box(2, 2, 0.2f, 0.06f).Textured(Wallpapers[3], p => p.XY / 1.3f, Finishes.Paper));
+
     public static readonly Model[] Posters =
     [
         Model.From(() => Picture(0.8f, 1, 0xEFE8DC, Fittings.Cone(1).Scaled(0.36f).At(0, -0.36f).Painted(0xA89CA8)).Turned(0, 0, -7)),

@@ -7,7 +7,7 @@ static class ShopScreen
     static readonly Dictionary<ShopItemType, Vector2> Bubbles = new()
     {
         [ShopItemType.Table] = new(-250, -20),
-        [ShopItemType.Freezer] = new(-220, 440),
+        [ShopItemType.Freezer] = new(-220, 310),
         [ShopItemType.Cart] = new(260, 30),
     };
 
@@ -57,7 +57,7 @@ static class ShopScreen
             upgradeAnim = arrow,
             tint = finished,
         });
-        card.OnClick(button.UpgradeItem);
+        card.OnClick(button.UpgradeItem).Get<Button>().GreysOut = false;
         return button;
     }
 

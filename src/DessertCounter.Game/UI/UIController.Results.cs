@@ -51,7 +51,10 @@ public sealed partial class UIController
     {
         EndScreen.Hide();
         sceneEndScreen.Hide();
-        LeaveResults();
+        if (giftUnlocked && Player.GIFTBOX == 1)
+            OpenGiftScreen();
+        else
+            LeaveResults();
     }
 
     void LeaveResults()
@@ -64,7 +67,10 @@ public sealed partial class UIController
             return;
         }
         Counter.BringCustomerCupBack();
-        CustomerExit();
+        if (Player.BOXESLUCKGAME == 1 && KeyManager.Instance.MaxKeysCollected())
+            Run(SetChestScreen(isRV: false));
+        else
+            CustomerExit();
     }
 
     void ClearCakeAway()

@@ -3,8 +3,9 @@ namespace DessertCounter.Game.UI;
 // The shop of spatulas, hands and cups.
 public sealed partial class UIController
 {
+    public const int FreeCoins = 650;
+
     const string FreeCoinsPlacement = "free_coins_shop";
-    const int FreeCoins = 650;
 
     public SceneObject UpgradeShopScreen = null!;
 
@@ -48,8 +49,8 @@ public sealed partial class UIController
         Upgrades.MarkTabSeen(itemType);
         foreach (SceneObject notice in (SceneObject[])[alertNoCoins, alertFreeCoins, CoinCollectShop.Object, .. upgradeButtons.Select(tab => tab.Badge)])
             notice.Hide();
-        upgradeButtons[(int)UpgradeItemType.Spatula].UnlockDay!.Text = DayText(5);
-        upgradeButtons[(int)UpgradeItemType.Cup].UnlockDay!.Text = DayText(6);
+        upgradeButtons[(int)UpgradeItemType.Spatula].UnlockDay.Text = DayText(5);
+        upgradeButtons[(int)UpgradeItemType.Cup].UnlockDay.Text = DayText(6);
 
         UpgradeShopScreen.Show();
         ToggleMainMenuScreen(false);

@@ -62,7 +62,11 @@ public sealed partial class UIController : Singleton<UIController>
         LocalizationManager.onLanguageChanged.Subscribe(this, Retranslate);
     }
 
-    protected override void OnUpdate() => WatchAdverts();
+    protected override void OnUpdate()
+    {
+        WatchAdverts();
+        CountDownToDailyReward();
+    }
 
     static string Translate(string key) => Localization.GetName(key);
 

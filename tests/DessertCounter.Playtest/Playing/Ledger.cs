@@ -53,5 +53,7 @@ public sealed class Ledger
         PlayerData.Instance.RATEUSSHOWN1 = PlayerData.Instance.RATEUSSHOWN2 = PlayerData.Instance.RATEUSSHOWN3 = 1;
         DailyUnlockManager.Instance.DAILYITEMUNLOCKED = 1;
         TimeManager.Instance.SetTime();
+        DailyUnlockManager.Instance.DAILYITEMUNLOCKED = 1;
+        TimeManager.Instance.SetTime();
     }
 }

@@ -62,7 +62,11 @@ public sealed partial class Player
     public void WaitForCustomer()
     {
         // The button that gets past each pop-up, the frontmost first.
-        string[] dismissals = ["RateCloseButton", "PromotionDeclineButton", "CakeDeclineButton", "AuctionDeclineButton"];
+        string[] dismissals =
+        [
+            "RateCloseButton", "DailyClaimButton", "DailyCloseButton", "DailyNoThanksButton", "DeclineGiftButton", "LeaveChestsButton",
+            "PromotionDeclineButton", "CakeDeclineButton", "AuctionDeclineButton",
+        ];
         Repeat(() =>
         {
             Pause(0.1f);

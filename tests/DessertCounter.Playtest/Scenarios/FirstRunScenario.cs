@@ -24,10 +24,11 @@ sealed class FirstRunScenario : Scenario
         player.CheckSequence(["post_level", "post_unlock_screen"],
             player.Services.Adverts.Interstitials.TakeLast(2), "the last adverts");
 
+        int firstDailyReward = DailyUnlockManager.Instance.dailyItems[0].value;
         player.Start();
         player.WaitForCustomer();
         player.CheckEqual(
-            (pay, 3, 1, 1, second),
+            (pay + firstDailyReward, 3, 1, 1, second),
             (PlayerData.Instance.CASHCOUNT, StarManager.Instance.STARS, LevelManager.Instance.LEVELCOUNT,
                 PlayerData.Instance.TOPPINGSUNLOCKED, CustomerData.Instance.CUSTOMER),
             "cash, stars, levels, the unlock and the customer after a restart");

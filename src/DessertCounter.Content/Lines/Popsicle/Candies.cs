@@ -4,7 +4,7 @@ namespace DessertCounter.Content.Lines;
 static class Candies
 {
     /// <summary>Pieces keep this margin round them, so that they spread through the popsicle instead of crowding its tip.</summary>
-    public const float Margin = 0.09f;
+    public const float Margin = 0.065f;
 
     const float Depth = 0.13f;
 

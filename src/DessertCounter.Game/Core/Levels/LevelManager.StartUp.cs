@@ -41,7 +41,10 @@ public sealed partial class LevelManager
     protected override void OnStart()
     {
         SetUpSave();
-        Init();
+        if (UIController.InstanceOrNull is { } ui && DailyUnlockManager.Instance.ShouldOpenScreen)
+            ui.ToggleDailyRewardScreen(true);
+        else
+            Init();
         UnlockManager.Instance.SetLevelsToUnlock();
     }
 

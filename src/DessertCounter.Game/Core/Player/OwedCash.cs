@@ -21,12 +21,18 @@ public static class OwedCash
     /// Counts a booked amount out, fast at first. Each frame <paramref name="updateCash"/> gets a share, which it must add
     /// to <see cref="PlayerData.CASHCOUNT"/> and show.
     /// </summary>
-    public static IEnumerator<Wait> Count(int amount, float seconds, Action<int> updateCash) => Over.Seconds(seconds, t =>
+    public static IEnumerator<Wait> Count(int amount, float seconds, Action<int> updateCash) => InShares(amount, seconds, share =>
+    {
+        OWED -= share;
+        updateCash(share);
+    });
+
+    /// <summary>Hands out all of an amount over some seconds, a share each frame.</summary>
+    public static IEnumerator<Wait> InShares(int amount, float seconds, Action<int> take) => Over.Seconds(seconds, t =>
     {
         int share = amount - (int)Scalar.Mix(amount, 0, t);
         amount -= share;
-        OWED -= share;
-        updateCash(share);
+        take(share);
     });
 
     /// <summary>For the start of a scene, when no count can be running.</summary>

@@ -113,6 +113,10 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
             UI.ToggleGameplayScreen(true);
             arriving.Run(Levels.StartLevel(LevelType.Popsicle));
         }
+        else if (DailyUnlockManager.Instance.ShouldOpenScreen)
+        {
+            UI.ToggleDailyRewardScreen(true);
+        }
     }
 
     IEnumerator<Wait> WalkOut(Customer leaving)

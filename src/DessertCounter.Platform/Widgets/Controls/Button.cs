@@ -14,6 +14,9 @@ public sealed class Button : Component
     /// <summary>It grows under the pointer and gives way to a press. Turn it off for one that covers the screen.</summary>
     public bool ShowsFeedback { get; set; } = true;
 
+    /// <summary>Off for one that shows in its own way why it cannot be pressed.</summary>
+    public bool GreysOut { get; set; } = true;
+
     internal float Swell { get; private set; } = 1;
 
     public void AddListener(Action listener) => listeners += listener;

@@ -49,7 +49,7 @@ public sealed class QuadList
         if (widget.Find<Button>() is { } button)
         {
             place = place with { ToScreen = Matrix3x2.CreateScale(button.Swell, place.Rect.Centre) * place.ToScreen };
-            tint = button.Interactable ? tint : tint * Greyed;
+            tint = button.Interactable || !button.GreysOut ? tint : tint * Greyed;
         }
 
         for (int i = 0; i < widget.Components.Count; i++)

@@ -58,7 +58,35 @@ public class PopsicleTests
         Assert.True(UI.DoneButton.Get<Button>().Interactable && UI.PopsicleFlipButton.Get<Button>().Interactable);
     }
 
-    void Begin()
+    public static TheoryData<int> Molds => [.. Enumerable.Range(0, PopsicleMoldCatalogue.Entries.Count)];
+
+    [Theory]
+    [MemberData(nameof(Molds))]
+    public void No_choice_of_candies_overflows_a_mold(int mold)
+    {
+        Begin(mold);
+        player.ItemsOn(UI.PopsicleIngredientMenu);
+        SceneObject shell = Level.mold!.Object;
+        Bounds spawn = Level.mold.ingredientSpawnPoint.Bounds;
+        for (int attempt = 0; attempt < 12; attempt++)
+        {
+            List<SceneObject> pieces = [];
+            for (int pick = 0; pick < Level.ingredientCount; pick++)
+            {
+                PopsicleIngredientProperties candy = PopsicleIngredientManager.Instance.Entries[attempt % 3 == 0 || player.Dice.Value < 0.5f ? Kiwi : Mango];
+                for (int i = 0; i < candy.count; i++)
+                {
+                    pieces.Add(Pool.Spawn(candy.ingredientPrefab, candy.count == 1 ? spawn.Centre : Level.mold.GetRandomSpawnPosition()));
+                    player.Pause(0.2f);
+                }
+            }
+            player.Pause(2);
+            Assert.InRange(pieces.Max(piece => piece.Position.Y) - shell.Position.Y, -PopsicleShape.Half, PopsicleShape.Half - 0.12f);
+            pieces.ForEach(piece => Pool.Despawn(piece));
+        }
+    }
+
+    void Begin(int mold = 0)
     {
         player.PrepareUnlockedSave();
         player.Start();
@@ -66,7 +94,7 @@ public class PopsicleTests
         // Left over from a level before: the shaker's check that it follows the pointer fails unless the line clears it.
         InputManager.Instance.isRotated = true;
         player.OpenLine(LevelType.Popsicle);
-        player.Pick(UI.PopsicleMoldMenu, 0);
+        player.Pick(UI.PopsicleMoldMenu, mold);
     }
 
     PopsicleToppingController ReachToppings()
