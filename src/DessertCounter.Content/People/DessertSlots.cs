@@ -16,6 +16,7 @@ static class DessertSlots
             ConeSlot("HandConeSlot", IceCreamConeType.Hand),
             ConeSlot("TowerSlot", IceCreamConeType.EiffelTower)),
         new SceneObject("TubSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.42f),
+        new SceneObject("SnowConeSlot").At(0.3f, 0.16f, 0.1f).Scaled(0.55f),
         new SceneObject("WaffleSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.52f));
 
     static SceneObject ConeSlot(string name, IceCreamConeType type) =>

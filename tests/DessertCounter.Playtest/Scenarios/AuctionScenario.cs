@@ -17,6 +17,7 @@ sealed class AuctionScenario : Scenario
             player.Click(UI.auctionAcceptButton);
             CheckSold(player, offers[^1], winner: offers.Count - 1, doubled: turn % 2 == 1);
         }
+        SellMouldedCone(player);
         HoldOutForBest(player);
         CloseAfterAccepting(player);
     }
@@ -66,6 +67,15 @@ sealed class AuctionScenario : Scenario
         player.Shot("invitation");
         player.Click("AuctionDeclineButton");
         CheckOver(player);
+    }
+
+    static void SellMouldedCone(Player player)
+    {
+        Invite(player);
+        player.OpenAuction(LevelType.IceCreamCone);
+        int fish = IceCreamConeManager.Instance.Entries.First(entry => entry.name == "Fish").id;
+        player.Unwatched(() => (ConeRecipe.Any(player) with { Cone = fish }).Make(player));
+        player.CollectPay();
     }
 
     /// <summary>Hears all four, in as many auctions as it takes for an earlier offer to be the best.</summary>

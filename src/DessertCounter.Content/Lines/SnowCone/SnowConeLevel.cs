@@ -38,7 +38,6 @@ public static class SnowConeLevel
             syrupController = bottle,
             cup = cup,
             cupSyrupPosition = syrupPlace,
-            servedScale = 0.55f,
         };
         return new SceneObject("Snow Cone Level").With(
             new SceneObject("Level Manager").With(level),

@@ -12,9 +12,6 @@ public sealed partial class SnowConeLevelManager : DessertLevel<SnowConeLevelMan
     public required SceneObject cup { get; init; }
     public required SceneObject cupSyrupPosition { get; init; }
 
-    /// <summary>It is taller than the other desserts that stand on a palm, and shrinks more.</summary>
-    public required float servedScale { get; init; }
-
     public SnowConeLevelStates currentState { get; private set; }
 
     public void CompleteScoopingStage()
@@ -44,7 +41,6 @@ public sealed partial class SnowConeLevelManager : DessertLevel<SnowConeLevelMan
         Celebrate();
         // The side from which it was painted is to face the player at the counter too.
         cup.TweenTurn(new Vector3(0, 90, 0), 0.5f);
-        cup.TweenScale(new Vector3(servedScale), 0.5f).Delayed(0.5f);
         Run(HandOver(new Dessert(cup, LevelType.SnowCone), reachTime: 1));
     }
 

@@ -32,7 +32,8 @@ public sealed record Dessert(SceneObject item, LevelType itemType)
     {
         LevelType.Regular => hand.Child("TubSlot"),
         LevelType.Waffle => hand.Child("WaffleSlot"),
-        _ when IsCarriedLevel => hand.Child(0),
+        LevelType.SnowCone => hand.Child("SnowConeSlot"),
+        LevelType.Regular => hand.Child(0),
         LevelType.Popsicle => hand.Child(1),
         LevelType.IceCreamCone => coneMold == ConeMoldType.Regular ? hand.Child(2) : FormedConePlace(hand.Child(3)),
         _ => hand,
