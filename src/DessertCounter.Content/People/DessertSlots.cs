@@ -7,7 +7,7 @@ namespace DessertCounter.Content.People;
 static class DessertSlots
 {
     public static SceneObject Named(string name) => new SceneObject(name).With(
-        new SceneObject("CupSlot").At(0.17f, 0.16f, 0.1f),
+        new SceneObject("CupSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.42f),
         new SceneObject("PopsicleSlot").At(0.38f, 1.05f).Scaled(0.68f).Turned(Quaternion.Euler(0, 0, 70) * Quaternion.Euler(90, 0, 0)),
         ConeSlot("RolledConeSlot", IceCreamConeType.Pattern1),
         new SceneObject("MouldedConeSlot").With(
@@ -15,7 +15,6 @@ static class DessertSlots
             ConeSlot("TallConeSlot", IceCreamConeType.XmasTree),
             ConeSlot("HandConeSlot", IceCreamConeType.Hand),
             ConeSlot("TowerSlot", IceCreamConeType.EiffelTower)),
-        new SceneObject("TubSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.42f),
         new SceneObject("SnowConeSlot").At(0.3f, 0.16f, 0.1f).Scaled(0.55f),
         new SceneObject("WaffleSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.52f));
 

@@ -30,7 +30,6 @@ public sealed record Dessert(SceneObject item, LevelType itemType)
 
     public SceneObject SlotIn(SceneObject hand) => itemType switch
     {
-        LevelType.Regular => hand.Child("TubSlot"),
         LevelType.Waffle => hand.Child("WaffleSlot"),
         LevelType.SnowCone => hand.Child("SnowConeSlot"),
         LevelType.Regular => hand.Child(0),
