@@ -34,7 +34,8 @@ sealed class Yielding(float settleTime) : Component
         {
             Vector3 point = plain.Vertices[i];
             // Thin cream gives less, and its edge stays on the plate.
-            shown.Vertices[i] = point with { Y = point.Y + Math.Clamp(marks[i] *= kept, -0.6f * point.Y, point.Y) };
+            float depth = Max(point.Y, 0);
+            shown.Vertices[i] = point with { Y = point.Y + Math.Clamp(marks[i] *= kept, -0.6f * depth, depth) };
         }
         Mixture.Shade(shown);
     }
