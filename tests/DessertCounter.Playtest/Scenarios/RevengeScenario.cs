@@ -44,9 +44,8 @@ sealed class RevengeScenario : Scenario
         player.CheckEqual(works, Levels.IsSatisfied(), $"the success of revenge {index}");
         Watch(player, level, works);
 
-        int pay = 0;
-        player.Unwatched(() => pay = player.CollectPay());
-        player.CheckEqual(Pay.ForStars(announced, works ? 3 : 2), pay, "the pay");
+        player.WaitUntil(() => UI.EndScreen.IsActive, "the results");
+        player.CheckEqual(Pay.ForStars(announced, works ? 3 : 2), player.CollectPay(), "the pay");
         player.Check(RevengeUnlockManager.Instance.CheckItemUnlocked(index), "the item to be owned");
         player.CheckEqual(1, player.World.FindAll<Customer>().Count, "the figures left");
         player.Check(!CustomerManager.Instance.bossOffice!.IsActive && !CustomerManager.Instance.nerdBackground!.IsActive,

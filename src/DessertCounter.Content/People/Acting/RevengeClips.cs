@@ -63,11 +63,13 @@ static class RevengeClips
                 (Outburst + 0.7f, Savouring), (Outburst + 1, Cheering))
             .Hopping(Outburst + 0.9f, SceneLength, 4, 0.2f)
             .Into(Scene(manner, "Receive_Happy", isLicked, next: "Enjoy"))
+            .Event<CarryingHand>(0, hand => hand.IsPalmUp = !isLicked)
             .Show("Hearts", Outburst - 0.1f);
 
     static Clip BeSick(Manner manner, bool isLicked) => Suffer(manner, isLicked, Heaving, Spewing)
         .Swinging(Outburst, SceneLength, 4, (pose, swing) => pose with { Torso = pose.Torso + new Vector3(4, 5, 0) * swing })
         .Into(Scene(manner, "Receive_Vomit", isLicked))
+        .Event<CarryingHand>(0, hand => hand.IsPalmUp = !isLicked)
         .Bursting("Vomit", SoundType.VomitAndLaugh)
         .Show("Puddle", Outburst + 0.45f)
         .Scale("Puddle", (Outburst + 0.45f, 0.2f), (SceneLength, 1.15f, Ease.OutCubic));
