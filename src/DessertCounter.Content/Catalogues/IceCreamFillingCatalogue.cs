@@ -19,7 +19,8 @@ public static class IceCreamFillingCatalogue
         {
             displayName = "Stinky Swirl", revengeType = RevengeType.Poop, isRV = true,
         },
-        Of(IceCreamFillingType.Fire, "Fire", [Flavours.HotSauce, Flavours.Orange, Flavours.Mango], Nasties.HotPepper, CreamSwirl.Fiery) with
+        Of(IceCreamFillingType.Fire, "Fire", [Flavours.HotSauce, Flavours.Orange, Flavours.Mango], Nasties.HotPepper,
+            CreamSwirl.Fiery) with
         {
             displayName = "Fire Cream", revengeType = RevengeType.HotPepper, isRV = true,
         },
@@ -27,14 +28,15 @@ public static class IceCreamFillingCatalogue
 
     static IceCreamFillingProperties Of(
         IceCreamFillingType type, string name, IReadOnlyList<Colour> colours, Model? garnish = null, CreamSwirl? swirl = null) =>
-        new() { fillingType = type, name = name, fillingColours = colours, icon = ConePictures.OfFilling(swirl ?? CreamSwirl.Soft, colours, garnish) };
+        new() { fillingType = type, name = name, fillingColours = colours,
+            icon = ConePictures.OfFilling(swirl ?? CreamSwirl.Soft, colours, garnish) };
 
     static Colour[] Rippled(Colour flavour) => [flavour, flavour, Colour.Mix(flavour, Palette.WhippedCream, 0.8f)];
 
     /// <summary>A colour for every piece, through the rainbow from the rim to the peak.</summary>
     static Colour[] Spectrum() => [.. Enumerable.Range(0, CreamSwirl.PieceCount).Select(piece =>
     {
-        float place = Fraction(8, CreamSwirl.PieceCount - 6, piece) * (Flavours.Candy.Count - 1.001f);
+        float place = Fraction(6, CreamSwirl.PieceCount - 5, piece) * (Flavours.Candy.Count - 1.001f);
         return Colour.Mix(Flavours.Candy[(int)place], Flavours.Candy[(int)place + 1], place % 1).Lighter(0.12f);
     })];
 }

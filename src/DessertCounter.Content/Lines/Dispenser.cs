@@ -5,9 +5,12 @@ public static class Dispenser
 {
     public static readonly Model Housing = Model.From(() =>
     [
-        Shape.Lathe([(0, 0.02f), (0.11f, 0), (0.15f, 0.24f), (0.3f, 0.3f), (0, 0.3f)], 0.04f).Painted(Palette.BrightSteel, Finishes.Steel),
-        Shape.Lathe([(0, 0.26f), (0.36f, 0.26f), (0.8f, 0.5f), (0.8f, 0.66f), (0, 0.66f)], 0.08f).Painted(Palette.Lilac, Finishes.Plastic),
-        Shape.Lathe([(0, 1.4f), (0.8f, 1.4f), (0.8f, 1.6f), (0.2f, 1.85f), (0, 1.85f)], 0.1f).Painted(Palette.Lilac, Finishes.Plastic),
+        Shape.Lathe([(0, 0.02f), (0.11f, 0), (0.15f, 0.24f), (0.3f, 0.3f), (0, 0.3f)], 0.04f)
+            .Painted(Palette.BrightSteel, Finishes.Steel),
+        Shape.Lathe([(0, 0.26f), (0.36f, 0.26f), (0.8f, 0.5f), (0.8f, 0.66f), (0, 0.66f)], 0.08f)
+            .Painted(Palette.Lilac, Finishes.Plastic),
+        Shape.Lathe([(0, 1.4f), (0.8f, 1.4f), (0.8f, 1.6f), (0.2f, 1.85f), (0, 1.85f)], 0.1f)
+            .Painted(Palette.Lilac, Finishes.Plastic),
         Shape.Cylinder(0.14f, 6).At(0, 1.8f).Painted(Palette.BrightSteel, Finishes.Steel),
         Shape.Cushion(Outline.Heart(0.2f), 0.08f).At(0, 1.03f, -0.76f).Painted(Palette.Cream, Finishes.China),
         Shape.Cylinder(0.74f, 0.8f, 0.01f).At(0, 0.63f).Painted(Colour.White, Finishes.Glass).Translucent(0.16f),

@@ -12,12 +12,13 @@ static class DessertSlots
         ConeSlot("RolledConeSlot", IceCreamConeType.Pattern1),
         new SceneObject("MouldedConeSlot").With(
             ConeSlot("FishSlot", IceCreamConeType.Fish),
-            ConeSlot("TallConeSlot", IceCreamConeType.XmasTree),
-            ConeSlot("HandConeSlot", IceCreamConeType.Hand),
+            ConeSlot("TallConeSlot", IceCreamConeType.XmasTree, lift: 0.42f),
+            ConeSlot("HandConeSlot", IceCreamConeType.Hand, lift: 0.56f),
             ConeSlot("TowerSlot", IceCreamConeType.EiffelTower)),
         new SceneObject("SnowConeSlot").At(0.3f, 0.16f, 0.1f).Scaled(0.55f),
         new SceneObject("WaffleSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.52f));
 
-    static SceneObject ConeSlot(string name, IceCreamConeType type) =>
-        new SceneObject(name).At(0.05f, 0.12f).Scaled(0.6f).Turned(Quaternion.Euler(0, 180, -14) * ConeShape.Standing(type));
+    /// <param name="lift">A cone with a stout foot sits higher, or it would swallow the fist.</param>
+    static SceneObject ConeSlot(string name, IceCreamConeType type, float lift = 0.14f) =>
+        new SceneObject(name).At(0.02f, lift).Scaled(0.6f).Turned(Quaternion.Euler(0, 180, 6) * ConeShape.Standing(type));
 }

@@ -6,7 +6,7 @@ public static class ResultsSet
     const int Rays = 28;
     const float BurstRadius = 14;
 
-    const float ConeScale = 0.88f;
+    const float ConeScale = 0.85f;
 
     public static readonly Model Stand = Model.From(() =>
     [
@@ -40,7 +40,7 @@ public static class ResultsSet
         Place("Cup").Scaled(0.78f),
         new SceneObject("Popsicle").At(0, -PopsicleShape.StickEnd - 0.1f).With(
             StickDown("Bar"), StickDown("Paw"), StickDown("Koala"), StickDown("Cactus"), StickDown("Butterfly", -1), StickDown("Flower", -1)),
-        ConePlace("Rolled Cone", IceCreamConeType.Pattern1),
+        ConePlace("Rolled Cone", IceCreamConeType.Pattern1).With(ConeProps.Collar.Object("Collar").With(new ConeCollar())),
         new SceneObject("Filled Cone").With(
             ConePlace("Fish", IceCreamConeType.Fish), ConePlace("Tree", IceCreamConeType.XmasTree),
             ConePlace("Hand", IceCreamConeType.Hand), ConePlace("Tower", IceCreamConeType.EiffelTower)),
@@ -52,7 +52,7 @@ public static class ResultsSet
         new SceneObject(name).With(kinds.Select(kind => new SceneObject(kind)));
 
     static SceneObject ConePlace(string name, IceCreamConeType type) =>
-        new SceneObject(name).At(0, -ConeShape.Bottom * ConeScale).Scaled(ConeScale).Turned(Quaternion.Euler(0, -40, 0) * ConeShape.Standing(type));
+        new SceneObject(name).At(0, -ConeShape.Bottom * ConeScale).Scaled(ConeScale).Turned(Quaternion.Euler(0, -75, 0) * ConeShape.Standing(type));
 
     /// <param name="tip">Which way along its own x the popsicle's tip lies.</param>
     static SceneObject StickDown(string name, int tip = 1) => new SceneObject(name).Turned(Quaternion.Euler(0, -55 * tip, 90 * tip) * Quaternion.Euler(90, 0, 0));

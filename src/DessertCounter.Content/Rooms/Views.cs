@@ -29,14 +29,14 @@ public static class Views
         /* 11 */ new("Opening", Board + Vector3.Up * 1.5f, Pitch: 42, Width: 9, AlongMinusX),
 
         /* 12 */ new("Popsicle mold", Side + Vector3.Up * 0.6f, Pitch: 17, Width: 5),
-        /* 13 */ new("Cone dipping", Side + Vector3.Up * 0.1f, Pitch: 24, Width: 4.2f),
+        /* 13 */ new("Cone dipping", Side + Vector3.Down * 0.05f, Pitch: 25, Width: 4.5f),
         /* 14 */ new("Popsicle and waffle toppings", Vector3.Down * 0.9f, Pitch: 46, Width: 5.2f),
         /* 15 */ new("Results", Places.ResultsStand + Vector3.Up * 1.5f, Pitch: 11, Width: 4.6f)
             { FieldsOfView = (33, 30, 30), IsRemote = true },
 
         /* 16 */ new("Cone filling", Side + Vector3.Up * 2.5f, Pitch: 16, Width: 4.4f),
         /* 17 */ new("Cone toppings", Side + Vector3.Up * 3.2f, Pitch: 30, Width: 4),
-        /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.6f),
+        /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.85f),
 
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 9.3f) { IsRemote = true },
         /* 20 */ new("Scooping", Board, Pitch: 45, Width: 10),

@@ -80,13 +80,13 @@ sealed record ConeRecipe(int Cone, int Liquid, int Dip, int[] Fillings, int[] To
         player.Pause(0.4f);
         player.Shot("cone dips");
         player.Pick(UI.IceCreamDipMenu, Dip);
-        Lower(player, 0.11f);
+        Lower(player, 0.16f);
         player.Pause(0.45f);
         player.Shot("cone dipped");
         if (Flips)
         {
             player.Click(UI.PopsicleFlipButton);
-            Lower(player, 0.14f);
+            Lower(player, 0.17f);
         }
         player.Click(UI.DoneButton);
     }

@@ -2,7 +2,7 @@ using DessertCounter.Playtest.Recipes;
 
 namespace DessertCounter.Playtest.Scenarios;
 
-/// <summary>The level that introduces the line, then every cone, batter, filling and dip, with and without dips and toppings.</summary>
+/// <summary>The line's first level, then every cone, batter, filling and dip, with and without dips and toppings.</summary>
 sealed class ConeScenario : Scenario
 {
     public override void Play(Player player)
@@ -21,7 +21,8 @@ sealed class ConeScenario : Scenario
             PlayerData.Instance.TOPPINGBARDISABLED = turn % 2;
             player.OpenLine(LevelType.IceCreamCone);
             int[] fillings = turn < 8 ? [turn + 2] : [turn - 8, turn + 2];
-            Serve(player, new ConeRecipe(turn % 9, Liquid: turn, Dip: turn % 5, fillings, Toppings: [turn + 2, turn]) { Flips = turn % 2 == 1 });
+            Serve(player, new ConeRecipe(turn % 9, Liquid: turn, Dip: turn % 5, fillings,
+                Toppings: [turn + 2, turn]) { Flips = turn % 2 == 1 });
         }
     }
 

@@ -11,12 +11,14 @@ public static class ConePictures
     public static Icon OfFilling(CreamSwirl swirl, IReadOnlyList<Colour> colours, Model? garnish) => new(() =>
     {
         SceneObject cream = swirl.Sample(colours);
-        return garnish is null ? cream : cream.With(garnish.Object("Garnish").At(new Vector3(0.65f, 0.2f, -1.1f) - garnish.Bounds.Centre));
+        return garnish is null ? cream : cream.With(garnish.Object("Garnish")
+            .At(new Vector3(0.65f, 0.2f, -1.1f) - garnish.Bounds.Centre));
     })
     { Pitch = 8 };
 
     public static Icon Finished(int size) => new(
-        () => Cone().With(Coat(Palette.Chocolate), CreamSwirl.Soft.Sample([Flavours.Strawberry, Flavours.Strawberry, Palette.Vanilla]).At(0, ConeShape.Rim)),
+        () => Cone().With(Coat(Palette.Chocolate),
+            CreamSwirl.Soft.Sample([Flavours.Strawberry, Flavours.Strawberry, Palette.Vanilla]).At(0, ConeShape.Rim)),
         size)
     { Pitch = 8, Roll = -22 };
 

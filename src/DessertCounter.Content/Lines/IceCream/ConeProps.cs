@@ -13,7 +13,8 @@ public static class ConeProps
 
     public static readonly Model Bowl = Model.From(() =>
     [
-        Shape.Lathe([(0, 0), (1.05f, 0), (1.02f, 0.14f), (1.62f, 0.4f), (1.72f, 1.5f), (1.56f, 1.5f), (1.46f, 0.4f), (0, 0.15f)], 0.4f, 56)
+        Shape.Lathe([(0, 0), (1.05f, 0), (1.02f, 0.14f), (1.62f, 0.4f), (1.72f, 1.5f), (1.56f, 1.5f), (1.46f, 0.4f), (0, 0.15f)],
+            0.4f, 56)
             .Wrapped(Texture.Dots(Palette.Sky, Palette.Cream, 0.1f), Finishes.China).Tiled(10, 1.7f),
         Shape.Torus(1.64f, 0.11f, 56, 10).At(0, 1.46f).Painted(Palette.Cream, Finishes.China),
     ]);
@@ -25,7 +26,8 @@ public static class ConeProps
 
     /// <summary>Its origin is that of the cone which stands on it.</summary>
     public static readonly Model Stand = Model.From(() => Shape.Group(
-        Shape.Lathe([(0, 0), (1.05f, 0), (1.05f, 0.16f), (0.2f, 0.4f), (0.13f, 1.6f), (0.66f, 1.92f), (0.66f, 2.05f), (0, 2.05f)], 0.3f, 40)
+        Shape.Lathe([(0, 0), (1.05f, 0), (1.05f, 0.16f), (0.2f, 0.4f), (0.13f, 1.6f), (0.66f, 1.92f), (0.66f, 2.05f), (0, 2.05f)],
+            0.3f, 40)
             .Painted(Palette.Lilac, Finishes.Plastic),
         Shape.Torus(0.63f, 0.055f, 40).At(0, 2.04f).Painted(Palette.Gold, Finishes.Gold),
         Shape.Ellipsoid(0.25f, 0.16f, 0.25f, 20).At(0, 1.2f).Painted(Palette.Gold, Finishes.Gold)).At(0, -StandHeight));
@@ -33,19 +35,23 @@ public static class ConeProps
     /// <summary>Holds a pointed cone upright. Its origin is the cone's.</summary>
     public static readonly Model Collar = Model.From(() =>
     [
-        Shape.Lathe([(0.5f, -0.7f), (0.2f, -0.56f), (0.29f, -0.14f), (0.2f, -0.14f), (0, -0.68f)], 0.12f).Painted(Palette.Lilac, Finishes.Plastic),
+        Shape.Lathe([(0, -0.7f), (0.62f, -0.7f), (0.56f, -0.58f), (0.19f, -0.5f), (0.29f, -0.14f), (0.2f, -0.14f), (0, -0.68f)],
+            0.12f).Painted(Palette.Lilac, Finishes.Plastic),
         Shape.Torus(0.27f, 0.05f).At(0, -0.14f).Painted(Palette.Gold, Finishes.Gold),
     ]);
 
     /// <summary>The star nozzle's mouth is at the origin.</summary>
     public static readonly Model CreamMachine = Model.From(() =>
     [
-        Shape.Lathe([(0, 0.03f), (0.23f, 0), (0.38f, 0.5f), (0, 0.5f)], 0.03f, 64, (angle, y) => 1 + (y < 0.3f ? 0.1f * Cos(angle * 8) : 0))
+        Shape.Lathe([(0, 0.03f), (0.28f, 0), (0.42f, 0.5f), (0, 0.5f)], 0.03f, 64, (angle, y) =>
+            1 + (y < 0.3f ? 0.1f * Cos(angle * 8) : 0))
             .Painted(Palette.BrightSteel, Finishes.Steel),
-        Shape.Torus(0.42f, 0.09f).At(0, 0.5f).Painted(Palette.Gold, Finishes.Gold),
-        Shape.Lathe([(0, 0.5f), (0.5f, 0.5f), (0.98f, 0.85f), (0.98f, 1.9f), (0, 1.9f)], 0.25f, 48).Painted(Palette.Sky, Finishes.Plastic),
+        Shape.Torus(0.45f, 0.09f).At(0, 0.5f).Painted(Palette.Gold, Finishes.Gold),
+        Shape.Lathe([(0, 0.5f), (0.5f, 0.5f), (0.98f, 0.85f), (0.98f, 1.9f), (0, 1.9f)], 0.25f, 48)
+            .Painted(Palette.Sky, Finishes.Plastic),
         Shape.Torus(0.98f, 0.08f, 48).At(0, 1.72f).Painted(Palette.Cream, Finishes.Plastic),
-        Shape.Lathe([(0.92f, 1.7f), (0.92f, 9)], 0, 48).Wrapped(Texture.Stripes(Palette.Cream, Palette.Pink), Finishes.Plastic).Tiled(1, 8, 2),
+        Shape.Lathe([(0.92f, 1.7f), (0.92f, 9)], 0, 48).Wrapped(Texture.Stripes(Palette.Cream, Palette.Pink), Finishes.Plastic)
+            .Tiled(1, 8, 2),
         Shape.Cushion(Outline.Heart(0.25f), 0.12f).At(0, 1.27f, -0.97f).Painted(Palette.Cream, Finishes.China),
         Shape.Pill(new(0.9f, 1.2f, 0), new(1.45f, 1.6f, -0.1f), 0.06f).Painted(Palette.BrightSteel, Finishes.Steel),
         Shape.Ball(0.18f).At(1.45f, 1.6f, -0.1f).Painted(Palette.Pink, Finishes.Candy),
@@ -54,7 +60,7 @@ public static class ConeProps
     /// <summary>Lit like a length of upright rope, so that a string of them runs together into one.</summary>
     public static readonly Model Blob = Model.From(() =>
     {
-        Mesh ball = Shape.Ellipsoid(0.22f, 0.3f, 0.22f, 16).Finished(SoftServe).ToMesh();
+        Mesh ball = Shape.Ellipsoid(0.23f, 0.26f, 0.23f, 20).Finished(SoftServe).ToMesh();
         foreach (ref Vector3 normal in ball.Normals.AsSpan())
             normal = (normal with { Y = 0.001f }).Normalised;
         return Shape.Of(ball).WithMaterial(material => material with { CastsShadow = false });

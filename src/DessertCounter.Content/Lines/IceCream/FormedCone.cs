@@ -10,8 +10,8 @@ public sealed class FormedCone : ConeShape
     /// <summary>From the middle of the press to the cone's origin.</summary>
     static readonly Vector3 Grip = new(0, 0, -0.48f);
 
-    static readonly Field Hollow = Field.Lathe([(0, 0.85f), (0.3f, 0.9f), (0.6f, Rim), (0.6f, 2.6f), (0, 2.6f)], 0.1f);
-    static readonly Model Housing = Model.From(() => Press.Housing(PlateSize, PlateDepth));
+    static readonly Field Hollow = Field.Lathe([(0, 1), (0.28f, 1.05f), (0.56f, Rim), (0.56f, 2.6f), (0, 2.6f)], 0.1f);
+    static readonly Model Housing = Model.From(() => Press.Housing(PlateSize, PlateDepth), occlusion: false);
 
     // Only the hollow lets it be seen.
     static readonly Model Pool = Model.From(() => OfBatter(
@@ -22,28 +22,33 @@ public sealed class FormedCone : ConeShape
     /// <param name="form">Solid and upright; the hollow for the cream is taken out here.</param>
     /// <param name="pattern">How deep its surface is pressed in, from 0 to 1.</param>
     /// <param name="trimmings">Decorations in colours of their own, given the form.</param>
-    public FormedCone(IceCreamConeType type, Field form, Func<Vector3, float> pattern, Func<Field, Shape>? trimmings = null) : base(type)
+    public FormedCone(IceCreamConeType type, Field form, Func<Vector3, float> pattern, Func<Field,
+        Shape>? trimmings = null) : base(type)
     {
         Top = Max(base.Top, form.Top(0, 0).Position.Y);
-        Field Pressed(float depth) => form.Embossed(depth, p => -pattern(p)).Without(Hollow, 0.08f);
+        float Outer(Vector3 p) => pattern(p) * SmoothStep(0.01f, 0.07f, Hollow.Distance(p));
+        Colour Toasting(Vector3 p) => Colour.Mix(Colour.White, Browned, 0.8f * Outer(p) + 0.2f + 0.2f * Noise.Layered(p * 2.5f));
+        Field Pressed(float depth) => form.Embossed(depth, p => -Outer(p)).Without(Hollow, 0.08f);
         Body = Model.From(() =>
         [
-            OfBatter(Pressed(0.036f).ToShape(16000, cells: 120)
-                .Painted(p => Colour.Mix(Colour.White, Browned, 0.8f * pattern(p) + 0.2f + 0.2f * Noise.Layered(p * 2.5f))), p => p.XY, Finishes.Baked),
+            OfBatter(Pressed(0.036f).ToShape(16000, cells: 120).Painted(Toasting), p => p.XY, Finishes.Baked),
             .. trimmings?.Invoke(form) ?? [],
         ]);
-        Coat = Model.From(() => Pressed(0.018f).Inflated(0.028f).ToShape(6000, cells: 84).Finished(Finishes.Chocolate), occlusion: false);
+        Coat = Model.From(() =>
+            Pressed(0.018f).Inflated(0.028f).ToShape(6000, cells: 84).Finished(Finishes.Chocolate), occlusion: false);
         plate = Model.From(() => Field.Box(PlateSize.X, PlateDepth, PlateSize.Y, 0.09f).At(0, -PlateDepth / 2)
             .Without(form.Inflated(0.02f).Turned(90, 0, 0).At(Grip), 0.05f)
             .ToShape(6000, cells: 90)
-            .Textured(Texture.Centred(256, p => PlateColour(new Vector3(p * PlateSize / 2 - Grip.XZ, 0))), FromAbove, Press.IronFinish),
+            .Textured(Texture.Centred(256, p => PlateColour(new Vector3(p * PlateSize / 2 - Grip.XZ, 0))), FromAbove,
+            Press.IronFinish),
             occlusion: false);
 
         Colour PlateColour(Vector3 place)
         {
             float outside = form.Distance(place);
             return outside > 0.06f ? Press.Iron : Press.Iron
-                .Darker(0.55f * SmoothStep(0.04f, 0.01f, outside) + 0.3f * SmoothStep(0, -0.04f, outside) * pattern(form.Front(place.X, place.Y)))
+                .Darker(0.55f * SmoothStep(0.04f, 0.01f, outside) + 0.3f * SmoothStep(0, -0.04f, outside)
+                * pattern(form.Front(place.X, place.Y)))
                 .Lighter(0.3f * SmoothStep(0, -0.6f, outside));
         }
 

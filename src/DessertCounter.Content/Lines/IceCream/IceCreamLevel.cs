@@ -30,11 +30,12 @@ public static class IceCreamLevel
         SceneObject splash = Fx.Splash(0.8f).At(0, ConeProps.DipLevel);
         SceneObject bowl = ConeProps.Bowl.Object("Dip Bowl").At(side).Hidden().With(coating, splash);
 
-        SceneObject head = ConeProps.CreamMachine.Object("Head").With(new SceneObject("Nozzle").At(0, 0.15f));
+        SceneObject head = ConeProps.CreamMachine.Object("Head").With(new SceneObject("Nozzle").At(0, 0.02f));
         SceneObject machine = new SceneObject("Cream Machine").At(peak + Vector3.Up * 0.2f).Hidden().With(head);
         SceneObject stand = ConeProps.Stand.Object("Stand").At(side).Hidden().With(ConeProps.Collar.Object("Collar"));
 
-        ShakerParts parts = Shaker.Build(out SceneObject shaker, peak + Vector3.Up * 0.55f, new Vector2(0.9f, 0.9f), spread: 0.7f, scale: 0.72f);
+        ShakerParts parts = Shaker.Build(out SceneObject shaker, peak + Vector3.Up * 0.55f, new Vector2(0.9f, 0.9f), spread: 0.7f,
+            scale: 0.72f);
         var level = new IceCreamLevelManager
         {
             pouringController = pourer,
@@ -44,10 +45,12 @@ public static class IceCreamLevel
             dippingLiquid = coating,
             dippingParticles = splash.Get<ParticleSystem>(),
             dipSensitivity = 1.4f,
-            fillingController = head.Add(new IceCreamFilling { creamPour = Blob, moveTime = 4.9f, creamSpawnPoint = head.Child("Nozzle") }),
+            fillingController =
+                head.Add(new IceCreamFilling { creamPour = Blob, moveTime = 4.9f, creamSpawnPoint = head.Child("Nozzle") }),
             iceCreamMachine = machine,
             coneStand = stand,
-            toppingController = shaker.Add(new IceCreamToppingController(parts with { inputMultiplier = 0.9f, maxToppingCount = 14 })),
+            toppingController =
+                shaker.Add(new IceCreamToppingController(parts with { inputMultiplier = 0.9f, maxToppingCount = 14 })),
         };
         return new SceneObject("Ice Cream Level").With(
             new SceneObject("Level Manager").With(level),

@@ -10,7 +10,8 @@ static class Press
     const float OpenDegrees = 104;
 
     static readonly Model Handle = Model.From(() => Shape.Tube(
-        Plot.Through(new(-0.6f, 0, 0.2f), new(-0.55f, 0, -0.25f), new(0, 0, -0.36f), new(0.55f, 0, -0.25f), new(0.6f, 0, 0.2f)), 0.11f, 28, 12)
+        Plot.Through(new(-0.6f, 0, 0.2f), new(-0.55f, 0, -0.25f), new(0, 0, -0.36f), new(0.55f, 0, -0.25f), new(0.6f, 0, 0.2f)),
+            0.11f, 28, 12)
         .Painted(Palette.Cream, Finishes.Plastic));
 
     static readonly Model Badge = Model.From(() =>
@@ -23,14 +24,14 @@ static class Press
     public static Shape Housing(Vector2 plate, float depth)
     {
         Vector2 size = plate + new Vector2(2 * Border);
-        Field tray = Field.Extrude(Outline.Rectangle(size.X, size.Y, 0.55f), depth, 0.16f).Turned(90, 0, 0).At(0, -depth / 2 - 0.03f)
-            .Without(Field.Box(plate.X - 0.1f, 2 * depth - 0.1f, plate.Y - 0.1f, 0.06f), 0.04f);
         return
         [
-            tray.ToShape(3000, cells: 110).Painted(Palette.Pink, Finishes.Plastic),
-            Shape.Pill(new(0.5f, 0, 0), new(1.1f, 0, 0), 0.17f).At(0, 0, size.Y / 2).Paired().Painted(Palette.Cream, Finishes.Plastic),
+            Tray(size, depth).Painted(Palette.Pink, Finishes.Plastic),
+            Shape.Pill(new(0.5f, 0, 0), new(1.1f, 0, 0), 0.17f).At(0, 0, size.Y / 2).Paired()
+                .Painted(Palette.Cream, Finishes.Plastic),
             Shape.Many(4, i => Shape.Ellipsoid(0.26f, 0.13f, 0.26f)
-                .At((i % 2 - 0.5f) * (size.X - 1), -depth - 0.03f, (i / 2 - 0.5f) * (size.Y - 1))).Painted(Palette.Cream, Finishes.Plastic),
+                .At((i % 2 - 0.5f) * (size.X - 1), -depth - 0.03f, (i / 2 - 0.5f) * (size.Y - 1)))
+                .Painted(Palette.Cream, Finishes.Plastic),
         ];
     }
 
@@ -62,5 +63,21 @@ static class Press
         };
         return new SceneObject("Press").At(Places.SideStation).With(mold).With(new SceneObject("Lower").At(0, height).With(
             housing.Object("Housing"), plate.Object("Plate"), lid, liquid, pressed, splash, steam, fumes, fire));
+    }
+
+    /// <summary>A turned dish, quartered and pulled apart into a rounded rectangle.</summary>
+    static Shape Tray(Vector2 size, float depth)
+    {
+        const float Corner = 0.55f, Inner = Corner - Border - 0.08f;
+        (float top, float bottom) = (-0.03f, -0.03f - depth);
+        Mesh dish = Shape.Lathe([(0, bottom), (Corner, bottom), (Corner, top), (Inner, top), (Inner, -depth)], 0.16f, 48)
+            .Turned(0, 3.75f, 0).ToMesh();
+        foreach (ref Vector3 point in dish.Vertices.AsSpan())
+        {
+            if (point.XZ.Length() > 0.01f)
+                point += new Vector3(Sign(point.X) * (size.X / 2 - Corner), 0, Sign(point.Z) * (size.Y / 2 - Corner));
+        }
+        dish.MarkChanged();
+        return Shape.Of(dish);
     }
 }

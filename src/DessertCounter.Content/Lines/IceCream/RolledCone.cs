@@ -17,7 +17,7 @@ public sealed class RolledCone : ConeShape
         Property.Number(sheet => sheet.Get<RollingSheet>().Progress, (sheet, value) => sheet.Get<RollingSheet>().Progress = value),
         time => new Vector3(time / RollSeconds));
 
-    static readonly Model Housing = Model.From(() => Press.Housing(PlateSize, 0.4f));
+    static readonly Model Housing = Model.From(() => Press.Housing(PlateSize, 0.4f), occlusion: false);
 
     static readonly Model Puddle = Model.From(() => OfBatter(
         Shape.Extrude(Outline.Around(p => FanDistance(p - Point.XZ, rounding: 0.7f), 72), 0.17f, 0.08f, 4).FaceUp(),

@@ -6,7 +6,8 @@ public sealed class IceCreamToppingController(ShakerParts parts) : ToppingShaker
     protected override bool ArrivesAtCentre => true;
     protected override float PieceScale => 0.5f;
 
-    protected override void OnRevengeTopping(RevengeType revengeType) => IceCreamLevelManager.Instance.cone!.EnableEffects(revengeType);
+    protected override void OnRevengeTopping(RevengeType revengeType) =>
+        IceCreamLevelManager.Instance.cone!.EnableEffects(revengeType);
 
     protected override void OnFinished() => UI.CompleteStage();
 
