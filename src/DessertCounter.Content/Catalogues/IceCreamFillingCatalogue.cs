@@ -19,17 +19,22 @@ public static class IceCreamFillingCatalogue
         {
             displayName = "Stinky Swirl", revengeType = RevengeType.Poop, isRV = true,
         },
-        Of(IceCreamFillingType.Fire, "Fire", [Flavours.HotSauce, Flavours.Orange, Flavours.Mango], Nasties.HotPepper,
-            CreamSwirl.Fiery) with
+        Of(IceCreamFillingType.Fire, "Fire", Flames(), Nasties.HotPepper, CreamSwirl.Fiery) with
         {
             displayName = "Fire Cream", revengeType = RevengeType.HotPepper, isRV = true,
         },
     ];
 
     static IceCreamFillingProperties Of(
-        IceCreamFillingType type, string name, IReadOnlyList<Colour> colours, Model? garnish = null, CreamSwirl? swirl = null) =>
-        new() { fillingType = type, name = name, fillingColours = colours,
-            icon = ConePictures.OfFilling(swirl ?? CreamSwirl.Soft, colours, garnish) };
+        IceCreamFillingType type, string name, IReadOnlyList<Colour> colours, Model? garnish = null, CreamSwirl? swirl = null) => new()
+        {
+            fillingType = type,
+            name = name,
+            fillingColours = colours,
+            icon = ConePictures.OfFilling(swirl ?? CreamSwirl.Soft, colours, garnish),
+        };
+
+    static Colour[] Flames() => [Flavours.HotSauce, Flavours.Orange, Flavours.Mango];
 
     static Colour[] Rippled(Colour flavour) => [flavour, flavour, Colour.Mix(flavour, Palette.WhippedCream, 0.8f)];
 

@@ -14,8 +14,10 @@ public static class IceCreamLiquidCatalogue
         Of(IceCreamLiquidType.Abstract_1, "Galaxy", Swirls.Galaxy) with { displayName = "Galaxy Syrup", isVIP = true },
         Of(IceCreamLiquidType.Abstract_2, "Lagoon", Swirls.Lagoon) with { displayName = "Lagoon Syrup", isVIP = true },
         Of(IceCreamLiquidType.Disgusting, "Swamp Slime", Swirls.Slime, Nasties.Poop) with { revengeType = RevengeType.Poop },
-        Of(IceCreamLiquidType.HotSauce, "Hot Sauce", new(Flavours.HotSauce),
-            Nasties.HotPepper) with { revengeType = RevengeType.HotPepper },
+        Of(IceCreamLiquidType.HotSauce, "Hot Sauce", new(Flavours.HotSauce), Nasties.HotPepper) with
+        {
+            revengeType = RevengeType.HotPepper,
+        },
     ];
 
     static IceCreamLiquidProperties Of(IceCreamLiquidType type, string name, LiquidMaterial look, Model? garnish = null) =>

@@ -12,7 +12,7 @@ static class DessertSlots
         ConeSlot("RolledConeSlot", IceCreamConeType.Pattern1),
         new SceneObject("MouldedConeSlot").With(
             ConeSlot("FishSlot", IceCreamConeType.Fish),
-            ConeSlot("TallConeSlot", IceCreamConeType.XmasTree, lift: 0.42f),
+            ConeSlot("TallConeSlot", IceCreamConeType.XmasTree, lift: 0.56f),
             ConeSlot("HandConeSlot", IceCreamConeType.Hand, lift: 0.56f),
             ConeSlot("TowerSlot", IceCreamConeType.EiffelTower)),
         new SceneObject("SnowConeSlot").At(0.3f, 0.16f, 0.1f).Scaled(0.55f),

@@ -52,8 +52,8 @@ sealed class ConeMishapsScenario : Scenario
         player.HoldUntil(player.OnScreen(0.5f, 0.5f), () => filler.index == 20, "some cream");
         player.Pick(UI.IceCreamFillingMenu, Kiwi);
         player.CheckEqual(20, filler.index, "the pieces piped once the finger is up");
-        player.Repeat(() => player.Drag(player.OnScreen(0.2f, 0.5f), player.OnScreen(0.8f, 0.6f), 0.2f), () =>
-            filler.finished, "the swirl");
+        player.Repeat(() => player.Drag(player.OnScreen(0.2f, 0.5f), player.OnScreen(0.8f, 0.6f), 0.2f),
+            () => filler.finished, "the swirl");
         player.Pause(0.7f);
         player.Shot("two flavours");
 

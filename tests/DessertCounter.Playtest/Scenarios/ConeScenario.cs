@@ -21,8 +21,8 @@ sealed class ConeScenario : Scenario
             PlayerData.Instance.TOPPINGBARDISABLED = turn % 2;
             player.OpenLine(LevelType.IceCreamCone);
             int[] fillings = turn < 8 ? [turn + 2] : [turn - 8, turn + 2];
-            Serve(player, new ConeRecipe(turn % 9, Liquid: turn, Dip: turn % 5, fillings,
-                Toppings: [turn + 2, turn]) { Flips = turn % 2 == 1 });
+            var recipe = new ConeRecipe(turn % 9, Liquid: turn, Dip: turn % 5, fillings, Toppings: [turn + 2, turn]);
+            Serve(player, recipe with { Flips = turn % 2 == 1 });
         }
     }
 

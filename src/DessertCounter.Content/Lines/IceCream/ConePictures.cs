@@ -11,8 +11,9 @@ public static class ConePictures
     public static Icon OfFilling(CreamSwirl swirl, IReadOnlyList<Colour> colours, Model? garnish) => new(() =>
     {
         SceneObject cream = swirl.Sample(colours);
-        return garnish is null ? cream : cream.With(garnish.Object("Garnish")
-            .At(new Vector3(0.65f, 0.2f, -1.1f) - garnish.Bounds.Centre));
+        if (garnish is not null)
+            cream.With(garnish.Object("Garnish").At(new Vector3(0.65f, 0.2f, -1.1f) - garnish.Bounds.Centre));
+        return cream;
     })
     { Pitch = 8 };
 

@@ -132,16 +132,16 @@ public static class ConeShapes
             (Field.SmoothMax(Abs(p.X), Abs(p.Z), 0.08f) - TowerWidth(p.Y)) * 0.85f, Max(p.Y - Rim, Bottom - p.Y), 0.05f));
         Field Deck(float y) => Field.Box(2 * TowerWidth(y) + 0.2f, 0.11f, 2 * TowerWidth(y) + 0.2f, 0.04f).At(0, y);
         Field arch = Field.Capsule(new(0, Rim + 0.02f, -1), new(0, Rim + 0.02f, 1), 0.3f);
-        return Field.Union([spire.Without(arch.Ring(4), 0.06f),
-            Field.Box(0.42f, 0.15f, 0.42f).At(0.54f, Rim - 0.05f, 0.54f).Ring(4), Deck(0.98f), Deck(0.35f), Deck(-0.42f)], 0.02f);
+        Field feet = Field.Box(0.42f, 0.15f, 0.42f).At(0.54f, Rim - 0.05f, 0.54f).Ring(4);
+        return Field.Union([spire.Without(arch.Ring(4), 0.06f), feet, Deck(0.98f), Deck(0.35f), Deck(-0.42f)], 0.02f);
     }
 
     static float TowerLattice(Vector3 p)
     {
         float across = Min(Abs(p.X), Abs(p.Z)), width = TowerWidth(p.Y);
-        float isFace = SmoothStep(width - 0.05f, width - 0.09f, across) * SmoothStep(width + 0.07f, width + 0.03f,
-            Max(Abs(p.X), Abs(p.Z)));
-        return Grid((p.Y + across) / 0.3f, (p.Y - across) / 0.3f) * isFace * SmoothStep(0.92f, 0.86f, p.Y) * SmoothStep(-0.3f,
-            -0.1f, p.Y);
+        float isFace = SmoothStep(width - 0.05f, width - 0.09f, across)
+            * SmoothStep(width + 0.07f, width + 0.03f, Max(Abs(p.X), Abs(p.Z)));
+        float isBetweenDecks = SmoothStep(0.92f, 0.86f, p.Y) * SmoothStep(-0.3f, -0.1f, p.Y);
+        return Grid((p.Y + across) / 0.3f, (p.Y - across) / 0.3f) * isFace * isBetweenDecks;
     }
 }

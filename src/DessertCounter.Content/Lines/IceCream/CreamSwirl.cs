@@ -16,8 +16,8 @@ public sealed class CreamSwirl
     /// <summary>The radius of the coil, its height and the radius of the rope, every half turn.</summary>
     static readonly Func<float, Vector3> Profile = Plot.Through(
         new(0.2f, -0.16f, 0.26f), new(0.46f, 0.08f, 0.3f), new(0.55f, 0.29f, 0.35f), new(0.53f, 0.52f, 0.35f),
-            new(0.44f, 0.77f, 0.33f),
-        new(0.33f, 1.01f, 0.3f), new(0.21f, 1.24f, 0.27f), new(0.09f, 1.5f, 0.21f), new(0.07f, Height, 0.02f));
+        new(0.44f, 0.77f, 0.33f), new(0.33f, 1.01f, 0.3f), new(0.21f, 1.24f, 0.27f), new(0.09f, 1.5f, 0.21f),
+        new(0.07f, Height, 0.02f));
 
     static readonly Model Surface = Model.From(() => Shape.Tube(Centre, t => Profile(t).Z * 0.93f, 56, 7), occlusion: false);
 

@@ -22,8 +22,8 @@ public sealed class FormedCone : ConeShape
     /// <param name="form">Solid and upright; the hollow for the cream is taken out here.</param>
     /// <param name="pattern">How deep its surface is pressed in, from 0 to 1.</param>
     /// <param name="trimmings">Decorations in colours of their own, given the form.</param>
-    public FormedCone(IceCreamConeType type, Field form, Func<Vector3, float> pattern, Func<Field,
-        Shape>? trimmings = null) : base(type)
+    public FormedCone(IceCreamConeType type, Field form, Func<Vector3, float> pattern, Func<Field, Shape>? trimmings = null)
+        : base(type)
     {
         Top = Max(base.Top, form.Top(0, 0).Position.Y);
         float Outer(Vector3 p) => pattern(p) * SmoothStep(0.01f, 0.07f, Hollow.Distance(p));
@@ -36,19 +36,18 @@ public sealed class FormedCone : ConeShape
         ]);
         Coat = Model.From(() =>
             Pressed(0.018f).Inflated(0.028f).ToShape(6000, cells: 84).Finished(Finishes.Chocolate), occlusion: false);
+        var print = Texture.Centred(256, p => PlateColour(new Vector3(p * PlateSize / 2 - Grip.XZ, 0)));
         plate = Model.From(() => Field.Box(PlateSize.X, PlateDepth, PlateSize.Y, 0.09f).At(0, -PlateDepth / 2)
             .Without(form.Inflated(0.02f).Turned(90, 0, 0).At(Grip), 0.05f)
             .ToShape(6000, cells: 90)
-            .Textured(Texture.Centred(256, p => PlateColour(new Vector3(p * PlateSize / 2 - Grip.XZ, 0))), FromAbove,
-            Press.IronFinish),
-            occlusion: false);
+            .Textured(print, FromAbove, Press.IronFinish), occlusion: false);
 
         Colour PlateColour(Vector3 place)
         {
             float outside = form.Distance(place);
-            return outside > 0.06f ? Press.Iron : Press.Iron
-                .Darker(0.55f * SmoothStep(0.04f, 0.01f, outside) + 0.3f * SmoothStep(0, -0.04f, outside)
-                * pattern(form.Front(place.X, place.Y)))
+            float engraved = outside < 0 ? SmoothStep(0, -0.04f, outside) * pattern(form.Front(place.X, place.Y)) : 0;
+            return Press.Iron
+                .Darker(0.55f * SmoothStep(0.04f, 0.01f, outside) + 0.3f * engraved)
                 .Lighter(0.3f * SmoothStep(0, -0.6f, outside));
         }
 

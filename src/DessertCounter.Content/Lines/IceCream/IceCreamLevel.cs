@@ -34,7 +34,7 @@ public static class IceCreamLevel
         SceneObject machine = new SceneObject("Cream Machine").At(peak + Vector3.Up * 0.2f).Hidden().With(head);
         SceneObject stand = ConeProps.Stand.Object("Stand").At(side).Hidden().With(ConeProps.Collar.Object("Collar"));
 
-        ShakerParts parts = Shaker.Build(out SceneObject shaker, peak + Vector3.Up * 0.55f, new Vector2(0.9f, 0.9f), spread: 0.7f,
+        ShakerParts parts = Shaker.Build(out SceneObject shaker, peak + Vector3.Up * 0.55f, new Vector2(0.9f, 0.9f), spread: 0.95f,
             scale: 0.72f);
         var level = new IceCreamLevelManager
         {
@@ -50,7 +50,7 @@ public static class IceCreamLevel
             iceCreamMachine = machine,
             coneStand = stand,
             toppingController =
-                shaker.Add(new IceCreamToppingController(parts with { inputMultiplier = 0.9f, maxToppingCount = 14 })),
+                shaker.Add(new IceCreamToppingController(parts with { inputMultiplier = 0.9f, maxToppingCount = 16 })),
         };
         return new SceneObject("Ice Cream Level").With(
             new SceneObject("Level Manager").With(level),

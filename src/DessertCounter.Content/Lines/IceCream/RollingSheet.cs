@@ -35,8 +35,8 @@ sealed class RollingSheet(Model flat) : MeshRenderer(flat)
         {
             Vector3 point = flat.Vertices[i];
             float passed = Max(contact - Atan2(point.X, point.Z), 0);
-            Quaternion turn = Quaternion.CreateFromAxisAngle(axis, -passed / Taper) * Quaternion.CreateFromAxisAngle(Vector3.Up,
-                passed);
+            Quaternion turn = Quaternion.CreateFromAxisAngle(axis, -passed / Taper)
+                * Quaternion.CreateFromAxisAngle(Vector3.Up, passed);
             point.Y += Tuck * passed / Spread * SmoothStep(0, 0.6f, point.XZ.Length());
             (rolled.Vertices[i], rolled.Normals[i]) = (turn * point, turn * flat.Normals[i]);
         }

@@ -37,8 +37,8 @@ public sealed partial class IceCreamLevelManager
         LiquidMaterial look = entry.liquidOnGroundMaterial;
         batterRevenge = entry.revengeType;
         look.Apply(liquidMachine.Child(1).Get<MeshRenderer>());
-        look.Apply(coneObj.GetInChildren<IceCreamCone>(includeInactive: true)
-            .Object.GetInChildren<MeshRenderer>(includeInactive: true));
+        SceneObject finished = coneObj.GetInChildren<IceCreamCone>(includeInactive: true).Object;
+        look.Apply(finished.GetInChildren<MeshRenderer>(includeInactive: true));
         if (IsRolled)
             look.Apply(coneObj.Get<MeshRenderer>());
         coneMold!.SetLiquidMaterial(entry);
