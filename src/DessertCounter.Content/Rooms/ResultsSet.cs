@@ -37,19 +37,16 @@ public static class ResultsSet
     /// molds and cones. A dessert takes its place's pose and scale. The auction's plinth has the same places.
     /// </summary>
     public static SceneObject WithPlaces(SceneObject stand) => stand.With(
-        Place("Cup").Scaled(0.78f),
+        new SceneObject("Cup").Scaled(0.78f),
         new SceneObject("Popsicle").At(0, -PopsicleShape.StickEnd - 0.1f).With(
             StickDown("Bar"), StickDown("Paw"), StickDown("Koala"), StickDown("Cactus"), StickDown("Butterfly", -1), StickDown("Flower", -1)),
         ConePlace("Rolled Cone", IceCreamConeType.Pattern1).With(ConeProps.Collar.Object("Collar").With(new ConeCollar())),
         new SceneObject("Filled Cone").With(
             ConePlace("Fish", IceCreamConeType.Fish), ConePlace("Tree", IceCreamConeType.XmasTree),
             ConePlace("Hand", IceCreamConeType.Hand), ConePlace("Tower", IceCreamConeType.EiffelTower)),
-        Place("Waffle").Scaled(0.85f),
-        Place("Snow Cone").Scaled(0.9f),
-        Place("Cake").Scaled(0.86f));
-
-    static SceneObject Place(string name, params string[] kinds) =>
-        new SceneObject(name).With(kinds.Select(kind => new SceneObject(kind)));
+        new SceneObject("Waffle").Scaled(0.85f),
+        new SceneObject("Snow Cone").Scaled(0.9f),
+        new SceneObject("Cake").Scaled(0.86f));
 
     static SceneObject ConePlace(string name, IceCreamConeType type) =>
         new SceneObject(name).At(0, -ConeShape.Bottom * ConeScale).Scaled(ConeScale).Turned(Quaternion.Euler(0, -75, 0) * ConeShape.Standing(type));
