@@ -22,7 +22,7 @@ static class ChestScreen
         ui.chestWatch.Tint = moreKeys.Child("Tint");
 
         return Prizes.Backdrop("Chests", Tone.Lilac, beamsAt: 590).As(out ui.chestScreen).With(
-            Ui.Box("Best").At(0, 620).Bobs().With(Ui.Picture("Picture", 290).As(out ui.chestSpecialItemImage)),
+            Ui.Box("Best").At(0, 670).Bobs().With(Ui.Picture("Picture", 310).As(out ui.chestSpecialItemImage)),
             Ui.Ribbon("BEST PRIZE", Tone.Gold, 620).At(0, 420),
             Ui.Grid("Grid", 3, 272, 262).At(0, -60).With(ui.chestButtons.Select(chest => chest.Button)),
             Ui.Words("CHOOSE A CHEST", 780, 90, TextStyle.Outlined(70)).At(0, -550).As(out ui.chooseBoxText),

@@ -1,0 +1,23 @@
+namespace DessertCounter.Tests.Game.Core;
+
+public class EffectControllerTests
+{
+    [Fact]
+    public void An_effect_wanders_in_its_box_until_it_is_disabled_and_a_spawned_copy_goes_by_itself()
+    {
+        var world = new World();
+        var fire = new Effects("Fire", new Template(() => Fx.Fire().At(0, 2)), loopTime: 0.5f);
+        EffectController effects = world.Add(new SceneObject("Effects")).Add(new EffectController([fire], new Animator(new Clip("", 1))));
+        var box = new Bounds(new Vector3(10, 2, 10), new Vector3(4, 40, 4));
+
+        effects.SetPositionAndPlay("Fire", wanderIn: box);
+        SceneObject copy = effects.SpawnEffect("Fire", Vector3.Zero, parent: null)!;
+        world.Step(70);
+        Vector3 stopped = fire.efx.Position;
+        Assert.True(box.Contains(stopped) && stopped.Y == 2);
+
+        effects.DisableEffect("Fire");
+        world.Step(240);
+        Assert.Equal((stopped, true), (fire.efx.Position, copy.IsDestroyed));
+    }
+}
