@@ -24,7 +24,7 @@ public static class LiquidCatalogue
     /// <summary>A liquid turns a little paler and creamier as it is beaten.</summary>
     static LiquidProperties Of(LiquidType type, string name, Colour colour, Model? garnish = null, LiquidMaterial? pattern = null)
     {
-        LiquidMaterial poured = pattern ?? new(colour), beaten = poured with { colour = poured.colour.Lighter(0.1f) };
+        LiquidMaterial poured = pattern ?? new(colour), beaten = poured with { colour = poured.colour.Lighter(0.18f) };
         return new()
         {
             liquidType = type,

@@ -47,7 +47,6 @@ public static class Kitchen
 
     static SceneObject Bowls() => new SceneObject("Bowls").With(
         Ornaments.BowlOfStrawberries.Object("Strawberries").At(-4.2f, 0, -0.8f).Scaled(1.5f),
-        Ornaments.BowlOfBlueberries.Object("Blueberries").Scaled(1.5f),
         Ornaments.BowlOfMango.Object("Mango").At(4.2f, 0, -0.8f).Scaled(1.5f));
 
     /// <summary>Runs from the origin along +x.</summary>

@@ -19,7 +19,7 @@ public static class Mixture
     public static readonly Finish Frozen = new(0.3f, 0.6f);
 
     static readonly Finish Wet = new(0.85f, 0.6f);
-    static readonly Finish Soft = new(0.74f, 0.5f);
+    static readonly Finish Soft = new(0.42f, 0.7f);
 
     /// <summary>Streaks of milk, in rings that run outwards as the puddle flows.</summary>
     static readonly Texture Marbling = Texture.Painted(256, (u, v) =>
@@ -74,8 +74,8 @@ public static class Mixture
             for (int i = row * Width + Span; i < (row + 1) * Width - Span; i++)
             {
                 Vector3 around = (points[i - Span] + points[i + Span] + points[i - Span * Width] + points[i + Span * Width]) / 4;
-                float crest = Math.Clamp(Vector3.Dot(points[i] - around, normals[i]) * 14, -0.75f, 1);
-                mesh.Colours[i] = new(new Vector3(0.98f + 0.06f * crest), Min(0.86f + 0.6f * crest, 1));
+                float crest = Math.Clamp(Vector3.Dot(points[i] - around, normals[i]) * 9, -0.4f, 1);
+                mesh.Colours[i] = new(new Vector3(1 + 0.06f * crest), Min(0.97f + 0.45f * crest, 1));
             }
         }
     }
@@ -90,7 +90,7 @@ public static class Mixture
     static Vector3 HeapAt(Node spot)
     {
         Vector3 p = Plot.Around(spot.Out * HeapRadius * (1 + 0.05f * spot.Out * Sin(spot.Angle * 5)), spot.Angle);
-        float folds = 0.17f * Sin(spot.Angle * 5 + spot.Out * 8) * Plot.Bulge(spot.Out) + 0.07f * Noise.At(p.X * 1.7f, p.Z * 1.7f);
+        float folds = 0.11f * Sin(spot.Angle * 5 + spot.Out * 8) * Plot.Bulge(spot.Out) + 0.03f * Noise.At(p.X * 1.7f, p.Z * 1.7f);
         return p with { Y = spot.Height * (0.4f + 1.05f * SmoothStep(1.1f, 0, spot.Out) + folds) };
     }
 

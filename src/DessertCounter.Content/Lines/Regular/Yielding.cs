@@ -8,7 +8,7 @@ namespace DessertCounter.Content.Lines;
 sealed class Yielding(float settleTime) : Component
 {
     const float Depth = 0.2f;
-    const float Ridge = 0.17f;
+    const float Ridge = 0.11f;
 
     readonly float[] marks = new float[Mixture.Width * Mixture.Width];
     Mesh plain = null!;
