@@ -29,10 +29,8 @@ static class PlateFood
     public static SceneObject Puddle(SpatulaBoxCast probe) => OnPlate(Mixture.Puddle, "Puddle").Scaled(0.3f, 0.6f, 0.3f).With(
         new MeshCollider { Enabled = false },
         Gathering(Mixture.Puddle, Mixture.GatheredPuddle, probe, strength: 110, enabled: false),
-        new Yielding(settleTime: 0.3f),
-        new LiquidSmash { Enabled = false },
-        new RigidBody { IsKinematic = true })
-        .With(new SceneObject("Splash Zone").With(new BoxCollider(1.5f, 0.5f, 1.5f) { IsTrigger = true }));
+        new Yielding(settleTime: 0.3f))
+        .With(new SceneObject("Splash Zone").With(new BoxCollider(1.5f, 0.5f, 1.5f) { IsTrigger = true }, new LiquidSmash { Enabled = false }));
 
     public static SceneObject Pile(SpatulaBoxCast probe) => OnPlate(Mixture.Mash, "Pile")
         .With(new MeshCollider(), Gathering(Mixture.Mash, Mixture.Heap, probe, strength: 80, enabled: true), new Animator(Rising), new Yielding(settleTime: 0.8f));

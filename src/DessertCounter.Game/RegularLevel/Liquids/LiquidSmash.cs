@@ -17,7 +17,8 @@ public sealed class LiquidSmash : Component
             return;
         hit = true;
         Bounds blade = other.Bounds;
-        Splash(Vector3.Clamp(Object.Position, blade.Min, blade.Max), Object.Get<MeshRenderer>().Material.Colour, Object.Parent);
+        MeshRenderer puddle = Object.FindInParents<MeshRenderer>()!;
+        Splash(Vector3.Clamp(Object.Position, blade.Min, blade.Max), puddle.Material.Colour, puddle.Object.Parent);
     }
 
     protected override void OnTriggerExit(Collider other) => hit &= other.Tag != "Spatula";

@@ -84,7 +84,7 @@ public sealed class SpatulaSmashing : Component
 
     void Toggle(bool on)
     {
-        Level.liquidOnGround.Get<LiquidSmash>().Enabled = isSmashing = on;
+        Level.liquidOnGround.GetInChildren<LiquidSmash>().Enabled = isSmashing = on;
         foreach (SpatulaSpread blade in Rig.spatulas)
             blade.Object.Get<BoxCollider>().Enabled = on;
         Rig.anim.SetFloat("Speed", on ? 1 : 0);
