@@ -43,7 +43,7 @@ static class PlateFood
         radius = 2.5f,
         falloffCurve = Falloff,
         touch = new(Strength: 17, Horizontal: 1, Vertical: 1.25f),
-        afterFlow = new(Strength: 14, Duration: 0.5f),
+        afterFlow = new(Strength: 17, Duration: 0.7f),
     });
 
     public static SceneObject FrozenSheet() => Mixture.Sheet.Object("Sheet").At(ColdPlate.Centre).Hidden()

@@ -59,7 +59,8 @@ static class SpatulaRig
     {
         SpatulaSpread left = Blade("Left", side: -1), right = Blade("Right", side: 1);
         probe = new SpatulaBoxCast(LayerMask.Of(PlateFood.Layer));
-        right.Object.With(new SceneObject("Probe").At(0, 0.3f).With(probe));
+        // Narrower than the blade: a cast pays for every triangle under it, and the heap packs them close.
+        right.Object.With(new SceneObject("Probe").At(0, 0.3f).With(new BoxCollider(0.5f, 0.5f, 0.1f) { Enabled = false }, probe));
         return new SceneObject("Spatulas").At(Home with { X = 16 })
             .With(new SceneObject("Blades").With(left.Object, right.Object))
             .With(
