@@ -39,7 +39,7 @@ public static class Views
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.85f),
 
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 9.3f) { IsRemote = true },
-        /* 20 */ new("Scooping", Board, Pitch: 45, Width: 10),
+        /* 20 */ new("Scooping", Board + Vector3.Up * 1.2f, Pitch: 48, Width: 9.4f),
         /* 21 */ new("Revenge on the boss", Places.BossOffice + Revenge, Pitch: 10, Width: 9.3f) { IsRemote = true },
         /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 9.3f) { IsRemote = true },
 

@@ -6,6 +6,7 @@ static class LevelTemplates
     public static Dictionary<string, Template> ByPath() => new()
     {
         ["Levels/Jelly"] = Jellies.Level,
+        ["Levels/Scoop"] = Scoops.Level,
         ["Levels/PopsicleLevel"] = PopsicleLevel.Template,
         ["Levels/IceCreamLevel"] = IceCreamLevel.Template,
         ["Levels/WaffleLevel"] = WaffleLevel.Template,

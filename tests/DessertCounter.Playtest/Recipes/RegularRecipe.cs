@@ -10,7 +10,7 @@ sealed record RegularRecipe(Action<Player> Open, int[] Liquids, int Cut, int[] T
     static SpatulaManager Rig => Level.SpatulaManager;
 
     public static RegularRecipe Any(Player player) => new(
-        Openings.Any(player),
+        LevelManager.Instance.IsScoopLevel() ? Scooping.Of(player.AnyOf(ScoopManager.Instance, 1)[0]) : Openings.Any(player),
         player.AnyOf(LiquidManager.Instance, 2),
         player.AnyOf(CuttingManager.Instance, 1)[0],
         player.AnyOf(ToppingManager.Instance, 2));

@@ -83,6 +83,7 @@ public sealed class IngredientManager(IEnumerable<IngredientProperties> ingredie
         yield return Wait.Seconds(1);
         Spawn(scoopIngredientProperties);
         IngredientLevelManager.Instance.Init();
+        IngredientLevelManager.Instance.StartScoopingStage(scoopProperties);
     }
 
     public void FinishLevel()

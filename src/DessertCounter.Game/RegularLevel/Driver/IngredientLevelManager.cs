@@ -26,6 +26,12 @@ public sealed partial class IngredientLevelManager : DessertLevel<IngredientLeve
 
     public void Init() => Run(StartGame());
 
+    public void StartScoopingStage(ScoopProperties scoopProperties)
+    {
+        OpeningStage.Get<ScoopController>().StartStage(scoopProperties);
+        (smashedTexture, pileTexture) = (scoopProperties.smashingTexture, scoopProperties.pilingTexture);
+    }
+
     public override void OnGreeting() => PlayStageCompleteSound();
 
     protected override void OnStart()
