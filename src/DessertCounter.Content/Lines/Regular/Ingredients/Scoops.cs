@@ -30,9 +30,9 @@ public static class Scoops
 
     public static readonly Model Cup = Model.From(() =>
     [
-        Shape.Lathe([(0, 0), (1.7f, 0), (2.05f, 1.05f), (1.95f, 1.05f), (1.62f, 0.12f), (0, 0.12f)], 0.04f, 48).Painted(Palette.Cream, Finishes.China),
-        Shape.Torus(2, 0.09f, 48).At(0, 1.05f).Painted(0x4FC3E8, Finishes.China),
-        Shape.Ellipsoid(0.15f, 0.15f, 0.05f, 10).Turned(-18, 0, 0).At(0, 0.52f, -1.87f).Painted(Palette.Pink, Finishes.China).Ring(16),
+        Shape.Lathe([(0, 0), (2.1f, 0), (2.25f, 1.05f), (2.17f, 1.05f), (2.04f, 0.12f), (0, 0.12f)], 0.04f, 48).Painted(Palette.Cream, Finishes.China),
+        Shape.Torus(2.2f, 0.09f, 48).At(0, 1.05f).Painted(0x4FC3E8, Finishes.China),
+        Shape.Ellipsoid(0.15f, 0.15f, 0.05f, 10).Turned(-8, 0, 0).At(0, 0.52f, -2.17f).Painted(Palette.Pink, Finishes.China).Ring(16),
     ]);
 
     /// <summary>Its bowl is around the origin and opens towards -z, the way it is drawn.</summary>
@@ -91,12 +91,12 @@ public static class Scoops
         };
         SceneObject ballPlace = new SceneObject("Ball").At(0, 0, -0.22f);
         SceneObject seats = new SceneObject("Seats")
-            .With([.. Enumerable.Range(0, 4).Select(i => new SceneObject("Seat").At(Plot.Around(1.1f, (i + 0.4f) * Tau / 4, 0.85f)))]);
+            .With([.. Enumerable.Range(0, 4).Select(i => new SceneObject("Seat").At(Plot.Around(1.03f, (i + 0.4f) * Tau / 4, 0.85f)))]);
         var controller = new ScoopController
         {
             box = Tub.Object("Tub").At(-2.25f, 0).Hidden(),
             cream = new VertexPullInput(plane, LayerMask.Of(Layers.IceCream)),
-            cup = Cup.Object("Cup").At(2.1f, 0, -0.6f).With(seats).Hidden(),
+            cup = Cup.Object("Cup").At(1.95f, 0, -0.6f).With(seats).Hidden(),
             scoopPrefab = Loose,
             scooper = Scooper.Object("Scooper").At(0, TubHeight + 0.2f, Stroke / 2).Turned(0, 0, -18).With(ballPlace),
             scoopPosition = ballPlace,
