@@ -10,8 +10,8 @@ public static class WaffleSpreadCatalogue
         Of(WaffleSpreadType.Pineapple, "Pineapple", Flavours.Pineapple, Garnishes.PineappleRing),
         Of(WaffleSpreadType.Blueberry, "Blueberry", 0x6A48C8, Fruit.Blueberry, tilt: 30),
         Of(WaffleSpreadType.Honey, "Honey", 0xF08A14, Garnishes.Honeycomb),
-        Of(WaffleSpreadType.Cookie, "Cookie Butter", 0xA8642E, Mixins.Cookie.Whole, tilt: 60),
-        Of(WaffleSpreadType.PeanutButter, "Peanut Butter", 0xC9803A, Garnishes.Peanut),
+        Of(WaffleSpreadType.Cookie, "Cookie Butter", 0x9A5424, Mixins.Cookie.Whole, tilt: 60),
+        Of(WaffleSpreadType.PeanutButter, "Peanut Butter", 0xC27832, Garnishes.Peanut),
     ];
 
     static WaffleSpreadProperties Of(WaffleSpreadType type, string name, Colour colour, Model garnish, float tilt = 0) =>

@@ -44,7 +44,7 @@ public static class ResultsSet
         new SceneObject("Filled Cone").With(
             ConePlace("Fish", IceCreamConeType.Fish), ConePlace("Tree", IceCreamConeType.XmasTree),
             ConePlace("Hand", IceCreamConeType.Hand), ConePlace("Tower", IceCreamConeType.EiffelTower)),
-        new SceneObject("Waffle").Scaled(0.85f),
+        new SceneObject("Waffle").Scaled(0.8f),
         new SceneObject("Snow Cone").Scaled(0.9f),
         new SceneObject("Cake").Scaled(0.86f));
 

@@ -43,8 +43,8 @@ public static class Views
         /* 21 */ new("Revenge on the boss", Places.BossOffice + Revenge, Pitch: 10, Width: 9.3f) { IsRemote = true },
         /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 9.3f) { IsRemote = true },
 
-        /* 23 */ new("Waffle batter and iron", Side + Vector3.Down * 0.4f, Pitch: 50, Width: 6.5f),
-        /* 24 */ new("Waffle cream", Vector3.Down * 0.2f, Pitch: 30, Width: 4.9f),
+        /* 23 */ new("Waffle batter and iron", Side + Vector3.Down * 0.7f, Pitch: 54, Width: 6.3f),
+        /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f),
 
         /* 25 */ new("Ice tray", Side + new Vector3(0.1f, -0.6f, 0), Pitch: 38, Width: 6.2f),
         /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(0.9f, 6, 0), Pitch: 24, Width: 6.6f),

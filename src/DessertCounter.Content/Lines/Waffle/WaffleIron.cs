@@ -25,7 +25,7 @@ public sealed class WaffleIron
     {
         this.form = form;
         plate = Model.From(() => Plate().ToShape(13000, cells: 120).Painted(
-            p => Colour.Mix(0x59587E, 0x8F93B8, SmoothStep(-Depth, 0, p.Y)), new Finish(0.55f, 0, Metal: 0.15f)));
+            p => Colour.Mix(0x7475A4, 0xAAB2D8, SmoothStep(-Depth, 0, p.Y)), new Finish(0.55f, 0, Metal: 0.15f)));
         bottom = Model.From(() => Bottom(enamel));
         top = Model.From(() => Top(enamel));
         batter = Model.From(() => Pool(0).MorphingTo(Pool(0.3f)).Textured(Batters.Plain, p => Batters.UvAt(p), Finishes.Icing), false);
@@ -34,7 +34,7 @@ public sealed class WaffleIron
     public SceneObject Build()
     {
         SceneObject lid = new SceneObject("Lid").At(0, Face, Hinge).Turned(104, 0, 0).With(
-            top.Object("Case").At(0, 0, -Hinge), plate.Object("Plate").At(0, 0.02f, -Hinge).Scaled(1, -1, 1));
+            top.Object("Case").At(0, 0, -Hinge), plate.Object("Plate").At(0, 0.1f, -Hinge).Scaled(1, -1, 1));
         SceneObject dough = new SceneObject("Dough").At(0, Face - 0.045f).Hidden().With(new Animator(Filling)).With(batter.Object("Batter"));
         SceneObject place = new SceneObject("Waffle Place").At(0, Floor);
         SceneObject steam = Fx.Steam(0.7f).At(0, Face, -HalfWidth).Hidden()
@@ -69,12 +69,16 @@ public sealed class WaffleIron
         return Min(Field.SmoothMax(slab, -hollow, 0.05f), Max(studs, slab));
     });
 
-    Shape Pool(float mound) => Shape.Parametric(48, 12, (u, v) =>
-        Casing(u * Tau, -0.06f) * v * v + Vector3.Up * mound * SmoothStep(0.55f, 0, v) * (1 + 0.2f * Cos(v * 26)), Vector3.Up);
+    Shape Pool(float mound) => Shape.Parametric(48, 28, (u, v) =>
+    {
+        Vector3 point = Casing(u * Tau, -0.06f) * v;
+        float ripple = 0.018f * Cos(point.Length() * 8 + Sin(u * Tau * 3));
+        return point with { Y = ripple + mound * SmoothStep(0.3f, 0, v) };
+    }, Vector3.Up);
 
     Shape Bottom(Colour enamel) =>
     [
-        Shell((-HalfWidth, 0.12f), (0.02f, 0.12f), (0.24f, 0.4f), (0.24f, Face), (-0.06f, Face), (-0.06f, 0.5f)).Painted(enamel, Finishes.Plastic),
+        Shell((-HalfWidth, 0.12f), (0.02f, 0.12f), (0.24f, 0.4f), (0.24f, Face + 0.05f), (-0.1f, Face + 0.05f), (-0.1f, 0.5f)).Painted(enamel, Finishes.Plastic),
         Shape.Cylinder(0.3f, 0.2f).At(1.5f, 0, 1.5f).Ring(4).Painted(Palette.Cream, Finishes.Plastic),
         Shape.Pill(new(0.5f, Face, Hinge), new(1.1f, Face, Hinge), 0.22f).Paired().Painted(Palette.BrightSteel, Finishes.Steel),
         Handle().At(0, Face - 0.24f),
@@ -82,7 +86,7 @@ public sealed class WaffleIron
 
     Shape Top(Colour enamel) =>
     [
-        Shell((-0.06f, 0.3f), (-0.06f, 0.02f), (0.24f, 0.02f), (0.24f, 0.42f), (-0.3f, 0.78f), (-HalfWidth, 0.9f)).Painted(enamel, Finishes.Plastic),
+        Shell((-0.1f, 0.4f), (-0.1f, 0.05f), (0.24f, 0.05f), (0.24f, 0.5f), (-0.3f, 0.8f), (-HalfWidth, 0.9f)).Painted(enamel, Finishes.Plastic),
         Shape.Cylinder(1.25f, 0.2f, 0.08f, 48).At(0, 0.76f).Painted(Palette.Cream, Finishes.China),
         Shape.Torus(1.27f, 0.07f, 48).At(0, 0.89f).Painted(Palette.Gold, Finishes.Gold),
         form.Body().ToShape(2400, cells: 56).Scaled(0.72f, 0.5f, 0.72f).At(0, 0.92f).Painted(Palette.Toasted, Finishes.Candy),

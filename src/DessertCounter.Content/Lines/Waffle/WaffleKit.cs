@@ -14,7 +14,7 @@ public sealed class WaffleKit(WaffleShape form, Colour enamel)
         .Scale("Liquid", (0, 0.5f, 2.4f, 0.5f), (Landing, 0.6f, 2, 0.6f), (0.38f, 1.3f, 0.55f, 1.3f), (0.52f, 0.92f, 1.2f, 0.92f), (0.7f, 1))
         .Event<WaffleSpread>(0.7f, blob => blob.EnableSpread());
 
-    static readonly Clip RunningOver = new Clip("Run Over", 0.45f).Scale(Clip.Self, (0, 0.9f, 0.3f, 0.9f), (0.45f, 1, Ease.OutBack));
+    static readonly Clip RunningOver = new Clip("Run Over", 0.45f).Scale(Clip.Self, (0, 0.94f, 0.4f, 0.94f), (0.45f, 1, Ease.OutBack));
 
     static readonly Curve Falloff = new((0f, 0f), (0.7f, 1f, Ease.InOutSine));
 
@@ -42,7 +42,7 @@ public sealed class WaffleKit(WaffleShape form, Colour enamel)
         // A face wears its cream as a hat.
         bool hasFace = form.Face is not null;
         SceneObject piping = WhippedCream.Build(out SceneObject cream)
-            .At(0, WaffleProps.PlateFloor + WaffleShape.Pieces * Top - 0.04f, hasFace ? 0.42f : 0).Scaled(hasFace ? 1.05f : 1.4f);
+            .At(0, WaffleProps.PlateFloor + WaffleShape.Pieces * Top - 0.04f, hasFace ? 0.42f : 0).Scaled(hasFace ? 1.05f : 1.25f);
         return new SceneObject("Waffle").With(new Waffle
         {
             wafflePieces = pieces,
@@ -70,11 +70,11 @@ public sealed class WaffleKit(WaffleShape form, Colour enamel)
         {
             startMesh = Look.Blob.Parts[0].Mesh,
             endMesh = Look.Layer.Parts[0].Mesh,
-            radius = 1.5f,
+            radius = 1.65f,
             falloffCurve = Falloff,
-            touch = new MorphTouch(36),
+            touch = new MorphTouch(30),
             afterFlow = new MorphTouch(12, Duration: 0.3f),
-            percentToComplete = 92,
+            percentToComplete = 90,
         });
         return new SceneObject("Blob").With(new Animator(Dropping), new WaffleSpread { spread = morpher, liquid = liquid })
             .With(liquid, morpher.Object);

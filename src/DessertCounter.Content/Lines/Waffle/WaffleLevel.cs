@@ -20,13 +20,13 @@ public static class WaffleLevel
 
     static SceneObject Build()
     {
-        Vector3 side = Places.SideStation, main = Places.MainStation, surface = side + Vector3.Up * MixingBowl.Level;
+        Vector3 side = Places.SideStation, main = Places.MainStation - Vector3.Forward * 0.4f, surface = side + Vector3.Up * MixingBowl.Level;
         SceneObject stirring = MixingBowl.ForStirring(), pouring = MixingBowl.ForPouring(), walls = MixingBowl.Colliders();
         SceneObject bowl = new SceneObject("Bowl").At(side).With(stirring, pouring, walls);
         SceneObject whisk = Whisk().At(surface + Vector3.Down * 0.4f + WhiskPivot);
         Collider spawn = new SceneObject("Spawn").At(surface + Vector3.Up * 10).Add(new BoxCollider(1.8f, 0.5f, 1.8f) { Enabled = false });
         Collider knifeArea = new SceneObject("Knife Area").At(side).Add(new BoxCollider(3.8f, 4, 3.8f) { Enabled = false });
-        ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, main + Vector3.Up * 4.1f, new Vector2(2, 1.6f), spread: 0.8f, scale: 0.75f);
+        ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, main + new Vector3(0, 3.55f, -0.1f), new Vector2(2, 1.2f), spread: 0.9f, scale: 0.75f);
 
         var level = new WaffleLevelManager
         {
@@ -56,7 +56,7 @@ public static class WaffleLevel
     }
 
     static SceneObject Whisk() => new SceneObject("Whisk").Turned(45, 0, 0).Hidden()
-        .With(new RigidBody { IsKinematic = true }, new SphereCollider(0.5f, Vector3.Up * 0.45f - WhiskPivot), new Animator(Spin))
+        .With(new RigidBody { IsKinematic = true }, new SphereCollider(0.32f, Vector3.Up * 0.45f - WhiskPivot), new Animator(Spin))
         .With(
             new SceneObject("Lean").At(-WhiskPivot).Turned(24, 0, -20)
                 .With(WaffleProps.Whisk.Object("Wires"), WaffleProps.WhiskHandle.Object("Handle")),

@@ -6,11 +6,11 @@ public sealed class WaffleLook
     const float Top = WaffleShape.Thickness;
     const int SpreadSides = 44;
     const int SpreadRings = 10;
-    const int DripCount = 6;
+    const int Runs = 5;
 
-    /// <summary>Clear at the left and browned at the right.</summary>
-    static readonly Texture Browning = Texture.Painted(64, (u, _) =>
-        Colour.Mix(0xFFD27A, 0xEB9E3E, SmoothStep(0.5f, 1, u)).WithAlpha(0.96f * SmoothStep(0, 0.75f, u)));
+    /// <summary>From clear at the left to covering at the right, and from pale gold at the top to brown at the bottom.</summary>
+    static readonly Texture Crust = Texture.Painted(64, (u, v) =>
+        Colour.Mix(0xFFD885, 0xF3AC48, v * 2).Under(0xCF7A26, v * 2 - 1).WithAlpha(u));
 
     public WaffleLook(WaffleShape shape)
     {
@@ -20,7 +20,7 @@ public sealed class WaffleLook
             () => Shape.Parametric(14, 1, (u, v) => shape.EdgeAt(u * Tau, 0.04f) with { Y = v * Top }), occlusion: false);
         Blob = Model.From(() => Spread(BlobAt), occlusion: false);
         Layer = Model.From(() => Spread(LayerAt), occlusion: false);
-        FinishedLayer = Model.From(() => Layer.Shape.With(Runs()).Finished(Gloss).Tinted(Flavours.Honey), occlusion: false);
+        FinishedLayer = Model.From(() => Pools().With(Shape.Many(Runs, Run)).At(0, -Top).Finished(Gloss).Tinted(0xE87A10), false);
     }
 
     public WaffleShape Form { get; }
@@ -36,10 +36,10 @@ public sealed class WaffleLook
     /// <summary>The vertices of <see cref="Blob"/>, spread out.</summary>
     public Model Layer { get; }
 
-    /// <summary>The layer as it runs over the edge.</summary>
+    /// <summary>The layer once it has settled: a pool in every pocket, and runs over the edge.</summary>
     public Model FinishedLayer { get; }
 
-    static Finish Gloss => Finishes.Icing with { Gloss = 0.8f };
+    static Finish Gloss => Finishes.Icing with { Gloss = 0.88f };
 
     // The seam and the middle are welded, or they would show once the morpher works out its own normals.
     static Shape Spread(Func<float, float, Vector3> pointAt)
@@ -55,27 +55,25 @@ public sealed class WaffleLook
         return Plot.Around(girth, angle, v == 1 ? -0.2f : 0.3f * Sqrt(Max(0, 1 - v * v * 1.2f)) + 0.12f * SmoothStep(0.35f, 0, v));
     }
 
-    // It fills the pockets to just under the ridges, and the knife leaves streaks that cover some of them.
-    Vector3 LayerAt(float angle, float v)
-    {
-        Vector3 point = Form.EdgeAt(angle, 0.11f) * Min(1, v / 0.9f);
-        float streak = SmoothStep(0.9f, 0.45f, v) * SmoothStep(-0.2f, 1, Sin((point.X - point.Z) * 4.2f + 1.5f * Sin(point.X * 2)));
-        return point with { Y = v == 1 ? -0.2f : -0.05f + (Form.Face is null ? 0.085f : 0.02f) * streak };
-    }
+    // It ends just under the ridges, so that the grid comes through as the knife passes.
+    Vector3 LayerAt(float angle, float v) =>
+        (Form.EdgeAt(angle, 0.11f) * Min(1, v / 0.9f)) with { Y = v == 1 ? -0.2f : -0.04f };
 
-    Shape Runs()
+    Shape Pools() => new Field(Form.Slab().Bounds, p =>
     {
-        Vector3[] lips = [.. Enumerable.Range(0, DripCount).Select(i => Form.EdgeAt((i + 0.3f + 0.3f * Noise.Hash(i, 5)) * Tau / DripCount))];
+        float pocket = Form.Pocket(p.XZ, Form.Edge(p.XZ));
+        return Max(Field.SmoothMax(pocket - 0.015f, p.Y - Top + 0.01f, 0.17f), Top - 0.2f - p.Y);
+    }).ToShape(3200, cells: 80);
+
+    Shape Run(int index)
+    {
         Field slab = Form.Slab();
-        return Shape.Many(DripCount, i =>
-        {
-            Vector3 outwards = slab.Normal(lips[i] with { Y = Top / 2 });
-            float width = 0.115f + 0.03f * Noise.Hash(i), end = 0.12f + 0.06f * Noise.Hash(i, 2);
-            Field tongue = Field.Chain(
-                [lips[i] - outwards * 0.2f + Vector3.Up * (Top - 0.04f), lips[i] with { Y = Top - 0.04f }, lips[i] with { Y = end }],
-                width * 1.5f, width * 0.8f);
-            return tongue.Within(slab.Inflated(0.05f), 0.06f).ToShape(160, cells: 16);
-        }).At(0, -Top);
+        Vector3 lip = Form.EdgeAt((index + 0.16f * Noise.Hash(index, 5)) * Tau / Runs);
+        Vector3 outwards = slab.Normal(lip with { Y = Top / 2 });
+        Vector3 end = lip with { Y = 0.15f + 0.05f * Noise.Hash(index, 2) };
+        float width = 0.1f + 0.02f * Noise.Hash(index);
+        Field tongue = Field.Chain([lip - outwards * 0.24f + Vector3.Up * (Top - 0.06f), lip with { Y = Top - 0.07f }, end], width * 1.4f, width * 0.6f);
+        return tongue.Within(slab.Inflated(0.035f), 0.05f).With(Field.Ball(width * 0.7f).At(end), 0.05f).ToShape(200, cells: 18);
     }
 
     Shape Baked()
@@ -83,13 +81,20 @@ public sealed class WaffleLook
         Shape body = Form.Body().ToShape(4400, cells: 76).Finished(Finishes.Baked).Occluded();
         return
         [
-            body.Textured(Batters.Plain, p => Batters.UvAt(p)).Tinted(Palette.Waffle),
-            body.Textured(Browning, p => new Vector2(Math.Clamp(Browned(p), 0.02f, 0.98f), 0.5f))
-                .WithMaterial(material => material with { CastsShadow = false }),
+            body.Textured(Batters.Plain, Batters.UvAt).Tinted(Palette.Waffle),
+            body.Textured(Crust, CrustAt).WithMaterial(material => material with { CastsShadow = false }),
             Form.Face?.Invoke().At(0, Top) ?? [],
         ];
     }
 
-    static float Browned(Vector3 p) =>
-        0.27f + 0.56f * SmoothStep(Top - 0.15f, Top - 0.01f, p.Y) + 0.4f * SmoothStep(0.12f, 0.02f, p.Y) + 0.16f * Noise.At(p * 2.2f);
+    // The flavour shows most in a band round the side, where the iron did not touch. The pockets are browned the deepest.
+    Vector2 CrustAt(Vector3 p)
+    {
+        float side = SmoothStep(-0.1f, -0.03f, Form.Edge(p.XZ));
+        float offMiddle = SmoothStep(0.05f, 0.17f, Abs(p.Y - Top / 2));
+        float depth = SmoothStep(Top - 0.01f, Top - 0.12f, p.Y);
+        float cover = Mix(Mix(0.95f, 0.72f, depth), Mix(0.38f, 0.95f, offMiddle), side);
+        float brown = Mix(Mix(0.2f, 0.86f, depth), Mix(0.25f, 0.6f, offMiddle), side) + 0.16f * Noise.At(p * 2.2f);
+        return new Vector2(cover, Math.Clamp(brown, 0.02f, 0.98f));
+    }
 }

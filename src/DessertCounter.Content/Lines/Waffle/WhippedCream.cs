@@ -3,7 +3,8 @@ namespace DessertCounter.Content.Lines;
 /// <summary>The swirl on top of a waffle, one unit across, and the bag that pipes it.</summary>
 public static class WhippedCream
 {
-    const int Steps = 96;
+    const int Steps = 110;
+    const float Twist = 40;
     const float PipingTime = 1.7f;
     const float Length = PipingTime + 0.55f;
 
@@ -11,8 +12,10 @@ public static class WhippedCream
     const float Taper = 0.03f;
 
     public static readonly Model Swirl = Model.From(() => Piping
-        .Rope(Path, t => (0.19f - 0.05f * t) * Pow(SmoothStep(1.02f, 0.88f, t), 0.6f), Steps, twist: 34)
-        .Finished(Finishes.Cream).Tinted(Palette.WhippedCream));
+        .Rope(Path, t => (0.19f - 0.05f * t) * Pow(SmoothStep(1.02f, 0.88f, t), 0.6f), Steps, Twist)
+        // White on white would lose the nozzle's ridges, so the grooves are shaded.
+        .PaintedAlong((u, v) => Colour.Mix(0xE9D6CE, Colour.White, 0.75f + 0.75f * Cos(u * Tau * 6 + RopeAt(v) * Twist)), Finishes.Cream)
+        .Tinted(Palette.WhippedCream));
 
     /// <summary>The nozzle's mouth is at the origin.</summary>
     static readonly Model Bag = Model.From(() =>
@@ -22,11 +25,12 @@ public static class WhippedCream
             .Finished(Finishes.Plastic).Tinted(Palette.WhippedCream),
         Shape.Lathe([(0, 0.03f), (0.09f, 0), (0.19f, 0.3f), (0, 0.3f)], 0.02f, 36, (angle, y) => 1 + (0.3f - y) * 0.7f * Cos(angle * 6))
             .Painted(Palette.BrightSteel, Finishes.Steel),
+        Shape.Cushion(Outline.Heart(0.17f), 0.07f).Turned(-18, 0, 0).At(0, 0.95f, -0.43f).Painted(Palette.Pink, Finishes.Plastic),
         Shape.Torus(0.19f, 0.05f).At(0, 0.32f).Painted(Palette.Pink, Finishes.Plastic),
         Shape.Torus(0.13f, 0.06f).At(0, 1.72f).Painted(Palette.Pink, Finishes.Plastic),
     ]);
 
-    static readonly Model Cone = Model.From(() => Shape.Lathe([(0, 0), (0.46f, 0), (0.44f, 0.25f), (0, 0.86f)], 0, sides: 8), false);
+    static readonly Model Cone = Model.From(() => Shape.Lathe([(0, 0), (0.48f, 0), (0.48f, 0.24f), (0.12f, 0.84f), (0, 0.86f)], 0, sides: 8), false);
 
     static readonly Clip Pipe = new Clip("Pipe", Length)
         .Drive("Cream", Property.Number(_ => 0, Reveal), time => new Vector3(Piped(time)))
@@ -47,6 +51,9 @@ public static class WhippedCream
         return new SceneObject("Piping").Hidden().With(new Animator(Pipe) { Enabled = false }, new WaffleAnim())
             .With(Bag.Object("Bag").Turned(14, 0, -24), cream);
     }
+
+    /// <summary>The rope's texture also runs over the two rows that round off each of its ends.</summary>
+    static float RopeAt(float v) => (v * (Steps + 4) - 2) / Steps;
 
     static float Piped(float time) => Fraction(0.12f, PipingTime, time);
 

@@ -4,7 +4,7 @@ namespace DessertCounter.Game.DessertLines;
 public sealed class WaffleIngredientPiece : Component
 {
     const float CheckInterval = 0.25f;
-    const float KnockSpeed = 3;
+    const float KnockSpeed = 4.5f;
 
     float height;
     float timer;
