@@ -47,13 +47,13 @@ public static class Views
         /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f),
 
         /* 25 */ new("Ice tray", Side + new Vector3(0.1f, -0.6f, 0), Pitch: 38, Width: 6.2f),
-        /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(0.9f, 6, 0), Pitch: 24, Width: 6.6f),
+        /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(1.1f, 6.3f, 0), Pitch: 22, Width: 6.1f),
         /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 4.2f, Pitch: 15, Width: 6),
-        /* 28 */ new("Snow cone syrup", new Vector3(0, 0.75f, 0.1f), Pitch: 27, Width: 5.2f, AlongMinusX),
+        /* 28 */ new("Snow cone syrup", new Vector3(0, 0.7f, 0.15f), Pitch: 30, Width: 5.2f, AlongMinusX),
 
         /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 2.8f, Pitch: 15, Width: 11.8f) { IsRemote = true },
 
-        /* 30 */ new("Cake", Side + Vector3.Down * 0.1f, Pitch: 32, Width: 4.9f),
+        /* 30 */ new("Cake", Side + Vector3.Up * 0.1f, Pitch: 32, Width: 4.9f),
         /* 31 */ new("Cake toppings", Side + Vector3.Up * 0.3f, Pitch: 40, Width: 4.9f),
     ];
 

@@ -98,6 +98,7 @@ sealed class LitShaders(GL gl, TextureCache textures)
         program.Set("penumbra", shadow.Penumbra);
         program.Set("shadowSpread", shadow.Penumbra / shadow.Box.Size.X);
         program.Set("marker", marker is null ? Vector4.UnitW : new Vector4(marker.Object.Position, marker.Radius));
+        program.Set("markerDepth", marker?.Depth ?? 0f);
         program.Set("markerColour", marker?.Colour.Rgba ?? Vector4.Zero);
         program.Set("firstLook", FirstLookUnit);
         program.Set("secondLook", SecondLookUnit);

@@ -30,6 +30,7 @@ public sealed partial class UIController
     public string[] popUpWords = [];
 
     Routine? greeting;
+    Routine? hintLeaving;
 
     public int currentStage { get; private set; }
     public int stageCount { get; private set; }
@@ -80,12 +81,18 @@ public sealed partial class UIController
         RunningLevel?.OnGreeting();
     }
 
-    public void ShowTutorial(Hint hint) => Tutorials[(int)hint].Show();
+    /// <summary>The hint before it goes now if it was about to, so that its delay does not take this one away too.</summary>
+    public void ShowTutorial(Hint hint)
+    {
+        if (hintLeaving is not null)
+            HideTutorials();
+        Tutorials[(int)hint].Show();
+    }
 
     public void DisableTutorial(bool delay)
     {
         if (delay)
-            Run(HideTutorialsLater());
+            hintLeaving ??= Run(HideTutorialsLater());
         else
             HideTutorials();
     }
@@ -120,6 +127,8 @@ public sealed partial class UIController
 
     void HideTutorials()
     {
+        hintLeaving?.Stop();
+        hintLeaving = null;
         foreach (SceneObject tutorial in Tutorials)
             tutorial.Hide();
     }

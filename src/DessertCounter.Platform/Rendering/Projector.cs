@@ -4,6 +4,10 @@ namespace DessertCounter.Platform.Rendering;
 public sealed class Projector : Component, IDrawable
 {
     public float Radius { get; set; } = 0.5f;
+
+    /// <summary>How far down it reaches.</summary>
+    public float Depth { get; init; } = 100;
+
     public Colour Colour { get; set; } = Colour.White.WithAlpha(0.85f);
 
     public void Draw(DrawList list) => list.Marker = this;

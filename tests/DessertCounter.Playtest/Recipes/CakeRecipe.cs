@@ -76,8 +76,7 @@ sealed record CakeRecipe(int Cream, int Border, int[] Decorations, int Topping)
         player.Shot("cake piped");
         foreach ((int turn, int decoration) in Decorations.Index())
         {
-            Vector3 place = Level.cake.Position + Plot.Around(0.62f, turn * MathF.Tau / Decorations.Length, Cake.IcedY);
-            // From the back to the front, or the next would be stood on the last.
+            Vector3 place = Level.cake.Position + Plot.Around(0.7f, turn * MathF.Tau / Decorations.Length, Cake.IcedY);
             player.Check(Put(player, decoration, player.Aim(place)).Parent == Level.cake, "the decoration to stay on the cake");
         }
         player.Pause(0.3f);

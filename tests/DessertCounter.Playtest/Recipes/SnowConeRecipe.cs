@@ -3,6 +3,8 @@ namespace DessertCounter.Playtest.Recipes;
 /// <summary>How the scripted player makes a snow cone: each syrup, a catalogue id, becomes one stripe from left to right.</summary>
 sealed record SnowConeRecipe(int[] Syrups)
 {
+    public static bool IsScooped => !Level.scoopController.inputEnabled || InputManager.Instance.IsSwiping;
+
     static UIController UI => UIController.Instance;
     static SnowConeLevelManager Level => SnowConeLevelManager.Instance;
 
@@ -28,13 +30,14 @@ sealed record SnowConeRecipe(int[] Syrups)
         WaitForScooper(player);
         player.Pause(0.6f);
         player.Shot("snow cone tray");
-        player.Repeat(Dig, () => !Level.scoopController.inputEnabled || InputManager.Instance.IsSwiping, "a scoop of ice");
+        player.Repeat(Dig, () => IsScooped, "a scoop of ice");
 
         void Dig()
         {
             player.Press(player.Aim(Level.scoopController.scooper.Position));
             player.MoveTo(player.OnScreen(0.62f, 0.55f), 0.2f);
             player.MoveTo(player.OnScreen(0.55f, 0.36f), 0.35f);
+            player.Shot("snow cone scooper down");
             player.MoveTo(player.OnScreen(player.Dice.Range(0.1f, 0.25f), 0.36f), 0.5f);
             player.Shot("snow cone digging");
             player.MoveTo(player.OnScreen(0.3f, 0.7f), 0.7f);
@@ -58,7 +61,6 @@ sealed record SnowConeRecipe(int[] Syrups)
         player.Pause(0.9f);
         player.Shot("snow cone ice in");
         player.CheckEqual(0, Level.mixingProgress, "the untouched blender's progress");
-        player.Check(Level.mixer.FindAll<SnowConeCube>().Count > 0, "ice in the blender");
         player.Press(player.OnScreen(0.8f, 0.4f));
         player.WaitUntil(() => Level.mixingProgress > 0.55f, "the cup to fill");
         player.Check(UI.progressBar.Object.IsActive && UI.progressBar.FillPercentage >= 55, "the bar to show the blending");

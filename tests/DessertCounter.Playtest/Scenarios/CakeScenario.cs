@@ -49,7 +49,7 @@ sealed class CakeScenario : Scenario
         SceneObject upper = CakeRecipe.Put(player, Cherry, player.Aim(lower.Position + Vector3.Up * 0.35f));
         player.Check(upper.Parent == Level.cake && upper.Position.Y > lower.Position.Y + 0.2f, "the cherry to sit on the macaron");
 
-        SceneObject dropped = CakeRecipe.Put(player, Strawberry, player.OnScreen(0.2f, 0.3f));
+        SceneObject dropped = CakeRecipe.Put(player, Strawberry, player.OnScreen(0.06f, 0.56f));
         player.Pause(1.5f);
         player.Shot("cake with one dropped");
         player.Check(!dropped.IsWithin(Level.cake) && dropped.Position.Y < top.Y - 1, "a decoration beside the cake to fall");

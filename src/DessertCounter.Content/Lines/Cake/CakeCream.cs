@@ -8,7 +8,7 @@ sealed class CakeCream() : MeshRenderer(Flowing)
 {
     public const float Thickness = 0.09f;
 
-    const int Frames = 14, DripCount = 15, Columns = DripCount * 14, Rows = 30;
+    const int Frames = 14, DripCount = 16, Columns = DripCount * 20, Rows = 28;
 
     // Distances from the middle, along the cake's surface.
     const float FlatEnd = Cake.Radius - Cake.Rounding;
@@ -53,14 +53,23 @@ sealed class CakeCream() : MeshRenderer(Flowing)
     /// <summary>How far it has run beyond its even front: a puddle's lobes at first, and later the drips.</summary>
     static float Overrun(float u, float poured) =>
         0.2f * Min(poured * 4, 1) * SmoothStep(0.8f, AtEdge, poured) * (0.5f + 0.5f * Noise.At(Plot.Around(1.5f, u * Tau)))
-        + 0.86f * Ease.InOutSine.At(Fraction(0.5f, 1, poured)) * Drips.Reach(u, DripCount, seed: 4);
+        + Drip(u * DripCount, Ease.InOutSine.At(Fraction(0.5f, 1, poured)));
+
+    /// <summary>Steep sides and a round tip. Long and short ones take turns.</summary>
+    static float Drip(float place, float run)
+    {
+        float offCentre = Abs(place - Floor(place) - 0.5f);
+        float length = ((int)place % 2 == 0 ? 0.72f : 0.36f) + 0.17f * Noise.Hash((int)place, 4);
+        float neck = 0.1f * SmoothStep(0.5f, 0.26f, offCentre);
+        return run * (neck + length * Pow(Max(1 - Pow(offCentre / 0.3f, 3), 0), 0.8f) * SmoothStep(0.33f, 0.2f, offCentre));
+    }
 
     /// <summary>The distance from a point to the cream's rim, which may be nearest to one side of it.</summary>
     static float Inset(float[] reach, int column, float along)
     {
-        const int Neighbours = 3;
+        const int Neighbours = 4;
         float width = Tau * Min(along, Cake.Radius) / Columns, nearest = reach[column] - along;
-        for (float step = -Neighbours; step <= Neighbours; step += 0.125f)
+        for (float step = -Neighbours; step <= Neighbours; step += 0.25f)
         {
             int left = column + (int)Floor(step) + Columns;
             float rim = Mix(reach[left % Columns], reach[(left + 1) % Columns], step - Floor(step));

@@ -62,8 +62,8 @@ public static class IceBlender
         new SceneObject("Effects").With(
             Fx.Of("Snow", new()
             {
-                Model = Flake, Loops = true, Rate = 130, Area = new(0.24f, 0, 0.24f), Direction = Vector3.Down, Cone = 12,
-                Speed = (2, 3.5f), Gravity = 14, Life = 0.38f, Size = (0.12f, 0.24f), Spin = 300,
+                Model = Flake, Loops = true, Rate = 170, Area = new(0.32f, 0, 0.32f), Direction = Vector3.Down, Cone = 32,
+                Speed = (2, 3.5f), Gravity = 14, Life = 0.38f, Size = (0.08f, 0.19f), Spin = 300,
             }).At(0, SpoutY).Hidden(),
             Fx.Of("Chips", new()
             {

@@ -3,18 +3,18 @@ namespace DessertCounter.Content.Lines;
 /// <summary>The tub of ice cubes, and the scooper that digs in it.</summary>
 public static class IceTray
 {
-    const float Length = 5, Depth = 2.4f, Height = 1.35f, Floor = 0.14f, CubeSize = 0.58f;
+    const float Length = 5, Depth = 2.4f, Height = 1.35f, Floor = 0.14f, Thick = 0.3f, CubeSize = 0.58f;
     const float ScoopLength = 1.8f, ScoopWidth = 1.6f, ScoopHeight = 0.8f;
 
-    /// <summary>Unseen walls go on up to here, and a full scooper leaves from just above them.</summary>
-    const float FenceHeight = 2.9f;
+    /// <summary>Unseen walls go on up to here while the player digs.</summary>
+    const float FenceHeight = 6;
 
     const float Slippery = 0.08f;
 
     public static readonly Model Tub = Model.From(() =>
     [
-        Field.Box(Length + 0.36f, 2 * Height, Depth + 0.36f, 0.4f).At(0, Height).Below(Height, 0.05f)
-            .Without(Field.Box(Length + 0.04f, 4, Depth + 0.04f, 0.24f).At(0, 2 + Floor), 0.05f)
+        Field.Box(Length + 0.36f, 2 * Height, Depth + 0.36f, 0.26f).At(0, Height).Below(Height, 0.05f)
+            .Without(Field.Box(Length + 0.04f, 4, Depth + 0.04f, 0.14f).At(0, 2 + Floor), 0.05f)
             .ToShape(3500, cells: 90).Graded(0x3FA6EE, Palette.Sky, Finishes.Plastic),
         Rim().At(0, Height).Painted(Palette.Cream, Finishes.Plastic),
         Shape.Extrude(Outline.Circle(0.42f), 0.08f).At(0, 0.68f, -Depth / 2 - 0.19f).Painted(Palette.Cream, Finishes.Plastic),
@@ -28,27 +28,25 @@ public static class IceTray
         .WithMaterial(material => material with { Colour = Colour.White.WithAlpha(0.86f) }), occlusion: false);
 
     /// <summary>Its lip is at the origin, and it digs towards +z.</summary>
-    public static readonly Model Bowl = Model.From(() =>
-        Field.Box(ScoopWidth + 0.1f, 2, 2 * ScoopLength, 0.42f).At(0, 0.96f, -0.04f).Hollow(0.09f)
-            .Where(p => p.Y - ScoopHeight - 0.05f, 0.04f)
-            .Where(p => (p.Z + p.Y * p.Y * 0.9f + 0.12f * p.X * p.X - 0.04f) * 0.6f, 0.04f)
-            .ToShape(3000, cells: 110).Painted(Palette.BrightSteel, Finishes.Steel));
+    public static readonly Model Bowl = Model.From(() => Shape.Group(
+        Shape.Parametric(24, 16, OnBowl, facing: Vector3.Up).TwoSided(),
+        Shape.Tube(t => OnBowl(t, 0), 0.04f, 48, 6),
+        Shape.Tube(t => OnBowl(0, t), 0.045f, 32, 6).Paired()).Painted(Palette.BrightSteel, Finishes.Steel), occlusion: false);
 
     public static readonly Model Handle = Model.From(() => Shape.Group(
         Shape.Lathe([(0, 0), (0.24f, 0), (0.15f, 0.12f), (0.15f, 0.3f), (0, 0.3f)], 0.04f).Painted(Palette.BrightSteel, Finishes.Steel),
         Shape.Pill(new(0, 0.42f, 0), new(0, 1.25f, 0), 0.19f, 0.25f, sides: 20).Painted(Palette.Pink, Finishes.Plastic),
         Shape.Torus(0.2f, 0.04f, 20).At(0, 0.52f).Painted(Palette.Cream, Finishes.Plastic))
-        .Turned(-62, 0, 0).At(0, 0.52f, -ScoopLength - 0.04f));
+        .Turned(-62, 0, 0).At(0, 0.52f, -ScoopLength - 0.06f));
 
     /// <summary>Its first collider marks its inside.</summary>
     public static SceneObject Build() => Tub.Object("Tray")
-        .With(new BoxCollider(new Vector3(Length, FenceHeight, Depth), Vector3.Up * FenceHeight / 2) { Enabled = false })
+        .With(new BoxCollider(new Vector3(Length - 0.4f, FenceHeight, Depth - 0.4f), Vector3.Up * (FenceHeight / 2 + Floor + 0.15f))
+        { Enabled = false })
         .With(
             Wall(new(Length + 2, 1, Depth + 2), new(0, Floor - 0.5f, 0)),
-            Wall(new(1, FenceHeight, Depth + 2), new(-Length / 2 - 0.5f, FenceHeight / 2, 0)),
-            Wall(new(1, FenceHeight, Depth + 2), new(Length / 2 + 0.5f, FenceHeight / 2, 0)),
-            Wall(new(Length + 2, FenceHeight, 1), new(0, FenceHeight / 2, -Depth / 2 - 0.5f)),
-            Wall(new(Length + 2, FenceHeight, 1), new(0, FenceHeight / 2, Depth / 2 + 0.5f)),
+            Walls("Sides", 0, Height),
+            Walls("Fence", Height, FenceHeight),
             Fx.Sparkles(new Vector3(Length / 2, 0.2f, Depth / 2), size: 0.45f, rate: 5).At(0, Height + 0.2f))
         .With(Enumerable.Range(0, 54).Select(CubeAt));
 
@@ -57,7 +55,7 @@ public static class IceTray
     {
         SceneObject scooper = Bowl.Object("Scooper").At(-0.5f, 2.6f).Turned(0, -90, 0).With(new RigidBody { IsKinematic = true }).With(
             Handle.Object("Handle"),
-            Wall(new(ScoopWidth, 0.08f, ScoopLength), new(0, -0.03f, -ScoopLength / 2)),
+            Wall(new(ScoopWidth, 0.12f, ScoopLength), new(0, -0.03f, -ScoopLength / 2)),
             Wall(new(ScoopWidth, ScoopHeight, 0.1f), new(0, ScoopHeight / 2, -ScoopLength)),
             Wall(new(0.08f, ScoopHeight, ScoopLength - 0.3f), new(-ScoopWidth / 2, ScoopHeight / 2, -ScoopLength / 2 - 0.15f)),
             Wall(new(0.08f, ScoopHeight, ScoopLength - 0.3f), new(ScoopWidth / 2, ScoopHeight / 2, -ScoopLength / 2 - 0.15f)));
@@ -67,9 +65,10 @@ public static class IceTray
             scoopPourPosition = new SceneObject("Pour").At(pourPlace).Turned(62, -90, 0),
             scoopBottomPosition = new SceneObject("Bottom").At(0, Floor + 0.08f),
             scoopTopPosition = new SceneObject("Top").At(0, 2.2f),
-            scoopEndPosition = new SceneObject("End").At(0, FenceHeight + 0.1f),
+            scoopEndPosition = new SceneObject("End").At(0, 2.3f),
             trayInside = tray.Get<Collider>(),
-            scoopLength = ScoopLength,
+            fence = tray.Child("Fence"),
+            scoopLength = ScoopLength - 0.1f,
             scoopMinAngle = 22,
             scoopMaxAngle = -16,
             pourRotateTime = 0.7f,
@@ -80,7 +79,24 @@ public static class IceTray
             scooper, controller.scoopPourPosition, controller.scoopBottomPosition, controller.scoopTopPosition, controller.scoopEndPosition);
     }
 
+    /// <summary>A trough with a square U across it, cut back above the lip and closing at the handle.</summary>
+    static Vector3 OnBowl(float u, float v)
+    {
+        (float across, float down) = SinCos((u - 0.5f) * PI);
+        (float closed, float open) = SinCos(Fraction(0.5f, 1, v) * PI / 2);
+        float girth = Pow(Abs(open), 0.35f), roundness = Pow(Pow(across, 4) + Pow(down, 4), 0.25f);
+        float x = (ScoopWidth / 2 + 0.1f) * across / roundness * girth, y = ScoopHeight - (ScoopHeight + 0.06f) * down / roundness * girth;
+        float cut = 1.1f * y * y + 0.12f * x * x;
+        return new(x, y, -Mix(cut, ScoopLength - 0.3f, 2 * v) - 0.4f * closed);
+    }
+
     static SceneObject Wall(Vector3 size, Vector3 centre) => new SceneObject("Wall").With(new BoxCollider(size, centre) { Friction = Slippery });
+
+    static SceneObject Walls(string name, float from, float to) => new SceneObject(name).At(0, (from + to) / 2).With(
+        Wall(new(Thick, to - from, Depth + 1), new(-(Length + Thick) / 2, 0, 0)),
+        Wall(new(Thick, to - from, Depth + 1), new((Length + Thick) / 2, 0, 0)),
+        Wall(new(Length + 1, to - from, Thick), new(0, 0, -(Depth + Thick) / 2)),
+        Wall(new(Length + 1, to - from, Thick), new(0, 0, (Depth + Thick) / 2)));
 
     static SceneObject CubeAt(int index)
     {
@@ -94,7 +110,7 @@ public static class IceTray
 
     static Shape Rim()
     {
-        Vector2[] edge = Outline.Rectangle(Length + 0.24f, Depth + 0.24f, 0.34f).Points;
+        Vector2[] edge = Outline.Rectangle(Length + 0.24f, Depth + 0.24f, 0.24f).Points;
         return Shape.Many(edge.Length, i => Shape.Pill(Flat(edge[i]), Flat(edge[(i + 1) % edge.Length]), 0.14f, sides: 10));
 
         static Vector3 Flat(Vector2 point) => new(point.X, 0, point.Y);

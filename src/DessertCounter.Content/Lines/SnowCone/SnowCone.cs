@@ -7,7 +7,7 @@ public static class SnowCone
     public const float IceRadius = 1.14f;
 
     const float BlendSeconds = 3.6f;
-    const int Grains = 760;
+    const int Grains = 860;
 
     /// <summary>The ball's middle, above the rim.</summary>
     const float IceLift = 0.42f;
@@ -18,7 +18,7 @@ public static class SnowCone
     /// <summary>The ice as seen from above, before any syrup.</summary>
     static readonly Texture Frost = Texture.Painted(96, (_, _) => 0xE9F7FF);
 
-    static readonly Texture Stripes = Texture.Stripes(Palette.Cream, 0x3FB8F0);
+    static readonly Texture Stripes = Texture.Stripes(Colour.White, 0x4CC2F7);
     static readonly Texture StrawStripes = Texture.Stripes(Colour.White, 0xFF5C9A);
 
     static readonly Colour[] SampleSyrups = [0xFF4571, 0xFFD22E, 0x45C4FF];
@@ -30,13 +30,22 @@ public static class SnowCone
     public static readonly Model Cup = Model.From(() =>
     [
         Shape.Lathe([(0, 0.1f), (0.2f, 0.1f), (1.22f, RimY), (0, RimY - 0.6f)], 0.02f, 48, step: 0.2f)
-            .Wrapped(Stripes, Finishes.Paper with { Gloss = 0.4f }).Tiled(1, 2.6f, slant: 4),
+            .Wrapped(Stripes, new Finish(0.4f, 0.6f, Glow: 0.2f)).Tiled(1, 2.6f, slant: 4),
         Shape.Torus(1.23f, 0.08f, 48).At(0, RimY).Painted(Palette.Pink, Finishes.Plastic),
         Shape.Parametric(32, 3, (u, v) => Plot.Around(1.2f * v, u * Tau, RimY - 0.5f + 0.52f * v), facing: Vector3.Up)
             .Graded(0xBFE6FA, Colour.White, Finishes.Paper).AsDetail(),
-        Shape.Lathe([(0, 0), (0.66f, 0), (0.64f, 0.11f), (0.27f, 0.2f), (0.44f, 0.46f), (0, 0.46f)], 0.07f, 64, (angle, y) =>
-            1 + (y < 0.13f ? 0.05f * Abs(Sin(angle * 4)) : 0)).Painted(Palette.Pink, Finishes.Plastic),
+        Shape.Lathe([(0, 0), (0.62f, 0), (0.6f, 0.1f), (0.2f, 0.17f), (0.3f, 0.3f), (0.43f, 0.46f), (0, 0.46f)], 0.06f, 40)
+            .Painted(Palette.Pink, Finishes.Plastic),
     ]);
+
+    static readonly Model Pellet = Model.From(() => Shape.Ball(0.12f, sides: 6).Scaled(1, 0.8f, 0.9f), occlusion: false);
+
+    /// <summary>Its flat faces catch the light one by one.</summary>
+    static readonly Model Crystal = Model.From(() =>
+    {
+        Shape face = Shape.Sheet(0.165f, 0.165f).At(0, 0, -0.0825f);
+        return [face.Ring(4), face.Turned(90, 0, 0), face.Turned(-90, 0, 0)];
+    }, occlusion: false);
 
     /// <summary>The smooth ball takes the paint. Each grain on it shows the one texel below it, so the syrups meet grain by grain.</summary>
     public static readonly Model Ice = Model.From(() =>
@@ -91,10 +100,10 @@ public static class SnowCone
         bool isHem = polar > IceDepth - 0.22f + 0.14f * Noise.At(direction * 3) + 0.08f * Noise.Hash(index, 2);
         Vector2 texel = FromAbove(direction, isHem ? IceDepth : Field.SmoothMin(polar, 0.92f, 0.4f) + 0.05f * Noise.Hash(index, 3));
         float lift = Noise.Hash(index, 4);
-        return Shape.Ball(0.125f + 0.025f * Noise.Hash(index, 5), sides: 6).Scaled(1, 0.8f, 0.9f)
+        return (index % 2 == 0 ? Crystal : Pellet).Shape.Scaled(1 + 0.2f * Noise.Hash(index, 5))
             .Turned(Quaternion.Euler(Jitter(index, 6) * 180))
             .At(direction * (IceRadius + 0.035f * lift + 0.05f * Noise.At(direction * 2.6f)))
-            .Painted(p => Colour.Mix(0xD8DCEC, Colour.White, SmoothStep(IceRadius - 0.08f, IceRadius + 0.08f, p.Length())))
+            .Painted(p => Colour.Mix(0xC4CCE6, Colour.White, SmoothStep(IceRadius - 0.08f, IceRadius + 0.08f, p.Length())))
             .Textured(Frost, _ => texel, Finishes.Ice);
     }
 

@@ -35,10 +35,9 @@ public static class SyrupBottle
         SceneObject stream = Fx.Stream(0.15f, fall, speed: 3).At(nozzle).With(splash);
         // The controller keeps these margins from the box's faces.
         var boundary = new BoxCollider(Bounds.Between(new(0.1f - range, 0, -range - 0.4f), new(range + 1.5f, 0, range + 0.4f))) { Enabled = false };
-        SceneObject working = new SceneObject("Working Place").At(-nozzle);
         controller = new SnowConeSyrupController
         {
-            TargetPosition = working,
+            TargetPosition = aim - nozzle,
             TiltRotation = tilt,
             boundary = boundary,
             liquidParticles = stream.Get<ParticleSystem>(),
@@ -49,8 +48,8 @@ public static class SyrupBottle
         };
         SceneObject bottle = new SceneObject("Bottle").At(-nozzle + new Vector3(0, 1, 5)).Hidden().With(controller).With(
             Bottle.Object("Body").Turned(-22, 0, 0),
-            new SceneObject("Aim").At(nozzle).With(new Projector { Radius = 0.32f, Colour = Palette.Pink, Enabled = false }),
+            new SceneObject("Aim").At(nozzle).With(new Projector { Radius = 0.32f, Depth = fall, Colour = Palette.Lilac }),
             stream);
-        return new SceneObject("Syrup").At(aim).With(boundary).With(working, bottle);
+        return new SceneObject("Syrup").At(aim).With(boundary).With(bottle);
     }
 }

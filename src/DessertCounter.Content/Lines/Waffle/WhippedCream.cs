@@ -17,19 +17,6 @@ public static class WhippedCream
         .PaintedAlong((u, v) => Colour.Mix(0xE9D6CE, Colour.White, 0.75f + 0.75f * Cos(u * Tau * 6 + RopeAt(v) * Twist)), Finishes.Cream)
         .Tinted(Palette.WhippedCream));
 
-    /// <summary>The nozzle's mouth is at the origin.</summary>
-    static readonly Model Bag = Model.From(() =>
-    [
-        Shape.Lathe([(0, 0.2f), (0.17f, 0.25f), (0.5f, 1.15f), (0.42f, 1.5f), (0.08f, 1.72f), (0.27f, 2.05f), (0, 1.95f)], 0.16f, 48,
-                (angle, y) => 1 + 0.16f * SmoothStep(1.1f, 1.8f, y) * Cos(angle * 8 + y * 4), step: 0.12f)
-            .Finished(Finishes.Plastic).Tinted(Palette.WhippedCream),
-        Shape.Lathe([(0, 0.03f), (0.09f, 0), (0.19f, 0.3f), (0, 0.3f)], 0.02f, 36, (angle, y) => 1 + (0.3f - y) * 0.7f * Cos(angle * 6))
-            .Painted(Palette.BrightSteel, Finishes.Steel),
-        Shape.Cushion(Outline.Heart(0.17f), 0.07f).Turned(-18, 0, 0).At(0, 0.95f, -0.43f).Painted(Palette.Pink, Finishes.Plastic),
-        Shape.Torus(0.19f, 0.05f).At(0, 0.32f).Painted(Palette.Pink, Finishes.Plastic),
-        Shape.Torus(0.13f, 0.06f).At(0, 1.72f).Painted(Palette.Pink, Finishes.Plastic),
-    ]);
-
     static readonly Model Cone = Model.From(() => Shape.Lathe([(0, 0), (0.48f, 0), (0.48f, 0.24f), (0.12f, 0.84f), (0, 0.86f)], 0, sides: 8), false);
 
     static readonly Clip Pipe = new Clip("Pipe", Length)
@@ -49,7 +36,7 @@ public static class WhippedCream
         cream = Swirl.Object("Cream").Hidden().With(
             new SceneObject("Solid").Tagged("Waffle").With(new MeshCollider(Cone.Parts[0].Mesh) { IsConvex = true }), Cherry());
         return new SceneObject("Piping").Hidden().With(new Animator(Pipe) { Enabled = false }, new WaffleAnim())
-            .With(Bag.Object("Bag").Turned(14, 0, -24), cream);
+            .With(Piping.Bag.Object("Bag").Turned(14, 0, -24), cream);
     }
 
     /// <summary>The rope's texture also runs over the two rows that round off each of its ends.</summary>

@@ -12,6 +12,7 @@ uniform sampler2DShadow shadowMap;
 uniform mat4 worldToClip, worldToShadow;
 uniform vec3 eye, eyeRight, towardsKey, towardsRim, keyColour;
 uniform vec4 cut, coat, secondColour, marker, markerColour;
+uniform float markerDepth;
 uniform float penumbra, shadowSpread, interpolation, bump;
 
 out vec4 result;
@@ -104,6 +105,7 @@ vec3 marked(vec3 colour, vec3 point, vec3 facing)
     float reach = length(point.xz - marker.xz) / marker.w;
     float ring = 1.0 - smoothstep(0.07, 0.13, min(abs(reach - 0.87), reach - 0.08));
     float cover = max(ring, 0.25 * step(reach, 0.87)) * step(point.y, marker.y) * smoothstep(0.0, 0.3, facing.y);
+    cover *= step(marker.y - markerDepth, point.y);
     return mix(colour, markerColour.rgb, cover * markerColour.a);
 }
 

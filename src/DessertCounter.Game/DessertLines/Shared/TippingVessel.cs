@@ -5,8 +5,8 @@ public abstract class TippingVessel : Component
 {
     readonly KeptSound pouringSound = new(SoundType.LiquidPour);
     Quaternion defaultRot;
-    bool isPouring;
     bool pourStarted;
+    bool isCompleting;
 
     /// <summary>Euler angles.</summary>
     public required Vector3 TiltRotation { get; init; }
@@ -18,18 +18,24 @@ public abstract class TippingVessel : Component
 
     protected static UIController UI => UIController.Instance;
 
+    /// <summary>From the moment it begins to tip.</summary>
+    protected bool isPouring { get; private set; }
+
     /// <summary>What tips.</summary>
     protected abstract SceneObject Body { get; }
 
     /// <summary>Seconds from the start of the stream until it counts.</summary>
     protected abstract float FallTime { get; }
 
-    /// <summary>Takes the input away, rights the vessel and then finishes the stage.</summary>
+    /// <summary>What is in the air vanishes when the pouring stops, instead of falling on.</summary>
+    protected virtual bool ClearsStream => true;
+
+    /// <summary>Takes the input away, rights the vessel and then finishes the stage, once however often it is asked.</summary>
     public void CompletePouring()
     {
-        if (!inputEnabled)
+        if (isCompleting)
             return;
-        inputEnabled = false;
+        (isCompleting, inputEnabled) = (true, false);
         Restart(StopPouring(complete: true));
     }
 
@@ -55,7 +61,15 @@ public abstract class TippingVessel : Component
 
     protected abstract void Finish();
 
-    protected virtual void OnFirstPour() => UI.DisableTutorial(delay: true);
+    protected virtual void OnTipping() { }
+
+    protected virtual void OnStreamLanded(bool isFirst)
+    {
+        if (isFirst)
+            UI.DisableTutorial(delay: true);
+    }
+
+    protected virtual void OnStreamStopped() { }
 
     protected virtual void BeginDrag() { }
 
@@ -93,13 +107,13 @@ public abstract class TippingVessel : Component
     IEnumerator<Wait> StartPouring()
     {
         isPouring = true;
+        OnTipping();
         yield return Run(Over.Turn(Body, Quaternion.Euler(TiltRotation), bottleRotateTime));
         liquidParticles.Play();
         pouringSound.Play(Object);
         yield return Wait.Seconds(FallTime);
         bottleState = BottleState.POURING;
-        if (!pourStarted)
-            OnFirstPour();
+        OnStreamLanded(isFirst: !pourStarted);
         pourStarted = true;
     }
 
@@ -107,8 +121,9 @@ public abstract class TippingVessel : Component
     {
         isPouring = false;
         pouringSound.Pause();
-        liquidParticles.Stop(clear: true);
+        liquidParticles.Stop(ClearsStream);
         bottleState = BottleState.NOTPOURING;
+        OnStreamStopped();
         yield return Run(Over.Turn(Body, defaultRot, bottleRotateTime));
         if (!complete)
             yield break;

@@ -27,7 +27,7 @@ public sealed partial class SnowConeLevelManager : DessertLevel<SnowConeLevelMan
     public override void FinishButton()
     {
         if (currentState == SnowConeLevelStates.SYRUP)
-            syrupController.FinishWhenReady();
+            syrupController.CompletePouring();
     }
 
     public void CompletePouringStage() => Run(Stage.MoveOn("post_snowcone_syrup", CompleteLevel, pauses: false));

@@ -4,6 +4,7 @@ namespace DessertCounter.Game.DessertLines;
 public sealed class SnowConeScoopController : Component
 {
     const float HighestLift = 100;
+    const float Rim = 0.15f;
 
     /// <summary>Units a second. Any faster, and a flick of the mouse would bat the ice about instead of scooping it.</summary>
     const float TopSpeed = 8;
@@ -25,8 +26,11 @@ public sealed class SnowConeScoopController : Component
     /// <summary>Above it, a scooper with ice in it is taken away.</summary>
     public required SceneObject scoopEndPosition { get; init; }
 
-    /// <summary>The scooper's lip stays between its ends, and a cube that gets out of it is dropped back in.</summary>
+    /// <summary>Where the middle of a cube can be. The scooper's lip stays between its ends.</summary>
     public required Collider trayInside { get; init; }
+
+    /// <summary>Unseen walls above the tray's, which have to go when the scooper leaves.</summary>
+    public required SceneObject fence { get; init; }
 
     /// <summary>The room that the bowl needs behind its lip.</summary>
     public required float scoopLength { get; init; }
@@ -81,13 +85,18 @@ public sealed class SnowConeScoopController : Component
                 Run(PourCubes());
             return;
         }
-        ReturnSpiltCubes();
+        KeepCubesInTray();
         if (isHeld)
             Drag();
     }
 
     // In the bowl's own axes: the world's box round a pitched bowl also takes in the cubes below it.
-    bool IsInScooper(RigidBody cube) => scooper.Get<MeshRenderer>().Mesh.Bounds.Contains(scooper.InverseTransformPoint(cube.Object.Position));
+    bool IsInScooper(RigidBody cube)
+    {
+        Bounds bowl = scooper.Get<MeshRenderer>().Mesh.Bounds;
+        var heaped = Bounds.Between(bowl.Min + new Vector3(Rim, Rim, Rim), bowl.Max + new Vector3(-Rim, bowl.Size.Y, 0));
+        return heaped.Contains(scooper.InverseTransformPoint(cube.Object.Position));
+    }
 
     void Drag()
     {
@@ -113,15 +122,15 @@ public sealed class SnowConeScoopController : Component
         scooper.EulerAngles = scooper.EulerAngles with { X = Scalar.Mix(scoopMinAngle, scoopMaxAngle, lift) };
     }
 
-    void ReturnSpiltCubes()
+    // Nothing stops the scooper, so a cube that it traps would be pressed out through the tray. Held in, it slips into the bowl.
+    void KeepCubesInTray()
     {
-        Bounds tray = trayInside.Bounds;
+        Bounds room = trayInside.Bounds;
         foreach (RigidBody cube in iceCubes)
         {
-            Vector3 place = cube.Object.Position;
-            if (place.Y > tray.Max.Y || tray.Contains(place))
+            if (room.Contains(cube.Object.Position))
                 continue;
-            cube.Object.Position = Dice.Shared.PointIn(tray with { Size = tray.Size / 2 }) with { Y = tray.Max.Y };
+            cube.Object.Position = Vector3.Clamp(cube.Object.Position, room.Min, room.Max) + Vector3.Up * Rim;
             cube.Velocity = default;
         }
     }
@@ -131,6 +140,7 @@ public sealed class SnowConeScoopController : Component
         CameraManager.Instance.ActivateCamera(26);
         inputEnabled = false;
         UI.DisableTutorial(delay: false);
+        fence.Hide();
         // Carried by contact alone, the ice would fly on when the scooper stops.
         foreach (RigidBody cube in iceCubes.Where(IsInScooper))
         {

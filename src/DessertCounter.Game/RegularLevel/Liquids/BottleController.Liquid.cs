@@ -82,9 +82,7 @@ public sealed partial class BottleController
             LiquidLook look = LiquidManager.Instance.GetCurrentLiquidProperties(liquidProperties.look, liquidMixValue);
             look.liquidOnGroundMaterial.Apply(puddle.Get<MeshRenderer>());
 
-            var stream = new Ray(cursor.Object.Position with { Y = 25 }, Vector3.Down);
-            if (World.Physics.Raycast(stream, out CastHit hit, LayerMask.Of(Layers.Ingredient))
-                && hit.Collider.Object.FindInParents<IngredientLiquidMix>() is { } piece)
+            if (StreamHits(Layers.Ingredient, out CastHit hit) && hit.Collider.Object.FindInParents<IngredientLiquidMix>() is { } piece)
             {
                 piece.MixIngredientMaterial();
                 piece.SetIngredientMixProperties(look);

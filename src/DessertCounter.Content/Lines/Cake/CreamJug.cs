@@ -1,11 +1,11 @@
 namespace DessertCounter.Content.Lines;
 
-/// <summary>The jug and the piping bag. The first part of each takes the colour of its cream.</summary>
-public static class CakeTools
+/// <summary>The jug, whose first part takes the colour of its cream.</summary>
+public static class CreamJug
 {
     const float JugHeight = 1.3f, JugRadius = 0.56f, SpoutReach = 0.26f;
 
-    static readonly Texture Dotted = Texture.Dots(Palette.Cream, Palette.Pink, 0.11f);
+    static readonly Texture Dotted = Texture.Dots(Palette.Sky, Colour.White, 0.11f);
 
     /// <summary>The tip of its spout is at the origin and points to -x.</summary>
     public static readonly Model Jug = Model.From(() => Shape.Group(
@@ -15,21 +15,28 @@ public static class CakeTools
             .Wrapped(Dotted, Finishes.China).Tiled(7, 2.4f).Deformed(Spouted),
         Shape.Lathe([(0.46f, 0.9f), (JugRadius - 0.03f, JugHeight)], 0, 48, step: 0.08f).InsideOut().Deformed(Spouted)
             .Painted(Palette.Cream, Finishes.China),
-        Shape.Torus(JugRadius, 0.045f, 48).At(0, JugHeight).Deformed(Spouted).Painted(Palette.Pink, Finishes.China),
+        Shape.Torus(JugRadius, 0.045f, 48).At(0, JugHeight).Deformed(Spouted).Painted(Palette.Cream, Finishes.China),
         Shape.Tube(Plot.Through(new(0.55f, 1.05f, 0), new(0.95f, 1.12f, 0), new(1.1f, 0.72f, 0), new(0.66f, 0.34f, 0)), 0.085f, 20, 10)
-            .Painted(Palette.Pink, Finishes.China))
+            .Painted(Palette.Cream, Finishes.China))
         .At(JugRadius + SpoutReach, -JugHeight));
 
-    /// <summary>Its nozzle's mouth is at the origin.</summary>
-    public static readonly Model Bag = Model.From(() =>
-    [
-        Shape.Lathe([(0, 0.3f), (0.17f, 0.3f), (0.66f, 1.45f), (0.12f, 1.88f), (0.12f, 2), (0.36f, 2.3f), (0, 2.15f)], 0.26f, 60,
-            (angle, y) => 1 + 0.16f * SmoothStep(1.35f, 2.2f, y) * Cos(angle * 7 + y * 4), step: 0.12f).Finished(Finishes.Icing).Tinted(Colour.White),
-        Shape.Lathe([(0, 0.03f), (0.09f, 0), (0.21f, 0.42f), (0, 0.42f)], 0.01f, 32, (angle, y) => 1 + (y < 0.1f ? 0.2f * Cos(angle * 8) : 0))
-            .Painted(Palette.BrightSteel, Finishes.Steel),
-        Shape.Torus(0.22f, 0.055f, 24).At(0, 0.44f).Painted(Palette.Lilac, Finishes.Plastic),
-        Shape.Torus(0.17f, 0.065f, 24).At(0, 1.93f).Painted(Palette.Lilac, Finishes.Plastic),
-    ]);
+    static readonly Model Swell = Model.From(() => Shape.Ellipsoid(0.5f, 0.13f, 0.5f, sides: 20).Finished(Finishes.Icing), occlusion: false);
+
+    /// <summary>The folds that well up and sink away where the stream lands.</summary>
+    public static SceneObject Ripples() => Fx.Of("Ripples", new()
+    {
+        PlaysWhenShown = false,
+        Model = Swell,
+        Delay = 0.25f,
+        Loops = true,
+        Rate = 7,
+        Area = new Vector3(0.04f, 0, 0.04f),
+        Speed = 0.2f,
+        Gravity = 0.9f,
+        Life = 0.8f,
+        Size = (0.85f, 1),
+        SizeOverLife = new Curve((0f, 0.25f), (1f, 1f, Ease.OutQuad)),
+    });
 
     static Vector3 Spouted(Vector3 p) =>
         p - Vector3.Right * SpoutReach * SmoothStep(0.8f, JugHeight + 0.1f, p.Y) * SmoothStep(0.36f, 0, Abs(p.Z)) * SmoothStep(0, -0.4f, p.X);
