@@ -46,7 +46,7 @@ public static class Views
         /* 23 */ new("Waffle batter and iron", Side + Vector3.Down * 0.7f, Pitch: 54, Width: 6.3f),
         /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f),
 
-        /* 25 */ new("Ice tray", Side + new Vector3(0.1f, -0.6f, 0), Pitch: 38, Width: 6.2f),
+        /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 43, Width: 5.4f),
         /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(1.1f, 6.3f, 0), Pitch: 22, Width: 6.1f),
         /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 4.2f, Pitch: 15, Width: 6),
         /* 28 */ new("Snow cone syrup", new Vector3(0, 0.7f, 0.15f), Pitch: 30, Width: 5.2f, AlongMinusX),

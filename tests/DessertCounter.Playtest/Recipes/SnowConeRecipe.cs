@@ -83,7 +83,7 @@ sealed record SnowConeRecipe(int[] Syrups)
             player.Pick(UI.SnowConeSyrupMenu, id);
             // Dragged far to the left, the bottle stops at its limit; the next touch then starts from a known place.
             player.Drag(middle, middle - new Vector2(450, 300), 0.1f);
-            Vector2 near = middle + new Vector2(370f * stripe / Math.Max(Syrups.Length - 1, 1), 0);
+            Vector2 near = middle + new Vector2(300f * stripe / Math.Max(Syrups.Length - 1, 1), 0);
             player.Press(middle);
             player.MoveTo(near, 0.1f);
             player.WaitUntil(() => bottle.bottleState == BottleState.POURING, "the syrup to land");

@@ -3,7 +3,7 @@ namespace DessertCounter.Content.Lines;
 /// <summary>The tub of ice cubes, and the scooper that digs in it.</summary>
 public static class IceTray
 {
-    const float Length = 5, Depth = 2.4f, Height = 1.35f, Floor = 0.14f, Thick = 0.3f, CubeSize = 0.58f;
+    const float Length = 4.4f, Depth = 2.6f, Height = 1.35f, Floor = 0.14f, Thick = 0.3f, CubeSize = 0.58f;
     const float ScoopLength = 1.8f, ScoopWidth = 1.6f, ScoopHeight = 0.8f;
 
     /// <summary>Unseen walls go on up to here while the player digs.</summary>
@@ -19,7 +19,7 @@ public static class IceTray
         Rim().At(0, Height).Painted(Palette.Cream, Finishes.Plastic),
         Shape.Extrude(Outline.Circle(0.42f), 0.08f).At(0, 0.68f, -Depth / 2 - 0.19f).Painted(Palette.Cream, Finishes.Plastic),
         PopsicleProps.Snowflake().Scaled(0.3f).At(0, 0.68f, -Depth / 2 - 0.24f).Painted(0x3FA6EE, Finishes.Plastic),
-        Shape.Ellipsoid(0.11f, 0.11f, 0.04f, sides: 10).Row(3, Vector3.Right * 0.55f).At(1.45f, 0.68f, -Depth / 2 - 0.18f).Paired()
+        Shape.Ellipsoid(0.11f, 0.11f, 0.04f, sides: 10).Row(3, Vector3.Right * 0.45f).At(1.25f, 0.68f, -Depth / 2 - 0.18f).Paired()
             .Painted(Palette.Cream, Finishes.Plastic),
     ]);
 
@@ -48,12 +48,12 @@ public static class IceTray
             Walls("Sides", 0, Height),
             Walls("Fence", Height, FenceHeight),
             Fx.Sparkles(new Vector3(Length / 2, 0.2f, Depth / 2), size: 0.45f, rate: 5).At(0, Height + 0.2f))
-        .With(Enumerable.Range(0, 54).Select(CubeAt));
+        .With(Enumerable.Range(0, 55).Select(CubeAt));
 
     /// <param name="pourPlace">Where the lip hangs over the blender, from the tray's origin.</param>
     public static SceneObject Scooper(SceneObject tray, Vector3 pourPlace, out SnowConeScoopController controller)
     {
-        SceneObject scooper = Bowl.Object("Scooper").At(-0.5f, 2.6f).Turned(0, -90, 0).With(new RigidBody { IsKinematic = true }).With(
+        SceneObject scooper = Bowl.Object("Scooper").At(-1, 3).Turned(0, -90, 0).With(new RigidBody { IsKinematic = true }).With(
             Handle.Object("Handle"),
             Wall(new(ScoopWidth, 0.12f, ScoopLength), new(0, -0.03f, -ScoopLength / 2)),
             Wall(new(ScoopWidth, ScoopHeight, 0.1f), new(0, ScoopHeight / 2, -ScoopLength)),
@@ -62,18 +62,19 @@ public static class IceTray
         controller = new SnowConeScoopController
         {
             scooper = scooper,
+            scoopFloor = scooper.Child(1).Get<Collider>(),
             scoopPourPosition = new SceneObject("Pour").At(pourPlace).Turned(62, -90, 0),
             scoopBottomPosition = new SceneObject("Bottom").At(0, Floor + 0.08f),
-            scoopTopPosition = new SceneObject("Top").At(0, 2.2f),
+            scoopTopPosition = new SceneObject("Top").At(0, 1.7f),
             scoopEndPosition = new SceneObject("End").At(0, 2.3f),
             trayInside = tray.Get<Collider>(),
             fence = tray.Child("Fence"),
             scoopLength = ScoopLength - 0.1f,
-            scoopMinAngle = 22,
+            scoopMinAngle = 14,
             scoopMaxAngle = -16,
             pourRotateTime = 0.7f,
-            inputMultiplier = 1.5f,
-            cubesToComplete = 3,
+            inputMultiplier = 1.7f,
+            cubesToComplete = 4,
         };
         return new SceneObject("Scooping").At(tray.LocalPosition).With(controller).With(
             scooper, controller.scoopPourPosition, controller.scoopBottomPosition, controller.scoopTopPosition, controller.scoopEndPosition);
@@ -100,9 +101,9 @@ public static class IceTray
 
     static SceneObject CubeAt(int index)
     {
-        (int column, int row, int layer) = (index % 6, index / 6 % 3, index / 18);
+        (int column, int row, int layer) = (index % 5, index / 5 % 3, index / 15);
         return new SceneObject("Cube")
-            .At((column - 2.5f) * 0.78f + (layer - 1) * 0.14f, Floor + 0.34f + layer * 0.66f, (row - 1) * 0.74f + 0.08f * Noise.Hash(index))
+            .At((column - 2) * 0.8f + (layer % 2 - 0.5f) * 0.3f, Floor + 0.34f + layer * 0.66f, (row - 1) * 0.8f + 0.08f * Noise.Hash(index))
             .Turned(14 * Noise.Hash(index, 1), 30 * Noise.Hash(index, 2), 14 * Noise.Hash(index, 3))
             .With(new RigidBody { Drag = 1.5f }, new BoxCollider(new Vector3(CubeSize - 0.04f)) { Friction = Slippery }, new SnowConeCube())
             .With(Cube.Object("Ice"));

@@ -43,7 +43,7 @@ public static class SnowCone
     /// <summary>Its flat faces catch the light one by one.</summary>
     static readonly Model Crystal = Model.From(() =>
     {
-        Shape face = Shape.Sheet(0.165f, 0.165f).At(0, 0, -0.0825f);
+        Shape face = Shape.Sheet(0.15f, 0.15f).At(0, 0, -0.075f);
         return [face.Ring(4), face.Turned(90, 0, 0), face.Turned(-90, 0, 0)];
     }, occlusion: false);
 
@@ -100,11 +100,11 @@ public static class SnowCone
         bool isHem = polar > IceDepth - 0.22f + 0.14f * Noise.At(direction * 3) + 0.08f * Noise.Hash(index, 2);
         Vector2 texel = FromAbove(direction, isHem ? IceDepth : Field.SmoothMin(polar, 0.92f, 0.4f) + 0.05f * Noise.Hash(index, 3));
         float lift = Noise.Hash(index, 4);
-        return (index % 2 == 0 ? Crystal : Pellet).Shape.Scaled(1 + 0.2f * Noise.Hash(index, 5))
+        return (index % 3 == 0 ? Crystal : Pellet).Shape.Scaled(1 + 0.2f * Noise.Hash(index, 5))
             .Turned(Quaternion.Euler(Jitter(index, 6) * 180))
             .At(direction * (IceRadius + 0.035f * lift + 0.05f * Noise.At(direction * 2.6f)))
-            .Painted(p => Colour.Mix(0xC4CCE6, Colour.White, SmoothStep(IceRadius - 0.08f, IceRadius + 0.08f, p.Length())))
-            .Textured(Frost, _ => texel, Finishes.Ice);
+            .Painted(p => Colour.Mix(0xD0DAF0, Colour.White, SmoothStep(IceRadius - 0.08f, IceRadius + 0.08f, p.Length())))
+            .Textured(Frost, _ => texel, Finishes.Jelly with { Glow = 0.14f + 0.14f * Noise.Hash(index, 7) });
     }
 
     static Vector3 Jitter(int index, int seed) => new(Noise.Hash(index, seed, 1), Noise.Hash(index, seed, 2), Noise.Hash(index, seed, 3));

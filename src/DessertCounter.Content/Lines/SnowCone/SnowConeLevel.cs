@@ -21,7 +21,7 @@ public static class SnowConeLevel
         SceneObject blender = IceBlender.Build().At(BlenderPlace);
         SceneObject cup = SnowCone.Build().At(BlenderPlace + onPlate);
         SceneObject syrupPlace = new SceneObject("Syrup Place").At(Places.MainStation + onPlate);
-        Vector3 overJar = BlenderPlace - Places.SideStation + new Vector3(0.55f, IceBlender.JarTop + 0.85f, 0);
+        Vector3 overJar = BlenderPlace - Places.SideStation + new Vector3(0.5f, IceBlender.JarTop + 0.6f, 0);
         SceneObject scooping = IceTray.Scooper(tray, overJar, out SnowConeScoopController scooper);
         SceneObject syrup = SyrupBottle.Build(
             syrupPlace.LocalPosition + Vector3.Up * (SnowCone.RimY + 2.2f), range: 0.84f, fall: 2, out SnowConeSyrupController bottle);

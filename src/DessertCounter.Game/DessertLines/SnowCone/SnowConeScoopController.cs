@@ -4,7 +4,9 @@ namespace DessertCounter.Game.DessertLines;
 public sealed class SnowConeScoopController : Component
 {
     const float HighestLift = 100;
-    const float Rim = 0.15f;
+
+    /// <summary>From the outside of the bowl to the middle of a cube that lies against it.</summary>
+    const float CubeRoom = 0.46f;
 
     /// <summary>Units a second. Any faster, and a flick of the mouse would bat the ice about instead of scooping it.</summary>
     const float TopSpeed = 8;
@@ -16,6 +18,9 @@ public sealed class SnowConeScoopController : Component
 
     /// <summary>Its own mesh is the bowl, without the handle.</summary>
     public required SceneObject scooper { get; init; }
+
+    /// <summary>It lets ice through on the way down, so that a plain dip fills the bowl instead of ramming a hole in the heap.</summary>
+    public required Collider scoopFloor { get; init; }
 
     /// <summary>Over the blender, tipped.</summary>
     public required SceneObject scoopPourPosition { get; init; }
@@ -88,14 +93,30 @@ public sealed class SnowConeScoopController : Component
         KeepCubesInTray();
         if (isHeld)
             Drag();
+        else
+            scoopFloor.Enabled = true;
     }
 
     // In the bowl's own axes: the world's box round a pitched bowl also takes in the cubes below it.
-    bool IsInScooper(RigidBody cube)
+    bool IsInScooper(RigidBody cube) => RoomInBowl(margin: 0).Contains(scooper.InverseTransformPoint(cube.Object.Position));
+
+    /// <summary>With a heap as high again on top.</summary>
+    Bounds RoomInBowl(float margin)
     {
         Bounds bowl = scooper.Get<MeshRenderer>().Mesh.Bounds;
-        var heaped = Bounds.Between(bowl.Min + new Vector3(Rim, Rim, Rim), bowl.Max + new Vector3(-Rim, bowl.Size.Y, 0));
-        return heaped.Contains(scooper.InverseTransformPoint(cube.Object.Position));
+        return Bounds.Between(bowl.Min + new Vector3(margin), bowl.Max + new Vector3(-margin, bowl.Size.Y, -margin));
+    }
+
+    // Carried by contact alone, the ice would fly on when the scooper stops.
+    void HoldCubes()
+    {
+        Bounds room = RoomInBowl(margin: CubeRoom);
+        foreach (RigidBody cube in iceCubes.Where(IsInScooper))
+        {
+            cube.IsKinematic = true;
+            cube.Object.SetParent(scooper);
+            cube.Object.TweenLocalMove(Vector3.Clamp(cube.Object.LocalPosition, room.Min, room.Max), 0.2f);
+        }
     }
 
     void Drag()
@@ -110,6 +131,7 @@ public sealed class SnowConeScoopController : Component
             Math.Clamp(wanted.X, tray.Min.X, tray.Max.X - scoopLength),
             Math.Clamp(wanted.Y, scoopBottomPosition.Position.Y, HighestLift),
             startPos.Z);
+        scoopFloor.Enabled = target.Y > scooper.Position.Y - 0.02f || scooper.Position.Y > scoopTopPosition.Position.Y;
         scooper.Position = Vector3.MoveTowards(scooper.Position, target, TopSpeed * Time.Delta);
         SetScooperRotation();
         if (scooper.Position.Y > scoopEndPosition.Position.Y && HasCubes())
@@ -122,7 +144,7 @@ public sealed class SnowConeScoopController : Component
         scooper.EulerAngles = scooper.EulerAngles with { X = Scalar.Mix(scoopMinAngle, scoopMaxAngle, lift) };
     }
 
-    // Nothing stops the scooper, so a cube that it traps would be pressed out through the tray. Held in, it slips into the bowl.
+    // Nothing stops the scooper, so a cube that it traps would be pressed out through the tray.
     void KeepCubesInTray()
     {
         Bounds room = trayInside.Bounds;
@@ -130,7 +152,7 @@ public sealed class SnowConeScoopController : Component
         {
             if (room.Contains(cube.Object.Position))
                 continue;
-            cube.Object.Position = Vector3.Clamp(cube.Object.Position, room.Min, room.Max) + Vector3.Up * Rim;
+            cube.Object.Position = Vector3.Clamp(cube.Object.Position, room.Min, room.Max) + Vector3.Up * CubeRoom / 3;
             cube.Velocity = default;
         }
     }
@@ -141,12 +163,8 @@ public sealed class SnowConeScoopController : Component
         inputEnabled = false;
         UI.DisableTutorial(delay: false);
         fence.Hide();
-        // Carried by contact alone, the ice would fly on when the scooper stops.
-        foreach (RigidBody cube in iceCubes.Where(IsInScooper))
-        {
-            cube.Object.SetParent(scooper);
-            cube.Velocity = default;
-        }
+        scoopFloor.Enabled = true;
+        HoldCubes();
         yield return Run(Over.Move(scooper, scoopPourPosition.Position, 1));
         Input.IsSwiping = true;
         Input.Reset();
@@ -158,9 +176,15 @@ public sealed class SnowConeScoopController : Component
     {
         UI.DisableTutorial(delay: false);
         inputEnabled = false;
+        Routine tipping = Run(Over.Turn(scooper, scoopPourPosition.Rotation, pourRotateTime));
+        // Let go any sooner, the heap would topple over the sides instead of sliding off the lip.
+        yield return Wait.Seconds(pourRotateTime * 0.6f);
         foreach (RigidBody cube in iceCubes)
+        {
             cube.Object.SetParent(Level.tray);
-        yield return Run(Over.Turn(scooper, scoopPourPosition.Rotation, pourRotateTime));
+            cube.IsKinematic = false;
+        }
+        yield return tipping;
         yield return Wait.Seconds(2);
         Stage.SlideAway(scooper);
         Level.CompleteScoopingStage();
