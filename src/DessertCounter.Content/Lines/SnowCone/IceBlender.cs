@@ -76,7 +76,7 @@ public static class IceBlender
     static SceneObject Wall(int index)
     {
         float angle = index * Tau / 8, height = JarTop - JarFloor + (Sin(angle) < 0.5f ? 1.6f : 0);
-        return new SceneObject("Wall").At(Plot.Around(JarRadius + 0.05f, angle, JarFloor + height / 2)).Turned(0, index * 45, 0)
+        return new SceneObject("Wall").At(Plot.Around(JarRadius - 0.02f, angle, JarFloor + height / 2)).Turned(0, index * 45, 0)
             .With(new BoxCollider(1.15f, height, 0.3f) { Friction = 0.05f });
     }
 }

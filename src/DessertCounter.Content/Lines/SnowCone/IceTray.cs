@@ -6,8 +6,8 @@ public static class IceTray
     const float Length = 4.4f, Depth = 2.6f, Height = 1.35f, Floor = 0.14f, Thick = 0.3f, CubeSize = 0.58f;
     const float ScoopLength = 1.8f, ScoopWidth = 1.6f, ScoopHeight = 0.8f;
 
-    /// <summary>Unseen walls go on up to here while the player digs.</summary>
-    const float FenceHeight = 6;
+    /// <summary>Its walls go on unseen up to here.</summary>
+    const float FenceHeight = 8;
 
     const float Slippery = 0.08f;
 
@@ -45,8 +45,7 @@ public static class IceTray
         { Enabled = false })
         .With(
             Wall(new(Length + 2, 1, Depth + 2), new(0, Floor - 0.5f, 0)),
-            Walls("Sides", 0, Height),
-            Walls("Fence", Height, FenceHeight),
+            Fence(),
             Fx.Sparkles(new Vector3(Length / 2, 0.2f, Depth / 2), size: 0.45f, rate: 5).At(0, Height + 0.2f))
         .With(Enumerable.Range(0, 55).Select(CubeAt));
 
@@ -68,7 +67,6 @@ public static class IceTray
             scoopTopPosition = new SceneObject("Top").At(0, 1.7f),
             scoopEndPosition = new SceneObject("End").At(0, 2.3f),
             trayInside = tray.Get<Collider>(),
-            fence = tray.Child("Fence"),
             scoopLength = ScoopLength - 0.1f,
             scoopMinAngle = 14,
             scoopMaxAngle = -16,
@@ -93,11 +91,11 @@ public static class IceTray
 
     static SceneObject Wall(Vector3 size, Vector3 centre) => new SceneObject("Wall").With(new BoxCollider(size, centre) { Friction = Slippery });
 
-    static SceneObject Walls(string name, float from, float to) => new SceneObject(name).At(0, (from + to) / 2).With(
-        Wall(new(Thick, to - from, Depth + 1), new(-(Length + Thick) / 2, 0, 0)),
-        Wall(new(Thick, to - from, Depth + 1), new((Length + Thick) / 2, 0, 0)),
-        Wall(new(Length + 1, to - from, Thick), new(0, 0, -(Depth + Thick) / 2)),
-        Wall(new(Length + 1, to - from, Thick), new(0, 0, (Depth + Thick) / 2)));
+    static SceneObject Fence() => new SceneObject("Fence").At(0, FenceHeight / 2).With(
+        Wall(new(Thick, FenceHeight, Depth + 1), new(-(Length + Thick) / 2, 0, 0)),
+        Wall(new(Thick, FenceHeight, Depth + 1), new((Length + Thick) / 2, 0, 0)),
+        Wall(new(Length + 1, FenceHeight, Thick), new(0, 0, -(Depth + Thick) / 2)),
+        Wall(new(Length + 1, FenceHeight, Thick), new(0, 0, (Depth + Thick) / 2)));
 
     static SceneObject CubeAt(int index)
     {

@@ -15,6 +15,7 @@ public sealed class SnowConeScoopController : Component
     Vector3 startPos;
     bool isHeld;
     bool hasStarted;
+    bool isTipped;
 
     /// <summary>Its own mesh is the bowl, without the handle.</summary>
     public required SceneObject scooper { get; init; }
@@ -33,9 +34,6 @@ public sealed class SnowConeScoopController : Component
 
     /// <summary>Where the middle of a cube can be. The scooper's lip stays between its ends.</summary>
     public required Collider trayInside { get; init; }
-
-    /// <summary>Unseen walls above the tray's, which have to go when the scooper leaves.</summary>
-    public required SceneObject fence { get; init; }
 
     /// <summary>The room that the bowl needs behind its lip.</summary>
     public required float scoopLength { get; init; }
@@ -82,6 +80,8 @@ public sealed class SnowConeScoopController : Component
 
     protected override void OnUpdate()
     {
+        if (!isTipped)
+            KeepCubesInTray();
         if (!inputEnabled)
             return;
         if (Input.IsSwiping)
@@ -90,7 +90,6 @@ public sealed class SnowConeScoopController : Component
                 Run(PourCubes());
             return;
         }
-        KeepCubesInTray();
         if (isHeld)
             Drag();
         else
@@ -150,7 +149,7 @@ public sealed class SnowConeScoopController : Component
         Bounds room = trayInside.Bounds;
         foreach (RigidBody cube in iceCubes)
         {
-            if (room.Contains(cube.Object.Position))
+            if (cube.IsKinematic || room.Contains(cube.Object.Position))
                 continue;
             cube.Object.Position = Vector3.Clamp(cube.Object.Position, room.Min, room.Max) + Vector3.Up * CubeRoom / 3;
             cube.Velocity = default;
@@ -162,7 +161,6 @@ public sealed class SnowConeScoopController : Component
         CameraManager.Instance.ActivateCamera(26);
         inputEnabled = false;
         UI.DisableTutorial(delay: false);
-        fence.Hide();
         scoopFloor.Enabled = true;
         HoldCubes();
         yield return Run(Over.Move(scooper, scoopPourPosition.Position, 1));
@@ -175,7 +173,7 @@ public sealed class SnowConeScoopController : Component
     IEnumerator<Wait> PourCubes()
     {
         UI.DisableTutorial(delay: false);
-        inputEnabled = false;
+        (inputEnabled, isTipped) = (false, true);
         Routine tipping = Run(Over.Turn(scooper, scoopPourPosition.Rotation, pourRotateTime));
         // Let go any sooner, the heap would topple over the sides instead of sliding off the lip.
         yield return Wait.Seconds(pourRotateTime * 0.6f);
