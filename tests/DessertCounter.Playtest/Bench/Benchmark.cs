@@ -38,9 +38,15 @@ static class Benchmark
     {
         foreach (LevelType line in Recipes.Cook.KnownLines)
         {
-            player.PrepareUnlockedSave();
+            // Nobody orders a cake: it comes with a promotion.
+            bool isCake = line == LevelType.Cake;
+            player.PrepareUnlockedSave(adjust: _ => ChefCareerManager.Instance.ISPROMOTED = isCake ? 1 : 0);
             player.Start();
-            player.OpenLine(line);
+            if (isCake)
+                player.Click("PromotionAcceptButton");
+            else
+                player.OpenLine(line);
+            player.WaitUntil(() => LevelManager.Instance.currentLevelType == line, $"a {line} level");
             Recipes.Cook.MakeAnything(player);
         }
     }
