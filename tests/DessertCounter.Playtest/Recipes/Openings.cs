@@ -8,6 +8,8 @@ static class Openings
         [IngredientType.Jelly] = player => Pull(player, new Vector2(0, -320)),
     };
 
+    public static IEnumerable<IngredientType> Types => Gestures.Keys;
+
     static Opening? Running => IngredientLevelManager.InstanceOrNull?.OpeningStage.Get<Opening>();
 
     public static Action<Player> Any(Player player) =>
