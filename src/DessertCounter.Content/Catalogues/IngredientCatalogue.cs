@@ -28,10 +28,10 @@ public static class IngredientCatalogue
         new()
         {
             ingredientType = IngredientType.Poop, name = "Poop", revengeType = RevengeType.Poop, isRV = true,
-            ingredientPrefab = "Poop",
+            ingredientPrefab = "Poop", icon = Poops.Icon,
         },
-        new() { ingredientType = IngredientType.Donut, name = "Donut", dailyUnlock = true, ingredientPrefab = "Donut" },
-        new() { ingredientType = IngredientType.Pizza, name = "Pizza", dailyUnlock = true, ingredientPrefab = "Pizza" },
+        new() { ingredientType = IngredientType.Donut, name = "Donut", dailyUnlock = true, ingredientPrefab = "Donut", icon = Donuts.Icon },
+        new() { ingredientType = IngredientType.Pizza, name = "Pizza", dailyUnlock = true, ingredientPrefab = "Pizza", icon = Pizzas.Icon },
         new()
         {
             ingredientType = IngredientType.Chocolate, name = "Chocolate", displayName = "Chocolate Bar", dailyUnlock = true,
@@ -40,7 +40,7 @@ public static class IngredientCatalogue
         new()
         {
             ingredientType = IngredientType.HotPepper, name = "Hot Pepper", revengeType = RevengeType.HotPepper, isRV = true,
-            ingredientPrefab = "HotPepper",
+            ingredientPrefab = "HotPepper", icon = Chillies.Icon,
         },
     ];
 

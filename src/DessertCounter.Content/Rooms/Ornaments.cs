@@ -80,7 +80,7 @@ public static class Ornaments
         Fruit.Strawberry.Shape.Scaled(0.46f).Turned(14, 0, 0).At(0, 0.98f, 0.18f).Ring(3),
     ];
 
-    static Shape Donut(Colour glaze)
+    public static Shape Donut(Colour glaze)
     {
         Shape icing = Field.Torus(0.62f, 0.4f).Where(Drips.Edge(y: 0.1f, length: 0.2f, count: 9), blend: 0.05f)
             .ToShape(1400, cells: 56);

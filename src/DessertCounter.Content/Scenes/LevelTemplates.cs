@@ -7,6 +7,10 @@ static class LevelTemplates
     {
         ["Levels/Jelly"] = Jellies.Level,
         ["Levels/Scoop"] = Scoops.Level,
+        ["Levels/Poop"] = Poops.Level,
+        ["Levels/Donut"] = Donuts.Level,
+        ["Levels/Pizza"] = Pizzas.Level,
+        ["Levels/HotPepper"] = Chillies.Level,
         ["Levels/PopsicleLevel"] = PopsicleLevel.Template,
         ["Levels/IceCreamLevel"] = IceCreamLevel.Template,
         ["Levels/WaffleLevel"] = WaffleLevel.Template,

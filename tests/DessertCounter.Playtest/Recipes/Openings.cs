@@ -6,6 +6,10 @@ static class Openings
     static readonly Dictionary<IngredientType, Action<Player>> Gestures = new()
     {
         [IngredientType.Jelly] = player => Pull(player, new Vector2(0, -320)),
+        [IngredientType.Pizza] = OpenBox,
+        [IngredientType.Donut] = OpenBox,
+        [IngredientType.HotPepper] = Watch,
+        [IngredientType.Poop] = Watch,
     };
 
     public static IEnumerable<IngredientType> Types => Gestures.Keys;
@@ -25,6 +29,25 @@ static class Openings
             player.Pick(strip, IngredientManager.Instance.Entries.First(entry => entry.ingredientType == type).id);
         Gestures[type](player);
     };
+
+    static void OpenBox(Player player)
+    {
+        player.WaitUntil(() => Running is { inputEnabled: true }, "the box");
+        player.Shot("package");
+        player.Drag(player.OnScreen(0.5f, 0.4f), player.OnScreen(0.5f, 0.6f), 0.15f);
+        player.Pause(0.6f);
+        player.Shot("opening");
+        player.Pause(0.7f);
+        player.Shot("emptying");
+    }
+
+    /// <summary>For what arrives without a package.</summary>
+    static void Watch(Player player)
+    {
+        player.WaitUntil(() => Running is not null, "the ingredient");
+        player.Pause(1.4f);
+        player.Shot("arriving");
+    }
 
     /// <summary>Drags, and holds the finger there until the package has given way.</summary>
     static void Pull(Player player, Vector2 way)
