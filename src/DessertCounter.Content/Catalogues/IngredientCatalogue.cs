@@ -19,11 +19,11 @@ public static class IngredientCatalogue
             ingredientType = IngredientType.Doritos, name = "Chips", displayName = "Corn Chips", dayToUnlock = 9,
             ingredientPrefab = "Chips",
         },
-        new() { ingredientType = IngredientType.HotDog, name = "Hot Dog", isVIP = true, ingredientPrefab = "HotDog" },
+        new() { ingredientType = IngredientType.HotDog, name = "Hot Dog", isVIP = true, ingredientPrefab = "HotDog", icon = HotDogs.Icon },
         new()
         {
             ingredientType = IngredientType.Cake, name = "Cake", displayName = "Layer Cake", isVIP = true,
-            ingredientPrefab = "Cake",
+            ingredientPrefab = "Cake", icon = LayerCake.Icon,
         },
         new()
         {
@@ -35,7 +35,7 @@ public static class IngredientCatalogue
         new()
         {
             ingredientType = IngredientType.Chocolate, name = "Chocolate", displayName = "Chocolate Bar", dailyUnlock = true,
-            ingredientPrefab = "Chocolate",
+            ingredientPrefab = "Chocolate", icon = ChocolateBars.Icon,
         },
         new()
         {

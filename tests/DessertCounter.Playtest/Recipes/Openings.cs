@@ -5,6 +5,9 @@ static class Openings
 {
     static readonly Dictionary<IngredientType, Action<Player>> Gestures = new()
     {
+        [IngredientType.Chocolate] = player => PullEach(player, new Vector2(320, 0), packages: 2),
+        [IngredientType.HotDog] = player => PullEach(player, new Vector2(-320, 0), packages: 3),
+        [IngredientType.Cake] = player => Pull(player, new Vector2(0, -320)),
         [IngredientType.Jelly] = player => Pull(player, new Vector2(0, -320)),
         [IngredientType.Pizza] = OpenBox,
         [IngredientType.Donut] = OpenBox,
@@ -47,6 +50,12 @@ static class Openings
         player.WaitUntil(() => Running is not null, "the ingredient");
         player.Pause(1.4f);
         player.Shot("arriving");
+    }
+
+    static void PullEach(Player player, Vector2 way, int packages)
+    {
+        for (int i = 0; i < packages; i++)
+            Pull(player, way);
     }
 
     /// <summary>Drags, and holds the finger there until the package has given way.</summary>

@@ -59,6 +59,15 @@ public abstract class Opening : Component
         MoveOn(placement);
     }
 
+    /// <summary>Frees a piece from its package with a downward push, and hands it to the level.</summary>
+    protected void LetFall(RigidBody piece, float push = 5)
+    {
+        piece.Object.SetParent(Root);
+        piece.IsKinematic = false;
+        piece.AddImpulse(Vector3.Down * push);
+        Level.IngredientPieces.Add(piece.Object);
+    }
+
     /// <summary>Closes the analytics step and hands over to pouring.</summary>
     protected void MoveOn(string? placement)
     {
