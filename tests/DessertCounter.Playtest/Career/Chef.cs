@@ -23,6 +23,8 @@ sealed class Chef(Player player)
         ("DailyAdvertButton", () => Maybe(0.5f, () => ClaimDaily("DailyAdvertButton"), "DailyNoThanksButton")),
         ("DailyCloseButton", () => player.Click("DailyCloseButton")),
         ("RateCloseButton", () => Maybe(0.6f, Rate, "RateCloseButton")),
+        ("DeclineGiftButton", () => player.Click("DeclineGiftButton")),
+        ("LeaveChestsButton", () => player.Click("LeaveChestsButton")),
         ("PromotionAcceptButton", () => Maybe(Met.Contains("Cake") ? 0.6f : 1, () => Serve("PromotionAcceptButton"), "PromotionDeclineButton")),
         ("AuctionAcceptButton", () => Maybe(0.7f, () => Serve("AuctionAcceptButton"), "AuctionDeclineButton")),
         ("VIPPlayButton", () => Maybe(0.9f, () => Serve("VIPPlayButton"), "VIPRejectButton")),
@@ -106,13 +108,13 @@ sealed class Chef(Player player)
     void Serve(string button)
     {
         player.Click(button);
-        player.Pause(0.6f);
+        player.WaitUntil(() => UI.GameplayScreen.IsActive || player.FindButton("RegularButton") is not null, "a level or the menu");
         if (!UI.GameplayScreen.IsActive)
             player.Click($"{player.Dice.Pick([.. Cook.CustomerLines.Where(IsOnOffer)])}Button");
         CookAndCollect();
     }
 
-    static bool IsOnOffer(LevelType line) => Levels.IsAuctionOrVIPLevel() || line switch
+    static bool IsOnOffer(LevelType line) => line switch
     {
         LevelType.Popsicle => PlayerData.Instance.POPSICLEUNLOCKED == 1,
         LevelType.IceCreamCone => PlayerData.Instance.CONEUNLOCKED == 1,
@@ -129,6 +131,6 @@ sealed class Chef(Player player)
         Met.Add(Levels.IsVIPLevel() ? "VIP" : Levels.IsAuctionLevel() ? "auction" : Levels.IsRevengeLevel() ? "revenge"
             : Levels.IsScoopLevel() ? "scoop" : "plain");
         Cook.MakeAnything(player);
-        Earned += player.CollectResults(tripled: player.Dice.Value < 0.3f);
+        Earned += player.TakePay(tripled: player.Dice.Value < 0.3f);
     }
 }

@@ -11,12 +11,15 @@ public sealed partial class Player
     /// </summary>
     public int CollectPay(bool tripled = false)
     {
-        int pay = LevelManager.Instance.IsAuctionLevel() && LevelManager.Instance.currentLevelType != LevelType.Cake
-            ? SellAtOnce(doubled: tripled)
-            : CollectResults(tripled);
+        int pay = TakePay(tripled);
         WaitForCustomer();
         return pay;
     }
+
+    /// <summary><see cref="CollectPay"/> without answering what follows.</summary>
+    public int TakePay(bool tripled) => LevelManager.Instance.IsAuctionLevel() && LevelManager.Instance.currentLevelType != LevelType.Cake
+        ? SellAtOnce(doubled: tripled)
+        : CollectResults(tripled);
 
     /// <summary><see cref="CollectPay"/> only as far as the closing of the results and the unlock screen.</summary>
     public int CollectResults(bool tripled = false)

@@ -48,10 +48,8 @@ public abstract class DessertLevel<T> : Singleton<T>, IRunningLevel where T : De
         World.Services.Haptics.Play(Haptic.Success);
         EffectController.Instance.SetPositionAndPlay("Level");
         EffectController.Instance.SetPositionAndPlay("Smile");
-        HideDisplay();
+        UI.ToggleGameplayScreen(false);
     }
-
-    protected virtual void HideDisplay() => UI.ToggleGameplayScreen(false);
 
     /// <summary>The camera goes to the counter, and then the customer reaches out. On an auction level the bidders get it.</summary>
     protected IEnumerator<Wait> HandOver(Dessert dessert, float reachTime) => AuctionOr(dessert, CameraFirst(dessert, reachTime));

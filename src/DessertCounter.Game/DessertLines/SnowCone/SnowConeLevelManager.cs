@@ -34,8 +34,6 @@ public sealed partial class SnowConeLevelManager : DessertLevel<SnowConeLevelMan
 
     protected override void OnStart() => Run(Init());
 
-    protected override void HideDisplay() => UI.DisableGameplayScreen();
-
     void CompleteLevel()
     {
         Celebrate();

@@ -21,7 +21,7 @@ public class BootTests
         player.WaitForCustomer();
 
         Assert.Equal(roots, Roots());
-        Assert.Single(player.World.Listener.Voices, voice => voice.Loops);
+        Assert.Single(player.World.Listener.Voices, voice => voice is { Loops: true, IsStopped: false });
     }
 
     [Fact]
