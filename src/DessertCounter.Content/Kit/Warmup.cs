@@ -14,13 +14,15 @@ public static class Warmup
     const int SearchDepth = 4;
 
     static bool hasStarted;
+    static int workers;
 
     public static void Start()
     {
         hasStarted = true;
         // Static initialisers all run here, on one thread: two threads that met in a cycle of them would see null fields.
         var waiting = new ConcurrentQueue<IPreparable>(Assets());
-        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 4); i++)
+        workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        for (int i = workers; i > 0; i--)
             new Thread(() => PrepareAll(waiting)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
@@ -59,5 +61,8 @@ public static class Warmup
     {
         while (waiting.TryDequeue(out IPreparable? asset))
             asset.Prepare();
+        // Modelling leaves far more scraps than models, and the game allocates too little for them ever to be given back.
+        if (Interlocked.Decrement(ref workers) == 0)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 }

@@ -15,8 +15,8 @@ public sealed class WaffleIngredient : Component
 
     /// <summary>One frame of whisking.</summary>
     /// <param name="time">How long all the whisking takes.</param>
-    /// <param name="surface">The height at which loose pieces float.</param>
-    public void BreakIntoPieces(float time, float surface)
+    /// <param name="surface">The middle of the batter, on which loose pieces float.</param>
+    public void BreakIntoPieces(float time, Vector3 surface)
     {
         timer += Time.Delta;
         if (hits >= maxHits || (hits > 0 && timer < time / maxHits))

@@ -6,17 +6,20 @@ public sealed class WaffleIngredientPiece : Component
     const float CheckInterval = 0.25f;
     const float KnockSpeed = 4.5f;
 
-    float height;
+    /// <summary>How far from the middle it may get. The whisk can squeeze a crumb right through the bowl's wall.</summary>
+    const float Reach = 1.7f;
+
+    Vector3? surface;
     float timer;
     bool canCheck;
     Tween? rising;
 
     RigidBody Body => Object.Get<RigidBody>();
 
-    /// <summary>Lets it go, to float at that height.</summary>
-    public void Init(float height)
+    /// <summary>Lets it go, to float round that point.</summary>
+    public void Init(Vector3 surface)
     {
-        (this.height, canCheck) = (height, true);
+        (this.surface, canCheck) = (surface, true);
         Body.IsKinematic = false;
         Body.Velocity = (Dice.Shared.Direction with { Y = 0.6f }).Normalised * KnockSpeed;
         Body.AngularVelocity = Dice.Shared.Direction * KnockSpeed;
@@ -24,7 +27,7 @@ public sealed class WaffleIngredientPiece : Component
 
     public void CheckHeight()
     {
-        if (Object.Position.Y >= height)
+        if (surface is not { Y: float height } || Object.Position.Y >= height)
             return;
         canCheck = false;
         Body.IsKinematic = true;
@@ -33,7 +36,7 @@ public sealed class WaffleIngredientPiece : Component
 
     public void Submerge()
     {
-        canCheck = false;
+        (surface, canCheck) = (null, false);
         rising?.Kill();
         Body.IsKinematic = true;
         Object.TweenLocalMoveY(0, 1.5f).Delayed(0.25f).Then(Object.Hide);
@@ -41,6 +44,8 @@ public sealed class WaffleIngredientPiece : Component
 
     protected override void OnUpdate()
     {
+        if (surface is { } middle && (Object.Position - middle).XZ.Length() > Reach)
+            Object.Position = Vector3.MoveTowards(middle with { Y = Object.Position.Y }, Object.Position, Reach);
         if (!canCheck || (timer += Time.Delta) < CheckInterval)
             return;
         timer = 0;

@@ -111,7 +111,7 @@ public sealed partial class WaffleLevelManager
         World.Services.Haptics.Play(Haptic.Light);
         foreach (WaffleIngredient ingredient in ingredients)
         {
-            ingredient.BreakIntoPieces(mixingTime, ingredientDropPoint.Position.Y);
+            ingredient.BreakIntoPieces(mixingTime, ingredientDropPoint.Position);
             ingredient.Object.RotateAround(ingredientDropPoint.Position, Vector3.Up, SwirlSpeed * Time.Delta);
         }
         if (mixingProgress == 1)
