@@ -20,7 +20,7 @@ static class BakedPiece
             UpdateLerpRate = 8,
             scaleIncreaseFactor = 0.002f,
             PieceCube = crumb,
-            PiecesSpawnTime = 0.04f,
+            PiecesSpawnTime = 0.22f,
             destroyPieces = false,
             splashColour = splash,
             dissolveHeights = (coatHeight, coatHeight * 0.4f),

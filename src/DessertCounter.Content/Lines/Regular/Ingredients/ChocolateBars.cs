@@ -1,6 +1,6 @@
 namespace DessertCounter.Content.Lines;
 
-/// <summary>Two bars of chocolate in purple wrappers with golden ends.</summary>
+/// <summary>Two bars of chocolate in pink wrappers with golden ends.</summary>
 public static class ChocolateBars
 {
     const float Square = 0.84f;
@@ -9,10 +9,10 @@ public static class ChocolateBars
     const float UnwrapTime = 4;
 
     static readonly Colour Cocoa = 0x7A3D1C;
-    static readonly Colour Purple = 0x8A4BE0;
+    static readonly Colour Berry = 0xF0508C;
 
     /// <summary>One square of a bar, which morphs into a broken chunk.</summary>
-    public static readonly Model Fragment = Model.From(() => Moulded()
+    public static readonly Model Fragment = Model.From(() => Moulded().Tiled(0.15f, 0.15f)
         .Morphing(p => p * new Vector3(0.66f + 0.6f * p.Z, 0.85f, 0.72f) + Noise.Offset(p * 3.5f) * 0.09f), occlusion: false);
 
     public static readonly Model Bar = Model.From(
@@ -23,9 +23,9 @@ public static class ChocolateBars
         for (int x = 0; x < 768; x += 16)
             canvas.Panel(x, 192, 5, 384, 0, Palette.Gold.Lighter(0.55f));
         canvas.Panel(384, 192, 650, 384, 0, Palette.Cream);
-        canvas.Panel(384, 192, 626, 384, 0, Purple);
+        canvas.Panel(384, 192, 626, 384, 0, Berry);
         for (int i = 0; i < 70; i++)
-            canvas.Disc(100 + i % 10 * 60 + i / 10 % 2 * 30, i / 10 * 60 + 12, 7, Purple.Lighter(0.3f));
+            canvas.Disc(100 + i % 10 * 60 + i / 10 % 2 * 30, i / 10 * 60 + 12, 7, Berry.Lighter(0.3f));
         canvas.Panel(384, 192, 420, 260, 110, Palette.Gold);
         canvas.Panel(384, 192, 396, 236, 100, Palette.Cream);
         for (int i = 0; i < 6; i++)
@@ -111,6 +111,6 @@ public static class ChocolateBars
     {
         SceneObject[] wrappers = [Wrapped(1.65f), Wrapped(-1.55f)];
         return new SceneObject("Chocolate Bars").At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0).With(wrappers)
-            .With(new ChocolateOpening { openAnims = [.. wrappers.Select(wrapper => wrapper.Get<Animator>())], wrapperHeight = 0.9f });
+            .With(new ChocolateOpening { openAnims = [.. wrappers.Select(wrapper => wrapper.Get<Animator>())], wrapperHeight = 2.2f });
     }
 }

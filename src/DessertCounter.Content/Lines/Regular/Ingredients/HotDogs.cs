@@ -1,11 +1,11 @@
 namespace DessertCounter.Content.Lines;
 
-/// <summary>Three hot dogs with mustard, each in a striped box with a window in its lid.</summary>
+/// <summary>Three hot dogs with mustard, each in a striped box under a clear lid.</summary>
 public static class HotDogs
 {
     const float BoxLength = 5.7f;
     const float BoxWidth = 2.05f;
-    const float BoxHeight = 1.3f;
+    const float BoxHeight = 0.5f;
 
     static readonly Colour Bun = 0xEFA850;
     static readonly Colour Crumb = 0xFFE9BC;
@@ -38,10 +38,9 @@ public static class HotDogs
 
     public static readonly Model Lid = Model.From(() =>
     [
-        Shape.Box(BoxLength + 0.16f, 0.22f, 0.3f).Row(2, Vector3.Forward * (BoxWidth - 0.14f)).Painted(Mustard, Finishes.Paper),
-        Shape.Box(0.6f, 0.23f, BoxWidth + 0.17f).At(BoxLength / 2 - 0.2f, 0).Paired().Painted(Red, Finishes.Paper),
-        Shape.Extrude(Outline.Star(0.24f), 0.03f, 0.01f).FaceUp().At(BoxLength / 2 - 0.2f, 0.12f).Paired().Painted(Palette.Cream),
-        Shape.Sheet(BoxLength - 0.5f, BoxWidth - 0.2f).FaceUp().At(0, 0.08f).Painted(Colour.White, Finishes.Glass).Translucent(0.2f),
+        Shape.Box(BoxLength + 0.16f, 0.12f, 0.16f).Row(2, Vector3.Forward * BoxWidth).Painted(Red, Finishes.Paper),
+        Shape.Box(0.16f, 0.12f, BoxWidth).At(BoxLength / 2, 0).Paired().Painted(Red, Finishes.Paper),
+        Shape.Box(BoxLength - 0.2f, 1.1f, BoxWidth - 0.1f, 0.35f, detail: 4).At(0, 0.4f).Painted(Colour.White, Finishes.Glass).Translucent(0.16f),
     ], occlusion: false);
 
     static readonly Template SmashPiece = BakedPiece.Smashable(HotDog, Smashables.Crumb(Bit, 0.4f), Bun, coatHeight: 0.98f);
