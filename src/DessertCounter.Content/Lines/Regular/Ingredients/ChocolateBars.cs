@@ -49,7 +49,7 @@ public static class ChocolateBars
         .Drive("Paper", Bend.Amount, time => new Vector3(time / UnwrapTime));
 
     // The level turns a smash bar over as it sets it down, so this one is built face down.
-    static readonly Template SmashPiece = new(() => new SceneObject("Bar").With(Enumerable.Range(-1, 3).Select(Section)));
+    static readonly Template SmashPiece = new(() => new SceneObject("Bar").With(Half(-1), Half(1)));
 
     public static readonly Texture Specks = Flecks.Of(Cocoa, Cocoa.Darker(0.5f), Cocoa.Lighter(0.15f));
     public static readonly Template Level = RegularLevel.Of(IngredientType.Chocolate, Opening, SmashPiece, Specks);
@@ -75,19 +75,19 @@ public static class ChocolateBars
         return new(x, flat.Y + gape, flat.Z * (1 + 0.04f * fold));
     }
 
-    /// <summary>A third of a bar, which loses one of its six squares at each hit.</summary>
-    static SceneObject Section(int place)
+    /// <summary>Half a bar, which loses one of its nine squares at each hit.</summary>
+    static SceneObject Half(int side)
     {
-        SceneObject section = new SceneObject("Section").OnLayer(Layers.Ingredient).At(place * 2 * Square, 0).Turned(180, 0, 0)
-            .With(Enumerable.Range(0, 6).Select(i => Fragment.Object("Square").OnLayer(Layers.SmashedPieces)
-                .At((i % 2 - 0.5f) * Square, 0, (i / 2 - 1) * Square)
+        SceneObject section = new SceneObject("Section").OnLayer(Layers.Ingredient).At(side * 1.5f * Square, 0).Turned(180, 0, 0)
+            .With(Enumerable.Range(0, 9).Select(i => Fragment.Object("Square").OnLayer(Layers.SmashedPieces)
+                .At((i % 3 - 1) * Square, 0, (i / 3 - 1) * Square)
                 .With(
                     new RigidBody { IsKinematic = true, Drag = 2, AngularDrag = 4 },
                     new BoxCollider(0.5f, 0.34f, 0.5f) { Enabled = false },
                     new WhenFreed(Snap),
                     new SmashedJellyPiece())));
         return section.With(
-            new BoxCollider(2 * Square, Thickness, 3 * Square), new ChocolateSmash { maxHits = 6 }, Smashables.Coat(section, coatHeight: 0.2f));
+            new BoxCollider(3 * Square, Thickness, 3 * Square), new ChocolateSmash { maxHits = 9 }, Smashables.Coat(section, coatHeight: 0.2f));
     }
 
     static void Snap(RigidBody square)
