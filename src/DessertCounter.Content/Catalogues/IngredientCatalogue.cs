@@ -12,12 +12,12 @@ public static class IngredientCatalogue
             ingredientPrefab = "Watermelon",
         },
         new() { ingredientType = IngredientType.Banana, name = "Banana", dayToUnlock = 2, ingredientPrefab = "Banana" },
-        new() { ingredientType = IngredientType.MNM, name = "Candy Jar", dayToUnlock = 4, ingredientPrefab = "CandyJar" },
-        new() { ingredientType = IngredientType.Cookie, name = "Cookies", dayToUnlock = 7, ingredientPrefab = "Cookies" },
+        new() { ingredientType = IngredientType.MNM, name = "Candy Jar", dayToUnlock = 4, ingredientPrefab = "CandyJar", icon = CandyJar.Icon },
+        new() { ingredientType = IngredientType.Cookie, name = "Cookies", dayToUnlock = 7, ingredientPrefab = "Cookies", icon = CookieRoll.Icon },
         new()
         {
             ingredientType = IngredientType.Doritos, name = "Chips", displayName = "Corn Chips", dayToUnlock = 9,
-            ingredientPrefab = "Chips",
+            ingredientPrefab = "Chips", icon = CornChips.Icon,
         },
         new() { ingredientType = IngredientType.HotDog, name = "Hot Dog", isVIP = true, ingredientPrefab = "HotDog", icon = HotDogs.Icon },
         new()

@@ -13,6 +13,9 @@ static class Openings
         [IngredientType.Donut] = OpenBox,
         [IngredientType.HotPepper] = Watch,
         [IngredientType.Poop] = Watch,
+        [IngredientType.MNM] = player => Pull(player, new Vector2(0, 320)),
+        [IngredientType.Cookie] = player => Pull(player, new Vector2(0, -320)),
+        [IngredientType.Doritos] = player => Pull(player, new Vector2(0, -320)),
     };
 
     public static IEnumerable<IngredientType> Types => Gestures.Keys;

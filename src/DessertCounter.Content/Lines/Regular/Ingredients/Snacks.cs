@@ -1,0 +1,62 @@
+namespace DessertCounter.Content.Lines;
+
+/// <summary>What candy, chips and cookies share: they are poured from a package, and they break.</summary>
+public static class Snacks
+{
+    public const string Package = "Package";
+
+    const float PeelTime = 5;
+
+    /// <summary>The package drops onto the plate.</summary>
+    public static Clip Arriving() => new Clip("Arrive", 0.75f).Move(Package, (0, 0, 13, 0), (0.4f, 0, Ease.InQuad))
+        .Scale(Package, (0.38f, 1), (0.48f, 1.08f, 0.86f, 1.08f, Ease.OutQuad), (0.75f, 1, Ease.OutBack));
+
+    /// <summary>The package, whose origin is at its foot, is tipped to the right, shaken empty and whisked away.</summary>
+    public static Clip Pouring(float height) => new Clip("Pour", 2.5f)
+        .Move(Package, (0, 0), (0.55f, 0.7f - 0.8f * height, 2.3f + 0.53f * height, 0))
+        .Turn(Package, (0.05f, 0), (0.6f, 0, 0, -122))
+        .Move(Package, time => new Vector3(0.16f, -0.1f, 0) * Sin(time * Tau * 4) * SmoothStep(0.5f, 0.7f, time))
+        .Move(Package, (1.85f, 0), (2.4f, -12, 6, 0, Ease.InBack))
+        .Event<PouredOpening>(0.55f, opening => opening.EnablePhysics());
+
+    /// <summary>Drives the <see cref="Bend"/> of the named objects from 0 to 1, as fast as the finger pulls.</summary>
+    public static Animator Peeling(params string[] sheets) => new(sheets.Aggregate(
+        new Clip("Peel", PeelTime) { SpeedParameter = "Speed" },
+        (clip, sheet) => clip.Drive(sheet, Bend.Amount, time => new Vector3(time / PeelTime)))) { Enabled = false };
+
+    /// <summary>A package is shown larger than life; its pieces shrink to their own size as they fall.</summary>
+    public static SceneObject OnPlate(string name) => new SceneObject(name).At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0).Scaled(1.25f);
+
+    public static SceneObject Loose(Model model, float thickness) => model.Object("Piece").OnLayer(Layers.Pieces).With(
+        new RigidBody { IsKinematic = true, Constraints = Frozen.Rotation }, new SphereCollider(thickness / 2) { Bounce = 0.3f }, new PieceFall());
+
+    /// <summary>Loose rows that cover the plate, in no order.</summary>
+    public static Vector3[] Landings(int rows, int columns, float spacing, float jitter) =>
+    [
+        .. Enumerable.Range(0, rows * columns).OrderBy(i => Noise.Hash(i)).Select(i => ColdPlate.Centre
+            + new Vector3(i / columns - (rows - 1) / 2f, 0, i % columns - (columns - 1) / 2f) * spacing
+            + Plot.Around(jitter, i * Plot.GoldenAngle, 0.45f)),
+    ];
+
+    /// <param name="spread">How far from its middle the fragments lie.</param>
+    public static Template Breaking(Model model, Model fragment, int fragments, float spread, int maxHits, float coatHeight) => new(() =>
+    {
+        SceneObject piece = model.Object("Piece").OnLayer(Layers.Ingredient);
+        Dice dice = Dice.Shared;
+        for (int i = 0; i < fragments; i++)
+        {
+            piece.With(fragment.Object("Fragment").OnLayer(Layers.SmashedPieces).At(Plot.OnDisc(i, fragments, spread))
+                .Turned(dice.Range(-20f, 20f), dice.Range(0f, 360f), dice.Range(-20f, 20f)).Scaled(dice.Range(0.75f, 1.15f))
+                .With(
+                    new RigidBody { IsKinematic = true, Drag = 2, Constraints = Frozen.Rotation },
+                    new SphereCollider(0.24f) { Enabled = false },
+                    new SmashedJellyPiece(),
+                    new Shard(piece.Get<MeshRenderer>())));
+        }
+        return piece.With(
+            new RigidBody { Constraints = Frozen.All },
+            new BoxCollider(model.Bounds),
+            new ChocolateSmash { maxHits = maxHits },
+            Smashables.Coat(piece, coatHeight));
+    });
+}
