@@ -3,6 +3,8 @@ namespace DessertCounter.Content.Lines;
 /// <summary>A fragment that shows once the whole piece is gone, and jumps away when it is broken off.</summary>
 public sealed class Shard(MeshRenderer whole) : Component
 {
+    protected override void OnCreate() => Object.Get<MeshRenderer>().Enabled = false;
+
     protected override void OnUpdate()
     {
         Object.Get<MeshRenderer>().Enabled = !whole.Enabled;
