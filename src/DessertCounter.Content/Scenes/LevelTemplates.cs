@@ -6,6 +6,8 @@ static class LevelTemplates
     public static Dictionary<string, Template> ByPath() => new()
     {
         ["Levels/Jelly"] = Jellies.Level,
+        ["Levels/Watermelon"] = Watermelons.Level,
+        ["Levels/Banana"] = Bananas.Level,
         ["Levels/Scoop"] = Scoops.Level,
         ["Levels/Poop"] = Poops.Level,
         ["Levels/Donut"] = Donuts.Level,

@@ -11,7 +11,7 @@ static class KitchenSounds
         // Packages and peels.
         Loop(LidOpening, 1.2f, tape => Crackles(tape.Bed(1500, 0.25f, 5, wavers: 3), 150, 1500, 3000)),
         Loop(WrapperOpening, 1.5f, tape => Crackles(tape.Bed(5000, 0.06f), 110, 2500, 7500)),
-        Loop(BananaPeeling, 1.2f, tape => Crackles(tape.Bed(800, 0.6f, 3), 120, 700, 1800)),
+        Loop(SoundType.BananaPeeling, 1.2f, tape => Crackles(tape.Bed(800, 0.6f, 3), 120, 700, 1800)),
         Loop(WatermelonCutting, 1.2f, tape => Bubbles(Crackles(tape.Bed(1100, 0.4f), 90, 900, 3200), 7, 500, 900, 0.1f)),
         Once(MNMLidOpening, 0.8f, tape => tape
             .Scatter(9, time => tape.Crackle(time, 1900), until: 0.3f)

@@ -9,6 +9,8 @@ static class Openings
         [IngredientType.HotDog] = player => PullEach(player, new Vector2(-320, 0), packages: 3),
         [IngredientType.Cake] = player => Pull(player, new Vector2(0, -320)),
         [IngredientType.Jelly] = player => Pull(player, new Vector2(0, -320)),
+        [IngredientType.Watermelon] = player => Pull(player, new Vector2(320, 0)),
+        [IngredientType.Banana] = player => PullEach(player, new Vector2(0, -280), packages: 3),
         [IngredientType.Pizza] = OpenBox,
         [IngredientType.Donut] = OpenBox,
         [IngredientType.HotPepper] = Watch,

@@ -35,6 +35,22 @@ public static class Smashables
         return piece.With(new BoxCollider(model.Bounds), morphing, Coat(piece, coatHeight));
     }
 
+    /// <summary>A piece of soft fruit that sheds crumbs and ends as a blob.</summary>
+    public static SceneObject Soft(Model model, Template crumb, Colour juice, float coatHeight) => Squashing(model, new MeshMorphing
+    {
+        UpdateLerpRate = 13,
+        scaleIncreaseFactor = 0.005f,
+        PieceCube = crumb,
+        PiecesSpawnTime = 0.04f,
+        destroyPieces = false,
+        splashColour = juice,
+        MainSmashedPrefab = Blob,
+    }, coatHeight);
+
+    /// <summary>Where a point of soft fruit around its origin goes when it is mashed by an amount from 0 to 1.</summary>
+    public static Vector3 Mashed(Vector3 p, float amount) =>
+        p + amount * (p * new Vector3(0.12f, -0.55f, 0.3f) + Noise.Offset(p * 2.4f) * 0.2f + Vector3.Down * 0.15f);
+
     /// <summary>Covers all that is drawn of a piece. Its collider has to be on the ingredient layer.</summary>
     public static IngredientLiquidMix Coat(SceneObject piece, float coatHeight) =>
         new([.. piece.FindAll<MeshRenderer>(includeInactive: true)]) { dissolveHeight = coatHeight, dissolveSpeed = 9, maxDissolveInterpolation = 0.95f };

@@ -1,0 +1,120 @@
+namespace DessertCounter.Content.Lines;
+
+/// <summary>Three bananas. One is modelled upright around its origin, and straight until <see cref="Curved"/>.</summary>
+public static class Bananas
+{
+    const int Count = 3;
+    const int ChunkCount = 3;
+    const float HalfLength = 2.75f;
+    const float FruitLength = 4.9f;
+    const float Girth = 0.64f;
+    const float FoldRadius = 0.3f;
+    const float PeelTime = 11;
+
+    static readonly Colour Pulp = 0xFFF0B8;
+    static readonly Colour Yellow = 0xFFD52B;
+    static readonly Quaternion Lying = Quaternion.Euler(90, 90, 0);
+
+    public static readonly Model[] Skins = [.. Enumerable.Range(0, 4).Select(i => Model.From(() => Skin(i), occlusion: false))];
+    public static readonly Model Peeled = Model.From(() => Flesh(0, 1, 42), occlusion: false);
+
+    /// <summary>The lengths of a lying banana, each of which is mashed by itself.</summary>
+    public static readonly Model[] Chunks = [.. Enumerable.Range(0, ChunkCount).Select(i => Model.From(() =>
+        Flesh((float)i / ChunkCount, (i + 1f) / ChunkCount, 14).Turned(Lying).At(-ChunkCentre(i))
+            .Morphing(p => Smashables.Mashed(p, 0.45f))
+            .Morphing(p => p + Smashables.Mashed(p, 1) - Smashables.Mashed(p, 0.45f)), occlusion: false))];
+
+    static readonly Template Crumb = Smashables.Crumb(Slices.Banana, 0.42f);
+
+    static readonly Template SmashPiece = new(() => new SceneObject("Bananas").At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0).With(
+    [
+        .. from row in Enumerable.Range(0, Count)
+           from chunk in Enumerable.Range(0, ChunkCount)
+           select Smashables.Soft(Chunks[chunk], Crumb, Pulp, coatHeight: 0.3f).At(Rest(row) + ChunkCentre(chunk)),
+    ]));
+
+    static readonly Clip[] Clips =
+    [
+        new Clip("Entry", 0.5f).Move(Clip.Self, (0, 11, 2, 0), (0.5f, 0, Ease.OutBack)).Turn(Clip.Self, (0, 0, 0, -50), (0.5f, 0, Ease.OutBack)),
+        Peeling(),
+    ];
+
+    public static readonly Texture Specks = Flecks.Of(Pulp, 0xFFE070, 0xF5CE62);
+    public static readonly Template Level = RegularLevel.Of(IngredientType.Banana, Opening, SmashPiece, Specks);
+    public static readonly Icon Icon = new(Whole) { Pitch = 0, Roll = 50 };
+
+    static Vector3 Rest(int index) => new(0, Girth * 0.8f, index * 1.75f - 2);
+
+    static Vector3 ChunkCentre(int index) =>
+        Vector3.Transform(Curved(Vector3.Up * ((index + 0.5f) / ChunkCount - 0.5f) * FruitLength), Lying);
+
+    static Vector3 Curved(Vector3 p, float sign = 1) => p + Vector3.Right * sign * (0.35f - 0.15f * p.Y * p.Y);
+
+    static float Taper(float t) => Pow(Max(1 - Pow(Abs(2 * t - 1), 3.2f), 0), 0.6f);
+
+    static Shape Flesh(float from, float to, int rows) => Shape.Parametric(20, rows + 2, (u, v) =>
+        {
+            // The first and last rows close the ends.
+            float row = v * (rows + 2) - 1, t = Mix(from, to, Clamp01(row / rows));
+            float radius = row < -0.5f || row > rows + 0.5f ? 0 : Girth * 0.82f * Taper(t) * (1 + 0.03f * Cos(u * Tau * 5));
+            return Plot.Around(radius, u * Tau, (t - 0.5f) * FruitLength);
+        })
+        .PaintedAlong((u, _) => Pulp.Under(0xF5D880, 0.3f - 0.3f * Cos(u * Tau * 5)), Finishes.Flesh).Deformed(p => Curved(p));
+
+    static Shape Skin(int index)
+    {
+        Vector3 outwards = Outwards(index);
+        return Shape.Group(
+            Side(1, outwards).PaintedAlong((u, v) => Yellow.Under(0xE9AE1C, 0.6f * Pow(Abs(2 * u - 1), 4))
+                .Under(0x9CCB3A, SmoothStep(0.8f, 0.97f, v)).Under(0x6B4423, SmoothStep(0.46f, 0.49f, Abs(v - 0.5f)))),
+            Side(0.9f, -outwards).Painted(0xFFF6D6)).Finished(Finishes.Flesh).Deformed(p => Curved(p));
+
+        Shape Side(float share, Vector3 facing) => Shape.Parametric(6, 48, (u, v) =>
+        {
+            float radius = v is 0 or 1 ? 0 : Max(Girth * Taper(Clamp01(v * 1.06f)), 0.15f);
+            return Plot.Around(radius * (u is 0 or 1 ? 1 : share), (index + u) * Tau / 4, (v * 2.12f - 1) * HalfLength);
+        }, facing);
+    }
+
+    static Vector3 Outwards(int skin) => Plot.Around(1, (skin + 0.5f) * Tau / 4);
+
+    /// <summary>A skin folds outwards and hangs down, from a line that travels down the fruit.</summary>
+    static Vector3 Folded(Vector3 point, Vector3 outwards, float amount)
+    {
+        Vector3 p = Curved(point, -1);
+        float fold = HalfLength * (1.12f - 1.3f * amount), free = p.Y - fold;
+        if (free <= 0)
+            return point;
+        float hinge = Girth * Taper(Clamp01(fold / HalfLength / 2 + 0.5f)) + FoldRadius, distance = Vector3.Dot(p, outwards);
+        float angle = Min(free / FoldRadius, 2.55f), straight = free - angle * FoldRadius, radius = hinge - distance;
+        Vector3 moved = p + outwards * (hinge - radius * Cos(angle) + straight * Sin(angle) - distance);
+        return Curved(moved with { Y = fold }) with { Y = fold + radius * Sin(angle) + straight * Cos(angle) };
+    }
+
+    /// <summary>The skins come down one shortly after another, and are done half way through.</summary>
+    static Clip Peeling()
+    {
+        var clip = new Clip("Peel", PeelTime) { SpeedParameter = "Speed" };
+        foreach ((int turn, int skin) in new[] { 1, 2, 0, 3 }.Index())
+        {
+            float start = turn * 0.05f * PeelTime;
+            clip.Drive($"Skin {skin}", Bend.Amount, time => new Vector3(Clamp01((time - start) / (0.35f * PeelTime))))
+                .Event<Peel>(start + 0.1f, peel => peel.PlayHaptics());
+        }
+        return clip;
+    }
+
+    static SceneObject Whole() => new SceneObject("Banana")
+        .With([.. Skins.Select((skin, i) => skin.Object($"Skin {i}").With(new Bend((p, amount) => Folded(p, Outwards(i), amount))))])
+        .With(Peeled.Object("Fruit"));
+
+    static SceneObject Opening()
+    {
+        SceneObject[] bananas = [.. Enumerable.Range(0, Count).Select(_ =>
+            Whole().At(0, HalfLength - 0.1f, 1.9f).Turned(18, 0, 0).Hidden().With(new Animator(Clips), new Peel()))];
+        SceneObject places = new SceneObject("Peeled Bananas")
+            .With([.. Enumerable.Range(0, Count).Select(i => new SceneObject("Place").At(Rest(i)).Turned(Lying))]);
+        return new SceneObject("Bananas").At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0).With(bananas).With(places)
+            .With(new BananaPeeling { peelAnims = [.. bananas.Select(banana => banana.Get<Animator>())], bananaPiecesParent = places });
+    }
+}

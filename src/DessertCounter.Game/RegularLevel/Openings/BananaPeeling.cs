@@ -1,0 +1,68 @@
+namespace DessertCounter.Game.RegularLevel;
+
+/// <summary>Bananas are peeled one after another and laid on the plate.</summary>
+public sealed class BananaPeeling : Opening
+{
+    const float PeeledAt = 0.5f;
+    const float MoveOutTime = 0.75f;
+    const int SkinCount = 4;
+
+    static readonly Vector3 SkinExit = new(-16, 0, 0);
+
+    readonly SwipeScrub peel = new("Peel", -Vector2.UnitY, damping: 0.75f, SoundType.BananaPeeling);
+    int index;
+
+    /// <summary>One for each banana, hidden until its turn. Its children are the four skins and then the fruit.</summary>
+    public required IReadOnlyList<Animator> peelAnims { get; init; }
+
+    /// <summary>Its children are where the bananas come to rest. It is handed over as one piece.</summary>
+    public required SceneObject bananaPiecesParent { get; init; }
+
+    Animator Current => peelAnims[index];
+
+    public override IEnumerator<Wait> StartStage()
+    {
+        Current.Object.Show();
+        yield return Introduce(Current);
+        OpenInput(Hint.SwipeDown);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!inputEnabled)
+            return;
+        if (peel.Step(Current, Root))
+            UI.progressBar.UpdateProgress((Current.NormalisedTime / PeeledAt + index) / peelAnims.Count);
+        if (Current.NormalisedTime >= PeeledAt)
+            Run(CompletePeel());
+    }
+
+    IEnumerator<Wait> CompletePeel()
+    {
+        CloseInput();
+        World.Services.Haptics.Play(Haptic.Heavy);
+        peel.ReleaseSound();
+        yield return Run(MoveSkinOut());
+        if (++index < peelAnims.Count)
+        {
+            Run(StartStage());
+            yield break;
+        }
+        Cheer();
+        Level.IngredientPieces.Add(bananaPiecesParent);
+        MoveOn("post_banana_peel");
+    }
+
+    IEnumerator<Wait> MoveSkinOut()
+    {
+        Current.Enabled = false;
+        (SceneObject peeled, SceneObject place) = (Current.Object, bananaPiecesParent.Child(index));
+        SceneObject banana = peeled.Child(SkinCount);
+        Run(Over.Turn(banana, place.Rotation, MoveOutTime));
+        for (int i = 0; i < SkinCount; i++)
+            Run(Over.MoveLocal(peeled.Child(i), SkinExit, MoveOutTime));
+        yield return Run(Over.Move(banana, place.Position, MoveOutTime));
+        banana.SetParent(place);
+        peeled.Hide();
+    }
+}
