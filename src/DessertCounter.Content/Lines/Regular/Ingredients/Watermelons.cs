@@ -7,7 +7,7 @@ public static class Watermelons
     const float HalfLength = 2.9f;
     const float Thickness = 0.64f;
     const int SliceCount = 6;
-    const float Yaw = 24;
+    const float Yaw = -14;
     const float ChopTime = 1.25f;
     const float KnifeLift = 2 * Radius + 0.25f;
 
