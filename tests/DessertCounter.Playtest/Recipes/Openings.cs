@@ -25,8 +25,7 @@ static class Openings
     static Opening? Running => IngredientLevelManager.InstanceOrNull?.OpeningStage.Get<Opening>();
 
     public static Action<Player> Any(Player player) =>
-        Of(IngredientManager.Instance.Entries[player.AnyOf(IngredientManager.Instance, 1)[0]].ingredientType is var type
-            && Gestures.ContainsKey(type) ? type : IngredientType.Jelly);
+        Of(IngredientManager.Instance.Entries[player.AnyOf(IngredientManager.Instance, 1)[0]].ingredientType);
 
     /// <summary>Picks the ingredient from its strip, and opens it.</summary>
     public static Action<Player> Of(IngredientType type) => player =>
