@@ -9,7 +9,11 @@ public sealed partial class PhysicsWorld
     /// <summary>Beyond everything in any scene.</summary>
     const float Unlimited = 500;
 
+    /// <summary>Hits that differ by less are equally near.</summary>
+    const float Tie = 1e-3f;
+
     readonly List<int> triangles = [];
+    readonly List<(float Distance, float OffAxis, int Index)> prospects = [];
 
     /// <summary>A ray does not see a convex collider that it starts in.</summary>
     public bool Raycast(Ray ray, out CastHit hit, LayerMask? layers = null, float maxDistance = Unlimited) =>
@@ -87,8 +91,13 @@ public sealed partial class PhysicsWorld
     {
         (Mesh mesh, Matrix4x4 toWorld) = (collider.Mesh, collider.Object.LocalToWorld);
         collider.Triangles.Find(space, toWorld, triangles);
-        foreach (int index in triangles)
+        RankTriangles(mesh, toWorld, ray, probe is { } box ? Vector3.Dot(box.Bounds.Extents, Vector3.Abs(ray.Direction)) : 0);
+        foreach ((float leastDistance, float leastOffAxis, int index) in prospects)
         {
+            if (leastDistance > nearest.Distance + Tie)
+                break;
+            if (nearest.Collider is not null && leastDistance > nearest.Distance - Tie && leastOffAxis >= OffAxis(ray, nearest.Point))
+                continue;
             Triangle triangle = Triangle.Of(mesh, index, toWorld);
             if (triangle.Normal == default)
                 continue;
@@ -103,6 +112,25 @@ public sealed partial class PhysicsWorld
             nearest = nearest with { Triangle = index, Uv = uv };
         }
     }
+
+    /// <summary>Orders the triangles found by the best that each could do, so that most need no sweep, which is dear.</summary>
+    /// <param name="reach">How far ahead of the ray's origin the probe ends.</param>
+    void RankTriangles(Mesh mesh, in Matrix4x4 toWorld, Ray ray, float reach)
+    {
+        prospects.Clear();
+        foreach (int index in triangles)
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = Triangle.Of(mesh, index, toWorld);
+            float distance = MathF.Min(Along(a), MathF.Min(Along(b), Along(c))) - reach;
+            float size = MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c));
+            prospects.Add((MathF.Max(distance, 0), OffAxis(ray, a) - size, index));
+        }
+        prospects.Sort();
+
+        float Along(Vector3 point) => Vector3.Dot(point - ray.Origin, ray.Direction);
+    }
+
+    static float OffAxis(Ray ray, Vector3 point) => Vector3.Cross(point - ray.Origin, ray.Direction).Length();
 
     /// <summary>True if it is the nearest hit so far.</summary>
     static bool CastAtShape(in Convex? probe, Ray ray, Collider collider, in Convex shape, ref CastHit nearest)
@@ -126,12 +154,10 @@ public sealed partial class PhysicsWorld
         }
 
         // A flat probe meets a flat mesh all over at once; the place that its middle points at is then the one meant.
-        bool isTie = nearest.Collider is not null && MathF.Abs(hit.Distance - nearest.Distance) < 1e-3f;
-        if (isTie ? OffAxis(hit.Point) >= OffAxis(nearest.Point) : hit.Distance > nearest.Distance)
+        bool isTie = nearest.Collider is not null && MathF.Abs(hit.Distance - nearest.Distance) < Tie;
+        if (isTie ? OffAxis(ray, hit.Point) >= OffAxis(ray, nearest.Point) : hit.Distance > nearest.Distance)
             return false;
         nearest = hit;
         return true;
-
-        float OffAxis(Vector3 point) => Vector3.Cross(point - ray.Origin, ray.Direction).LengthSquared();
     }
 }
