@@ -47,7 +47,7 @@ public static class IceTray
             Wall(new(Length + 2, 1, Depth + 2), new(0, Floor - 0.5f, 0)),
             Fence(),
             Fx.Sparkles(new Vector3(Length / 2, 0.2f, Depth / 2), size: 0.45f, rate: 5).At(0, Height + 0.2f))
-        .With(Enumerable.Range(0, 55).Select(CubeAt));
+        .With(Enumerable.Range(0, 45).Select(CubeAt));
 
     /// <param name="pourPlace">Where the lip hangs over the blender, from the tray's origin.</param>
     public static SceneObject Scooper(SceneObject tray, Vector3 pourPlace, out SnowConeScoopController controller)
