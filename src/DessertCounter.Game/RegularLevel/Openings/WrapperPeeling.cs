@@ -1,7 +1,7 @@
 namespace DessertCounter.Game.RegularLevel;
 
 /// <summary>A drag peels the wrapper of a bag of chips or a roll of cookies down.</summary>
-public sealed class WrapperPeeling(string placement) : PouredOpening(placement)
+public abstract class WrapperPeeling(string placement) : PouredOpening(placement)
 {
     const float PeeledAt = 0.99f;
 
@@ -34,3 +34,7 @@ public sealed class WrapperPeeling(string placement) : PouredOpening(placement)
         yield return Run(Pour());
     }
 }
+
+public sealed class DoritoOpening() : WrapperPeeling("post_doritos_open");
+
+public sealed class CookieOpening() : WrapperPeeling("post_cookie_open");

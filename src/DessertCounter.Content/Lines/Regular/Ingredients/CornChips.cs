@@ -95,6 +95,6 @@ public static class CornChips
         SceneObject bag = new SceneObject("Bag").At(0, 0, -0.8f).Turned(20, 0, 0).With(wrapper, mouth).With(chips);
         return Snacks.OnPlate("Bag of Chips").With(new SceneObject(Snacks.Package).With(bag)).With(
             new Animator(Clips),
-            new WrapperPeeling("post_doritos_open") { pieces = chips, mouth = mouth, landings = Snacks.Landings(4, 5, 1.28f, 0.27f), openAnim = peel });
+            new DoritoOpening { pieces = chips, mouth = mouth, landings = Snacks.Landings(4, 5, 1.28f, 0.27f), openAnim = peel });
     }
 }
