@@ -33,7 +33,7 @@ public static class Chillies
     {
         SceneObject pepper = Lying(Layers.Ingredient, spin: 0);
         return pepper.With(Smashables.Coat(pepper, coatHeight: 0.27f), new ChocolateSmash { maxHits = 4 })
-            .With(new SceneObject("Flame").With(new StaysUpright()).With(Fx.Fire(0.36f).At(0, 0.3f)))
+            .With(new SceneObject("Flame").With(new StaysUpright()).With(Fx.Fire(0.46f).At(0, 0.3f)))
             .With(Enumerable.Range(0, Rings).Select(Fragment));
     });
 
@@ -51,7 +51,7 @@ public static class Chillies
     static SceneObject Fragment(int index)
     {
         float t = 0.1f + 0.7f * index / Rings;
-        return Ring.Object("Ring").OnLayer(Layers.SmashedPieces).At(Spine(t)).Scaled(1.1f - 0.8f * t * t - 0.2f * t).Turned(0, 0, 60)
+        return Ring.Object("Ring").OnLayer(Layers.SmashedPieces).At(Spine(t)).Scaled(1.1f - 0.8f * t * t - 0.2f * t).Turned(0, 0, 22)
             .With(new RigidBody { IsKinematic = true, Drag = 2 }, new BoxCollider(0.56f, 0.22f, 0.56f) { Enabled = false }, new SmashedJellyPiece());
     }
 

@@ -13,12 +13,12 @@ public static class Donuts
     public static readonly Model[] Bits = [.. Glazes.Select(glaze => Model.From(() => SoftFood.Morsel(Dough, glaze), occlusion: false))];
     public static readonly Texture Spots = Texture.Dots(Palette.Strawberry, Palette.Cream);
 
-    static readonly TakeawayBox Box = new(height: 1.25f, card: Palette.Pink, Spots, () => Ring(Palette.Pink).Scaled(1.45f));
+    static readonly TakeawayBox Box = new(height: 1.25f, card: Palette.Pink, Spots, () => Ring(Palette.Pink).Scaled(1.35f));
 
     static readonly Template[] Crumbs = [.. Bits.Select(bit => Smashables.Crumb(bit, 0.34f))];
 
     static readonly Template SmashPiece = new(() =>
-        TakeawayBox.OnPlate("Donuts", Arranged(i => SoftFood.Piece(Rings[i], Crumbs[i], Glazes[i], coatHeight: 0.88f))));
+        TakeawayBox.OnPlate("Donuts", Arranged(i => SoftFood.Piece(Rings[i], Crumbs[i], Glazes[i], softness: 4, coatHeight: 0.98f))));
 
     public static readonly Texture Specks = Flecks.Of([Dough, Dough, .. Glazes]);
 

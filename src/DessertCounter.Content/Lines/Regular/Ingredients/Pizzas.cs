@@ -5,7 +5,7 @@ public static class Pizzas
 {
     const int Slices = 6;
     const float Radius = 2.6f;
-    const float Top = 0.3f;
+    const float Top = 0.44f;
 
     /// <summary>From the tip of a slice to its origin, where it leaves its blob.</summary>
     const float Middle = 1.7f;
@@ -15,15 +15,15 @@ public static class Pizzas
     /// <summary>Its tip points along -z.</summary>
     public static readonly Model Slice = Model.From(() => SoftFood.Mashable(Wedge().At(0, 0, -Middle)), occlusion: false);
 
-    public static readonly Model Bit = Model.From(() => SoftFood.Morsel(Cheese, Sauce), occlusion: false);
+    public static readonly Model Bit = Model.From(() => SoftFood.Morsel(Dough, Cheese).Dabbed(Sauce, p => SmoothStep(0, 0.3f, p.X)), occlusion: false);
     public static readonly Texture Check = Texture.Gingham(Palette.Cream, 0xEE4A3C);
 
-    static readonly TakeawayBox Box = new(height: 0.8f, card: 0xEE4A3C, Check, () => Wedge().At(0, 0, -1.6f).Scaled(1.25f).Turned(0, 20, 0));
+    static readonly TakeawayBox Box = new(height: 0.8f, card: 0xEE4A3C, Check, () => Wedge().At(0, 0, -1.6f).Scaled(1.2f).Turned(0, 20, 0));
 
     static readonly Template Crumb = Smashables.Crumb(Bit, 0.3f);
 
     static readonly Template SmashPiece = new(() =>
-        TakeawayBox.OnPlate("Pizza", Arranged(() => SoftFood.Piece(Slice, Crumb, Sauce, coatHeight: Top + 0.01f))));
+        TakeawayBox.OnPlate("Pizza", Arranged(() => SoftFood.Piece(Slice, Crumb, Sauce, softness: 6, coatHeight: Top + 0.2f))));
 
     public static readonly Texture Specks = Flecks.Of(Cheese, Sauce, Pepperoni, Palette.Toasted, Palette.Leaf);
 
@@ -52,7 +52,7 @@ public static class Pizzas
         Shape.Many(2, side => Shape
             .Parametric(4, 14, (u, v) => Spot(side, v * (Radius - 0.1f), u * (Top + 0.02f)), Vector3.Right * (side * 2 - 1))
             .PaintedAlong((u, _) => u > 0.8f ? Cheese : u > 0.6f ? Sauce : Dough, Finishes.Baked)),
-        Shape.Tube(t => Spot(0.07f + 0.86f * t, Radius - 0.1f, 0.27f), t => 0.27f + 0.015f * Sin(t * 17), steps: 14, sides: 10)
+        Shape.Tube(t => Spot(0.09f + 0.82f * t, Radius - 0.1f, 0.33f), t => 0.32f + 0.015f * Sin(t * 17), steps: 14, sides: 10)
             .Painted(p => Colour.Mix(Dough, 0xD9852F, p.Y * 1.5f - 0.1f + 0.4f * Noise.At(p * 3)), Finishes.Baked),
         Sausage(0.27f).At(Spot(0.5f, 0.9f, Top)),
         Sausage(0.31f).At(Spot(0.25f, 1.68f, Top)),

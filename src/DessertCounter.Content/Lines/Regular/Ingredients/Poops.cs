@@ -11,7 +11,8 @@ public static class Poops
 
     static readonly Clip[] Plops = [.. Places.Select((_, i) => Plop(landing: 0.35f + i * 0.17f))];
     static readonly Template Crumb = Smashables.Crumb(Bit, 0.28f);
-    static readonly Template SmashPiece = new(() => SoftFood.Piece(Heap, Crumb, Brown, coatHeight: 1).With(Fx.Stink(0.5f).At(0, 0.9f)));
+    static readonly Template SmashPiece = new(() =>
+        SoftFood.Piece(Heap, Crumb, Brown, softness: 10, coatHeight: 1).With(Fx.Stink(0.5f).At(0, 0.9f)));
 
     public static readonly Texture Specks = Flecks.Of(Brown, Brown.Darker(0.3f), 0x7C8A2A);
     public static readonly Template Level = RegularLevel.Of(IngredientType.Poop, Opening, SmashPiece, Specks);

@@ -5,20 +5,22 @@ static class SoftFood
 {
     /// <summary>Adds two morph targets to something that stands on its origin: dented, and then beaten flat.</summary>
     public static Shape Mashable(Shape food) => food
-        .Morphing(p => Mashed(p, height: 0.66f, width: 1.05f, lumps: 0.13f))
-        .Morphing(p => p + Mashed(p, height: 0.38f, width: 1.1f, lumps: 0.32f) - Mashed(p, height: 0.66f, width: 1.05f, lumps: 0.13f));
+        .Morphing(p => Mashed(p, height: 0.76f, width: 1.05f, lumps: 0.13f))
+        .Morphing(p => p + Mashed(p, height: 0.5f, width: 1.08f, lumps: 0.32f) - Mashed(p, height: 0.76f, width: 1.05f, lumps: 0.13f));
 
     /// <param name="model">Of a <see cref="Mashable"/> shape.</param>
-    public static SceneObject Piece(Model model, Template crumb, Colour splash, float coatHeight) => Smashables.Squashing(model, new MeshMorphing
-    {
-        UpdateLerpRate = 13,
-        scaleIncreaseFactor = 0.003f,
-        PieceCube = crumb,
-        PiecesSpawnTime = 0.04f,
-        destroyPieces = false,
-        splashColour = splash,
-        MainSmashedPrefab = Smashables.Blob,
-    }, coatHeight);
+    /// <param name="softness">A broad piece is under the blades more often, and so has to give less at each strike.</param>
+    public static SceneObject Piece(Model model, Template crumb, Colour splash, float softness, float coatHeight) =>
+        Smashables.Squashing(model, new MeshMorphing
+        {
+            UpdateLerpRate = softness,
+            scaleIncreaseFactor = 0,
+            PieceCube = crumb,
+            PiecesSpawnTime = 0.1f,
+            destroyPieces = false,
+            splashColour = splash,
+            MainSmashedPrefab = Smashables.Blob,
+        }, coatHeight);
 
     /// <summary>A torn bit, with its topping still on it.</summary>
     public static Shape Morsel(Colour dough, Colour topping) =>
