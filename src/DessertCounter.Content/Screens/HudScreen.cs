@@ -31,7 +31,6 @@ static class HudScreen
         ui.stageSprites = Dots.Sprites;
         ui.greetings = ["Amazing", "Awesome", "Great", "Perfect", "Sweet", "Yummy"];
         ui.popUpEmojis = [Icons.Smile, Icons.InLove, Icons.Starstruck, Icons.Wink];
-        ui.popUpWords = ["WOW!", "YUM!", "SUPER!", "BRAVO!"];
         ui.Tutorials = HintOverlays.Build();
 
         // The greeting and the pop-up of a level's last stage outlast the gameplay screen.

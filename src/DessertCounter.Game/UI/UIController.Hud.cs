@@ -27,7 +27,6 @@ public sealed partial class UIController
     public Image popUpImage = null!;
     public Label popUpText = null!;
     public Texture[] popUpEmojis = [];
-    public string[] popUpWords = [];
 
     Routine? greeting;
     Routine? hintLeaving;
@@ -102,7 +101,7 @@ public sealed partial class UIController
         if (Player.POSTSTAGEPOPUP != 1)
             yield break;
         popUpImage.Sprite = Dice.Shared.Pick(popUpEmojis);
-        popUpText.Text = Dice.Shared.Pick(popUpWords);
+        popUpText.Text = Translate(Dice.Shared.Pick(greetings));
         postStagePopUp.Show();
         yield return postStagePopUp.Get<Animator>().UntilEnd();
         postStagePopUp.Hide();

@@ -62,13 +62,30 @@ public static class IceBlender
         new SceneObject("Effects").With(
             Fx.Of("Snow", new()
             {
-                Model = Flake, Loops = true, Rate = 170, Area = new(0.32f, 0, 0.32f), Direction = Vector3.Down, Cone = 32,
-                Speed = (2, 3.5f), Gravity = 14, Life = 0.38f, Size = (0.08f, 0.19f), Spin = 300,
+                Model = Flake,
+                Loops = true,
+                Rate = 170,
+                Area = new(0.32f, 0, 0.32f),
+                Direction = Vector3.Down,
+                Cone = 32,
+                Speed = (2, 3.5f),
+                Gravity = 14,
+                Life = 0.38f,
+                Size = (0.08f, 0.19f),
+                Spin = 300,
             }).At(0, SpoutY).Hidden(),
             Fx.Of("Chips", new()
             {
-                Model = Flake, Loops = true, Rate = 60, Area = new(0.6f, 0, 0.6f), Cone = 14,
-                Speed = (3, 6.5f), Gravity = 22, Life = 0.4f, Size = (0.08f, 0.2f), Spin = 400,
+                Model = Flake,
+                Loops = true,
+                Rate = 60,
+                Area = new(0.6f, 0, 0.6f),
+                Cone = 14,
+                Speed = (3, 6.5f),
+                Gravity = 22,
+                Life = 0.4f,
+                Size = (0.08f, 0.2f),
+                Spin = 400,
             }).At(0, JarFloor + 0.2f).Hidden(),
             Fx.Sparkles(new Vector3(1.3f, 0.7f, 1.3f), size: 0.5f, rate: 10).At(0, 2.8f).Hidden()));
 

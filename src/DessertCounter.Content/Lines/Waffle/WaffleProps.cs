@@ -67,7 +67,8 @@ public static class WaffleProps
     /// <summary>A jar of spread with what it is made from before it.</summary>
     public static Icon JarOf(Colour spread, Model garnish, float tilt = 0) => new(() => Jar.Object("Jar").With(
         new SceneObject("Garnish").At(0.1f, 0.34f, -0.75f).Turned(-tilt, 0, 12).Scaled(0.62f)
-            .With(garnish.Object("Piece").At(-garnish.Bounds.Centre)))) { Tint = spread };
+            .With(garnish.Object("Piece").At(-garnish.Bounds.Centre))))
+    { Tint = spread };
 
     static Vector3 Wire(float t) => new(0.1f * t + 0.5f * Plot.Bulge(Pow(t, 0.9f) * 0.98f, 1.2f) * (1.25f - t), 1.8f * Pow(t, 1.9f), 0);
 

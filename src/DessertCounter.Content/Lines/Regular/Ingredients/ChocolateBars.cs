@@ -58,7 +58,8 @@ public static class ChocolateBars
     {
         SceneObject sleeve = Wrapper.Object("Wrapper").At(1.35f, 0).Scaled(0.55f, 1, 1);
         return new SceneObject("Chocolate").With(new SceneObject("Bar").Turned(0, 40, 0).With(Bar.Object("Bar"), sleeve));
-    }) { Pitch = 62 };
+    })
+    { Pitch = 62 };
 
     static Shape Moulded() => Shape.Group(
             Shape.Box(Square + 0.02f, 0.2f, Square + 0.02f, 0.02f, detail: 1).At(0, 0.1f - Thickness / 2).Painted(Cocoa.Darker(0.45f)),

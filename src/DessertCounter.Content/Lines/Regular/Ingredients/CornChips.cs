@@ -55,7 +55,8 @@ public static class CornChips
     public static readonly Icon Icon = new(() => new SceneObject("Chips").With(
         Front.Object("Front"), Back.Object("Back"),
         Chip.Object("Chip").At(1.6f, 0.8f, -1.4f).Turned(-70, 20, 0).Scaled(1.6f),
-        Chip.Object("Chip").At(-1.7f, 0.6f, -1.4f).Turned(-60, -30, 0).Scaled(1.3f))) { Pitch = 8, Roll = 8 };
+        Chip.Object("Chip").At(-1.7f, 0.6f, -1.4f).Turned(-60, -30, 0).Scaled(1.3f)))
+    { Pitch = 8, Roll = 8 };
 
     /// <summary>Half the bag's depth, which is nothing along the seams.</summary>
     static float Puff(float x, float y) =>

@@ -13,7 +13,7 @@ public static class HotDogs
     static readonly Colour Mustard = 0xFFD21F;
     static readonly Colour Red = 0xF5454A;
 
-    public static readonly Model HotDog = Model.From(() => BakedPiece.Squashable(
+    public static readonly Model HotDog = Model.From(() => SoftFood.Mashable(
     [
         Half(-1), Half(1),
         Shape.Box(3.9f, 0.36f, 1.1f, 0.17f, divisions: 6).At(0, 0.18f).Painted(Bun, Finishes.Baked),
@@ -43,7 +43,8 @@ public static class HotDogs
         Shape.Box(BoxLength - 0.2f, 1.1f, BoxWidth - 0.1f, 0.35f, detail: 4).At(0, 0.4f).Painted(Colour.White, Finishes.Glass).Translucent(0.16f),
     ], occlusion: false);
 
-    static readonly Template SmashPiece = BakedPiece.Smashable(HotDog, Smashables.Crumb(Bit, 0.4f), Bun, coatHeight: 0.98f);
+    static readonly Template Scrap = Smashables.Crumb(Bit, 0.4f);
+    static readonly Template SmashPiece = new(() => SoftFood.Piece(HotDog, Scrap, Bun, softness: 8, coatHeight: 0.98f));
 
     public static readonly Texture Specks = Flecks.Of(Bun, Sausage, Sausage, Mustard);
     public static readonly Template Level = RegularLevel.Of(IngredientType.HotDog, Opening, SmashPiece, Specks);
@@ -60,7 +61,7 @@ public static class HotDogs
         .At(((i + 0.5f) / stripes - 0.5f) * length, BoxHeight / 2).Painted(i % 2 == 0 ? Red : Palette.Cream, Finishes.Paper));
 
     static SceneObject Boxed(float z) => Box.Object("Box").At(0, 0, z).With(
-        Lid.Object("Lid").At(0, BoxHeight), BakedPiece.Packed(HotDog, "Hot Dog", ColdPlate.FacingYaw).At(0, 0.12f));
+        Lid.Object("Lid").At(0, BoxHeight), SoftFood.Packed(HotDog, "Hot Dog", ColdPlate.FacingYaw).At(0, 0.12f));
 
     static SceneObject Opening()
     {

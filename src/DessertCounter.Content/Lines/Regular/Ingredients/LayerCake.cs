@@ -14,7 +14,7 @@ public static class LayerCake
     static readonly Colour Sponge = 0xFFD27A;
     static readonly Colour Jam = 0xE8284F;
 
-    public static readonly Model Quarter = Model.From(() => BakedPiece.Squashable(Shape.Group(
+    public static readonly Model Quarter = Model.From(() => SoftFood.Mashable(Shape.Group(
         Layer(0, 0.3f, 0.98f).Graded(Palette.Toasted, Sponge, Finishes.Sponge),
         Layer(0.3f, 0.46f, 1).Painted(Palette.WhippedCream, Finishes.Cream),
         Layer(0.46f, 0.56f, 0.99f).Painted(Jam, Finishes.Candy),
@@ -58,13 +58,15 @@ public static class LayerCake
             .Turn("Knife", (0, 0, -90, 0)).Show("Knife", 0, 0.68f),
     ];
 
-    static readonly Template SmashPiece = BakedPiece.Smashable(Quarter, Smashables.Crumb(Bit, 0.4f), Sponge, coatHeight: 1.05f);
+    static readonly Template Crumb = Smashables.Crumb(Bit, 0.4f);
+    static readonly Template SmashPiece = new(() => SoftFood.Piece(Quarter, Crumb, Sponge, softness: 8, coatHeight: 1.05f));
 
     public static readonly Texture Specks = Flecks.Of(Sponge, Palette.Toasted, Jam, Palette.Pink);
     public static readonly Template Level = RegularLevel.Of(IngredientType.Cake, Opening, SmashPiece, Specks);
 
     public static readonly Icon Icon = new(() =>
-        new SceneObject("Cake").With(Quarter.Object("Slice").Turned(0, -20, 0).Scaled(1, 1.5f, 1))) { Pitch = 26 };
+        new SceneObject("Cake").With(Quarter.Object("Slice").Turned(0, -20, 0).Scaled(1, 1.5f, 1)))
+    { Pitch = 26 };
 
     /// <summary>A square slab, rounded off into a quarter of a disc with its tip at the origin.</summary>
     static Shape Layer(float from, float to, float share) => Shape.Box(Radius, to - from + 0.03f, Radius, 0.03f, detail: 1, divisions: 8)
@@ -93,7 +95,7 @@ public static class LayerCake
     {
         const float Yaw = -45;
         SceneObject stand = Stand.Object("Stand").With(Enumerable.Range(0, 4).Select(i =>
-            BakedPiece.Packed(Quarter, $"Quarter {i}", Yaw + i * 90).At(Outwards(i) * Middle + Vector3.Up * StandHeight).Turned(0, i * 90, 0)));
+            SoftFood.Packed(Quarter, $"Quarter {i}", Yaw + i * 90).At(Outwards(i) * Middle + Vector3.Up * StandHeight).Turned(0, i * 90, 0)));
         SceneObject cake = new SceneObject("Cake").At(-3.2f, 0)
             .With(new SceneObject("Turn").Turned(0, Yaw, 0).With(stand, Knife.Object("Knife").At(0, StandHeight + 2.1f)))
             .With(new Animator(Clips));

@@ -22,7 +22,8 @@ public static class Snacks
     /// <summary>Drives the <see cref="Bend"/> of the named objects from 0 to 1, as fast as the finger pulls.</summary>
     public static Animator Peeling(params string[] sheets) => new(sheets.Aggregate(
         new Clip("Peel", PeelTime) { SpeedParameter = "Speed" },
-        (clip, sheet) => clip.Drive(sheet, Bend.Amount, time => new Vector3(time / PeelTime)))) { Enabled = false };
+        (clip, sheet) => clip.Drive(sheet, Bend.Amount, time => new Vector3(time / PeelTime))))
+    { Enabled = false };
 
     /// <summary>A package is shown larger than life; its pieces shrink to their own size as they fall.</summary>
     public static SceneObject OnPlate(string name) => new SceneObject(name).At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0).Scaled(1.25f);

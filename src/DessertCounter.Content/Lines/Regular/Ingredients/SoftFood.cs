@@ -22,6 +22,13 @@ static class SoftFood
             MainSmashedPrefab = Smashables.Blob,
         }, coatHeight);
 
+    /// <summary>A piece still in its package, which lands upright when it is let fall.</summary>
+    public static SceneObject Packed(Model model, string name, float landingYaw) => model.Object(name).OnLayer(Layers.Pieces).With(
+        new RigidBody { IsKinematic = true, Constraints = Frozen.Rotation | Frozen.PositionX | Frozen.PositionZ },
+        new BoxCollider(new Vector3(0.5f), Vector3.Up * 0.25f),
+        WhenFreed.Righting(landingYaw),
+        new PieceFall());
+
     /// <summary>A torn bit, with its topping still on it.</summary>
     public static Shape Morsel(Colour dough, Colour topping) =>
         Shape.Ellipsoid(0.65f, 0.42f, 0.55f, sides: 7).Rough(0.14f, 2.5f).Painted(p => p.Y > 0.1f ? topping : dough, Finishes.Baked);
