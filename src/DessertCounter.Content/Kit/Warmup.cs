@@ -21,6 +21,7 @@ public static class Warmup
         hasStarted = true;
         // Static initialisers all run here, on one thread: two threads that met in a cycle of them would see null fields.
         var waiting = new ConcurrentQueue<IPreparable>(Assets());
+        new Thread(CompileAll) { Name = "Compile", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
         workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
         for (int i = workers; i > 0; i--)
             new Thread(() => PrepareAll(waiting)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
@@ -56,6 +57,18 @@ public static class Warmup
             .SelectMany(field => AssetsIn(field.GetValue(value), depth - 1)),
         _ => [],
     };
+
+    /// <summary>A method is otherwise compiled at its first call, and a level's first seconds call thousands.</summary>
+    static void CompileAll()
+    {
+        const BindingFlags Own = AnyAccess | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        Assembly[] layers = [typeof(World).Assembly, typeof(LevelManager).Assembly, Assembly.Load("Jitter2")];
+        foreach (MethodInfo method in layers.SelectMany(layer => layer.GetTypes()).SelectMany(type => type.GetMethods(Own)))
+        {
+            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
 
     static void PrepareAll(ConcurrentQueue<IPreparable> waiting)
     {
