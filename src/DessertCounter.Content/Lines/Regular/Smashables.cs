@@ -47,6 +47,19 @@ public static class Smashables
         MainSmashedPrefab = Blob,
     }, coatHeight);
 
+    /// <summary>A piece of one colour, which its crumbs take on.</summary>
+    /// <param name="spreading">How much it grows as it is squashed.</param>
+    public static SceneObject Tinted(Model model, Template crumb, float spreading) => Squashing(model, new MeshMorphing
+    {
+        UpdateLerpRate = 13,
+        scaleIncreaseFactor = spreading,
+        PieceCube = crumb,
+        PiecesSpawnTime = 0.04f,
+        tintsPieces = true,
+        destroyPieces = false,
+        MainSmashedPrefab = Blob,
+    }, coatHeight: 0.86f);
+
     /// <summary>Where a point of soft fruit around its origin goes when it is mashed by an amount from 0 to 1.</summary>
     public static Vector3 Mashed(Vector3 p, float amount) =>
         p + amount * (p * new Vector3(0.12f, -0.55f, 0.3f) + Noise.Offset(p * 2.4f) * 0.2f + Vector3.Down * 0.15f);

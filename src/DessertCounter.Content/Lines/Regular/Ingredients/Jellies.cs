@@ -80,16 +80,7 @@ public static class Jellies
 
     static readonly Template Crumb = Smashables.Crumb(Bit, 0.27f);
 
-    static readonly Template SmashPiece = new(() => Smashables.Squashing(Squashable, new MeshMorphing
-    {
-        UpdateLerpRate = 13,
-        scaleIncreaseFactor = 0.01f,
-        PieceCube = Crumb,
-        PiecesSpawnTime = 0.04f,
-        tintsPieces = true,
-        destroyPieces = false,
-        MainSmashedPrefab = Smashables.Blob,
-    }, coatHeight: 0.86f));
+    static readonly Template SmashPiece = new(() => Smashables.Tinted(Squashable, Crumb, spreading: 0.01f));
 
     public static readonly Texture Specks = Flecks.Of(Colours);
     public static readonly Template Level = RegularLevel.Of(IngredientType.Jelly, Opening, SmashPiece, Specks);
