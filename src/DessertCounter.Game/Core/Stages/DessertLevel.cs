@@ -60,7 +60,11 @@ public abstract class DessertLevel<T> : Singleton<T>, IRunningLevel where T : De
     IEnumerator<Wait> AuctionOr(Dessert dessert, IEnumerator<Wait> serve)
     {
         if (Levels.IsAuctionLevel())
+        {
+            // A moment for the cheer before the room changes.
+            yield return Wait.Seconds(0.5f);
             AuctionManager.Instance.StartAuction(dessert, Levels.IsSatisfied());
+        }
         else
             yield return Run(serve);
         PhysicsManager.Instance.ResetGravity();
