@@ -12,4 +12,7 @@ public enum Hint
     Shake = 6,
     Pour = 7,
     Decorate = 8,
+
+    /// <summary>Down into a heap, through it, and up out of it again.</summary>
+    Scoop = 9,
 }

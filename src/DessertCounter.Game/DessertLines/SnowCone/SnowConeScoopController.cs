@@ -59,7 +59,7 @@ public sealed class SnowConeScoopController : Component
         Input.OnHold.Subscribe(this, held => isHeld = held);
         PhysicsManager.Instance.MultiplyGravity(5);
         inputEnabled = true;
-        UI.ShowTutorial(Hint.DragAround);
+        UI.ShowTutorial(Hint.Scoop);
         Input.ResetMousePos();
         startPos = scooper.Position;
     }
