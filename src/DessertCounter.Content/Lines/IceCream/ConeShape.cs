@@ -9,6 +9,13 @@ public abstract class ConeShape(IceCreamConeType type)
     public const float Bottom = -0.7f;
     public const float Rim = 1.5f;
 
+    // Upside down it is held near the tip, in the fist; upright, round the top of the wafer, clear of the coating below.
+    const float DipGripY = -0.25f;
+    const float FillGripY = Rim - 0.4f;
+
+    /// <summary>A grip that points down, with the thumb away from the player, so that the arm comes from above.</summary>
+    static readonly Quaternion HeldFromAbove = Quaternion.LookRotation(Vector3.Down, Vector3.Forward);
+
     /// <summary>Multiplies the batter's colour where the press has browned it.</summary>
     protected static readonly Colour Browned = new(0.9f, 0.72f, 0.54f);
 
@@ -65,9 +72,11 @@ public abstract class ConeShape(IceCreamConeType type)
             dipRotation = Quaternion.Euler(0, 0, 180) * standing,
             dipTop = top,
             dipBottom = bottom,
+            dipHandPoint = new SceneObject("Dip Grip").At(0, DipGripY).Turned(Quaternion.Euler(0, 0, 180) * HeldFromAbove),
+            fillHandPoint = new SceneObject("Fill Grip").At(0, FillGripY).Turned(HeldFromAbove),
         };
         return new SceneObject("Cone").With(cone).With(new SceneObject("Upright").Turned(Quaternion.Conjugate(standing)).With(
-            Body.Object("Body"),
+            Body.Object("Body"), cone.dipHandPoint, cone.fillHandPoint,
             top.coating.Object, top.drips.Object, bottom.coating.Object, bottom.drips.Object,
             cone.cream, cone.poopCream, cone.fireCream,
             new SceneObject("Fumes").At(0, Rim).With(new StaysUpright()).With(cone.stinkEffects, cone.fireEffects)));

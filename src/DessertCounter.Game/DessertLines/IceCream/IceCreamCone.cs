@@ -23,6 +23,10 @@ public sealed class IceCreamCone : Component, IDessertForm
     public required ConeEnd dipTop { get; init; }
     public required ConeEnd dipBottom { get; init; }
 
+    // Where the chef's right hand holds it over the bowl, from above whichever end is dipped.
+    public required SceneObject dipHandPoint { get; init; }
+    public required SceneObject fillHandPoint { get; init; }
+
     IceCreamConeType IDessertForm.ConeType => coneType;
     ConeMoldType IDessertForm.ConeMold => moldType;
 

@@ -11,6 +11,7 @@ public sealed partial class IceCreamLevelManager
     bool isDown;
     bool isDipping;
     bool isHeld;
+    bool isInHand;
 
     public required SceneObject dippingBowl { get; init; }
     public required SceneObject dippingLiquid { get; init; }
@@ -58,8 +59,11 @@ public sealed partial class IceCreamLevelManager
     {
         Button done = UI.DoneButton.Get<Button>();
         canDip = done.Interactable = false;
-        isDown = upsideDown;
-        cone!.TweenPose(upsideDown).Then(() =>
+        (isDown, isInHand) = (upsideDown, true);
+        HandController hands = HandController.Instance;
+        Run(hands.MoveHand(1, upsideDown ? cone!.dipHandPoint : cone!.fillHandPoint, 0.5f, takeRotation: true));
+        hands.PlayHandAnimation(1, upsideDown ? "Spatula_Hold_Idle" : "Bottle_Holding");
+        cone.TweenPose(upsideDown).Then(() =>
         {
             if (showTutorial)
             {
@@ -141,6 +145,13 @@ public sealed partial class IceCreamLevelManager
         UI.CompleteStage();
         StopDipEffects();
         SlideAway(dippingBowl);
-        cone!.TweenPose(upsideDown: false).Then(() => Run(Stage.MoveOn("post_dipping_cone", StartFillingStage)));
+        if (isInHand)
+            Run(HandController.Instance.MoveHand(1, cone!.fillHandPoint, 0.5f, takeRotation: true));
+        cone!.TweenPose(upsideDown: false).Then(() =>
+        {
+            // Let go before the cone is served, or the hand would go with it.
+            HandController.Instance.ResetHandPositions(playIdle: true);
+            Run(Stage.MoveOn("post_dipping_cone", StartFillingStage));
+        });
     }
 }
