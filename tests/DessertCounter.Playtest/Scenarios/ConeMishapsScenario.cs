@@ -48,6 +48,9 @@ sealed class ConeMishapsScenario : Scenario
     static void Fill(Player player)
     {
         IceCreamFilling filler = Level.fillingController;
+        player.WaitUntil(() => Level.currentLevelState == IceCreamLevelStates.FILLING, "the cream machine");
+        // A hand that kept hold would be served with the cone, and gone for good.
+        player.Check(!HandController.Instance.Hands[1].IsWithin(Level.cone!.Object), "the chef's hand to let go of the cone");
         player.Pick(UI.IceCreamFillingMenu, Strawberry);
         player.HoldUntil(player.OnScreen(0.5f, 0.5f), () => filler.index == 20, "some cream");
         player.Pick(UI.IceCreamFillingMenu, Kiwi);
