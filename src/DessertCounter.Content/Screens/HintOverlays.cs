@@ -19,12 +19,12 @@ static class HintOverlays
             [Arrow(-Vector2.UnitX).At(-270, 0), Arrow(Vector2.UnitX).At(270, 0)]),
         Hold(Hint.Pour, "Hold and move to pour", OnLoop, Trail(OnLoop)),
         Drag(Hint.Decorate, "Pick one, then drag it on", 1.3f, t => new Vector2(-160 + 200 * t * t, -200 + 400 * Sin(t * 1.7f))),
-        Overlay(Hint.Scoop, "Scoop, then lift", 2.2f, Scooping, [.. Trail(Scooping), Arrow(Vector2.UnitY).At(-120, 330)]),
+        Overlay(Hint.Scoop, "Scoop, then lift", 2.2f, Scooping, [.. Trail(Scooping), Arrow(Vector2.UnitY).At(-115, 470)]),
     ];
 
     // Down into the ice, along through it, and well up out of it, which is what takes the scoop away.
     static readonly Func<float, Vector2> Scooping = Flat(Plot.Through(
-        new(190, 120, 0), new(140, -110, 0), new(0, -150, 0), new(-150, -120, 0), new(-130, 120, 0), new(-110, 250, 0)));
+        new(190, 260, 0), new(140, 40, 0), new(0, 0, 0), new(-150, 30, 0), new(-130, 260, 0), new(-110, 390, 0)));
 
     static Func<float, Vector2> Flat(Func<float, Vector3> path) => t => path(t).XY;
 
