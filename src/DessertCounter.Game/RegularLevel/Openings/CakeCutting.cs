@@ -11,8 +11,12 @@ public sealed class CakeCutting : Opening
     /// <summary>How the stand tips after the last cut.</summary>
     public required Vector3 rotateAngle { get; init; }
 
+    public required SceneObject knifeHandPoint { get; init; }
+
     public override IEnumerator<Wait> StartStage()
     {
+        yield return Run(Hands.MoveHand(1, knifeHandPoint, 0, takeRotation: true));
+        Hands.PlayHandAnimation(1, "Spatula_Hold_Idle");
         yield return Introduce(anim);
         OpenInput(Hint.SwipeDown);
         for (int index = 1; index <= Cuts; index++)
@@ -22,6 +26,8 @@ public sealed class CakeCutting : Opening
             yield return Wait.Seconds(0.75f);
         }
         CloseInput();
+        // The knife has gone up out of view, and takes the hand no further.
+        Hands.ResetHandPositions(playIdle: true);
 
         anim.Enabled = false;
         anim.Object.TweenLocalMoveX(-4, 0.5f);

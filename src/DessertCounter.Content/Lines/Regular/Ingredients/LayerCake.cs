@@ -96,10 +96,13 @@ public static class LayerCake
         const float Yaw = -45;
         SceneObject stand = Stand.Object("Stand").With(Enumerable.Range(0, 4).Select(i =>
             SoftFood.Packed(Quarter, $"Quarter {i}", Yaw + i * 90).At(Outwards(i) * Middle + Vector3.Up * StandHeight).Turned(0, i * 90, 0)));
+        // Round the handle, with the blade ahead and the thumb on top.
+        SceneObject grip = new SceneObject("Grip").At(3.4f, 0.9f, 0).Turned(Quaternion.LookRotation(-Vector3.Right, Vector3.Up));
+        SceneObject knife = Knife.Object("Knife").At(0, StandHeight + 2.1f).With(grip);
         SceneObject cake = new SceneObject("Cake").At(-3.2f, 0)
-            .With(new SceneObject("Turn").Turned(0, Yaw, 0).With(stand, Knife.Object("Knife").At(0, StandHeight + 2.1f)))
+            .With(new SceneObject("Turn").Turned(0, Yaw, 0).With(stand, knife))
             .With(new Animator(Clips));
         return new SceneObject("Layer Cake").At(ColdPlate.Centre + Vector3.Right * 3.2f).With(cake)
-            .With(new CakeCutting { anim = cake.Get<Animator>(), rotateAngle = new(0, 0, -16) });
+            .With(new CakeCutting { anim = cake.Get<Animator>(), rotateAngle = new(0, 0, -16), knifeHandPoint = grip });
     }
 }
