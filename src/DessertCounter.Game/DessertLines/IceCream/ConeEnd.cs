@@ -10,13 +10,18 @@ public sealed record ConeEnd(MeshRenderer coating, ParticleSystem drips, float s
     /// <summary>The deepest that it has been dipped, from 0 to 1.</summary>
     public float Depth { get; private set; }
 
+    float Height => Scalar.Mix(values.X, values.Y, Depth);
+
     /// <summary>The coating only ever grows.</summary>
     public void DipTo(float coneHeight)
     {
         Depth = MathF.Max(Depth, Scalar.Fraction(startHeight, lowerHeight, coneHeight));
-        coating.Material.Height = Scalar.Mix(values.X, values.Y, Depth);
+        coating.Material.Height = Height;
         coating.Object.Show();
     }
+
+    /// <summary>Whether a coating of that height would reach further than this one, whichever way it climbs.</summary>
+    public bool Grows(float height) => values.X > values.Y ? height < Height : height > Height;
 
     public void SetColour(Colour colour)
     {

@@ -27,6 +27,9 @@ public sealed class IceCreamCone : Component, IDessertForm
     public required SceneObject dipHandPoint { get; init; }
     public required SceneObject fillHandPoint { get; init; }
 
+    /// <summary>Whether it has been turned half round by <see cref="Rotate"/>.</summary>
+    public bool isRotated { get; private set; }
+
     IceCreamConeType IDessertForm.ConeType => coneType;
     ConeMoldType IDessertForm.ConeMold => moldType;
 
@@ -36,6 +39,20 @@ public sealed class IceCreamCone : Component, IDessertForm
         Object.TweenTurn(upsideDown ? dipRotation : fillRotation, 0.5f);
         return Object.TweenMove(upsideDown ? dipPosition : fillPosition, 0.5f);
     }
+
+    /// <summary>Turns it half round about the upright, to show its other side.</summary>
+    public void Rotate()
+    {
+        Object.TweenTurn(Quaternion.Euler(0, 180, 0) * Object.Rotation, 0.2f);
+        isRotated = !isRotated;
+    }
+
+    /// <summary>Whether a coating of that height would be more than the end has.</summary>
+    public bool CheckValue(float value, bool isTop) => EndOf(isTop).Grows(value);
+
+    public float GetLowerHeight(bool isTop) => EndOf(isTop).lowerHeight;
+
+    public float GetStartHeight(bool isTop) => EndOf(isTop).startHeight;
 
     public void SetDipColour(IceCreamDipProperties entry)
     {
@@ -48,6 +65,8 @@ public sealed class IceCreamCone : Component, IDessertForm
         dipTop.drips.Stop(clear: true);
         dipBottom.drips.Stop(clear: true);
     }
+
+    ConeEnd EndOf(bool isTop) => isTop ? dipTop : dipBottom;
 
     /// <summary>Sets it burning or stinking for good.</summary>
     public void EnableEffects(RevengeType revengeType)
