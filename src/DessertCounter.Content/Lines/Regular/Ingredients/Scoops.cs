@@ -74,9 +74,10 @@ public static class Scoops
     {
         var plane = new VertexPullPlane
         {
-            touchRadius = 1.25f,
-            curve_Pop = new((0f, 0f), (0.25f, 0.5f), (1f, 1f)),
-            range_Swell = new(0, -1.25f),
+            touchRadius = 1.1f,
+            // A groove as wide as the scooper, with steep sides and a lip of pushed-up cream, so that its trace shows.
+            curve_Pop = new((0f, -0.4f), (0.12f, 0f), (0.35f, 0.85f), (1f, 1f)),
+            range_Swell = new(0.5f, -1.25f),
             maximum_Swell = new(-1.4f, 0.2f),
             speed_VertexAnimation_Inverse = 32,
         };
