@@ -53,8 +53,9 @@ public static class AuctionRoom
     {
         SceneObject display = ResultsSet.WithPlaces(new SceneObject("Display").With(
             Fx.Sparkles(new Vector3(1.6f, 1.6f, 1), size: 0.6f).At(0, 1.6f))).At(PlinthFoot + Vector3.Up * PlinthHeight);
-        SceneObject bidders = new SceneObject("Bidders").With(Spot(-1.5f, 0), Spot(1.6f, 0), Spot(4.4f, 3.2f), Spot(-4.2f, 3.2f));
-        SceneObject winner = Spot(1.5f, -4);
+        SceneObject bidders = new SceneObject("Bidders").With(Spot(-1.5f, 0), Spot(1.6f, 0), Spot(4.2f, 3.2f), Spot(-4.0f, 3.2f));
+        // Beside the plinth, so that the dessert on it does not hide the winner.
+        SceneObject winner = Spot(2.6f, -4.5f);
         SceneObject room = new SceneObject("Auction Room").At(Places.AuctionRoom).Hidden().With(
             Curtain.Object("Curtain").With(new Backdrop()),
             Floor.Object("Floor"),
