@@ -5,7 +5,16 @@ public sealed class IdleIncomeManager(IdleIncomeItem[] incomeItems) : Singleton<
 {
     protected override bool SurvivesSceneLoads => true;
 
-    public IdleIncomeItem? GetItem(ShopItemType type) => Array.Find(incomeItems, item => item.itemType == type);
+    /// <summary>Asked every frame by the income buttons, so it searches without a closure.</summary>
+    public IdleIncomeItem? GetItem(ShopItemType type)
+    {
+        foreach (IdleIncomeItem item in incomeItems)
+        {
+            if (item.itemType == type)
+                return item;
+        }
+        return null;
+    }
 
     public void SetTime(ShopItemType type, TimeSpan length) => GetItem(type)?.Start(length);
 

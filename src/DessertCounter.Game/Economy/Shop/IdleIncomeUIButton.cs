@@ -3,6 +3,8 @@ namespace DessertCounter.Game.Economy;
 /// <summary>Over a decoration: its countdown with an advert that cuts it short, and then its income to collect.</summary>
 public sealed class IdleIncomeUIButton : Component
 {
+    long shownSecond = -1;
+
     public required ShopItem incomeItem { get; init; }
     public required SceneObject collectScreen { get; init; }
     public required SceneObject rvButton { get; init; }
@@ -43,9 +45,19 @@ public sealed class IdleIncomeUIButton : Component
         if (!rvButton.IsActiveSelf)
             return;
         Watch.Serve(World.Services.Adverts.IsRewardedReady);
-        timeText.Text = Income.GetRemainingTime(incomeItem.itemType);
+        ShowRemainingTime();
         if (Income.IsTimeOver(incomeItem.itemType))
             ToggleCollectScreen(true);
+    }
+
+    /// <summary>Writes the countdown only when its second changes, so that a frame makes no new text.</summary>
+    void ShowRemainingTime()
+    {
+        long second = (long)(Income.GetItem(incomeItem.itemType)?.remainingTime.TotalSeconds ?? 0);
+        if (second == shownSecond)
+            return;
+        shownSecond = second;
+        timeText.Text = Income.GetRemainingTime(incomeItem.itemType);
     }
 
     IEnumerator<Wait> CollectIncome()
