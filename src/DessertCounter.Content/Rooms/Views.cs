@@ -10,7 +10,7 @@ public static class Views
     static readonly Vector3 Customer = Places.CustomerStand + new Vector3(0, 4.5f, 0);
 
     /// <summary>Off the middle of the two, since the victim holds the dessert on the far side.</summary>
-    static readonly Vector3 Revenge = new(-0.7f, 5.5f, 0);
+    static readonly Vector3 Revenge = new(-0.65f, 5.5f, 0);
 
     public static readonly View[] All =
     [
@@ -39,10 +39,10 @@ public static class Views
         /* 17 */ new("Cone toppings", Side + Vector3.Up * 3.2f, Pitch: 30, Width: 4),
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.85f),
 
-        /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 9.8f) { IsRemote = true },
+        /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 10.3f) { IsRemote = true },
         /* 20 */ new("Scooping", Board + Vector3.Up * 1.2f, Pitch: 48, Width: 9.4f),
-        /* 21 */ new("Revenge on the boss", Places.BossOffice + Revenge, Pitch: 10, Width: 9.8f) { IsRemote = true },
-        /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 9.8f) { IsRemote = true },
+        /* 21 */ new("Revenge on the boss", Places.BossOffice + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
+        /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
 
         /* 23 */ new("Waffle batter and iron", Side + Vector3.Down * 0.7f, Pitch: 54, Width: 6.3f),
         /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f),
