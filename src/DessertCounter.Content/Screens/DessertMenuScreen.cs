@@ -33,6 +33,6 @@ static class DessertMenuScreen
                 Ui.Text("Day", 160, 60, TextStyle.Outlined(44)).At(18, 2).As(out button.dayText),
                 Ui.Picture("Padlock", 124, Icons.Lock).Pin(Anchor.Left, -6, 12)),
             Ui.Picture("VIP", 120, Icons.Crown).Pin(Anchor.TopLeft, 30, -16).Tilted(20).As(out button.vipMarker),
-            Ui.Tag("New", "NEW", Tone.Red).Pin(Anchor.TopRight, -50, -14).Tilted(-12).Pulses().As(out button.notification));
+            Ui.Tag("New", "NEW", Tone.Red, 190).Pin(Anchor.TopRight, -50, -14).Tilted(-12).Pulses().As(out button.notification));
     }
 }

@@ -42,9 +42,9 @@ static class HudScreen
         Ui.Layer("Hints").With(new WidgetGroup(), new HintFader()).With(ui.Tutorials),
         Dots.Row("Stages", MostStages, out ui.stages).Pin(Anchor.Top, 0, -84).PopsIn().As(out ui.stageProgressParent),
         StageBar().Pin(Anchor.Top, 0, -196).PopsIn().As(out ui.progressBar),
-        Ui.Button("DoneButton", Signs.Tick, "DONE", Tone.Green, 350, 136).Pin(Anchor.BottomRight, -210, ButtonHeight)
+        Ui.Button("DoneButton", Signs.Tick, "DONE", Tone.Green, 380, 136).Pin(Anchor.BottomRight, -206, ButtonHeight)
             .PopsInAndPulses().OnClick(ui.FinishTopping).As(out ui.DoneButton).Hidden(),
-        Ui.Button("FlipButton", Signs.Flip, "FLIP", Tone.Blue, 350, 136).Pin(Anchor.BottomLeft, 210, ButtonHeight)
+        Ui.Button("FlipButton", Signs.Flip, "FLIP", Tone.Blue, 380, 136).Pin(Anchor.BottomLeft, 206, ButtonHeight)
             .PopsIn().OnClick(ui.FlipPopsicle).As(out ui.PopsicleFlipButton).Hidden());
 
     static SceneObject StageBar() => Ui.Bar("ProgressBar", 680, 66).As(out Image fill, "Fill")

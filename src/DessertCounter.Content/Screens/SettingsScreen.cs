@@ -29,9 +29,10 @@ static class SettingsScreen
             Switch("HapticsButton", "VIBRATION", Signs.VibrationOn, Signs.VibrationOff).At(160, 330)
                 .OnClick(ui.ToggleHaptics).As(out ui.hapticsSwitch),
             Ui.Words("LANGUAGE", 600, 64, TextStyle.Ink(50)).At(0, 146),
-            Ui.Grid("Languages", 3, 246, 122).At(0, -150)
+            Ui.Grid("Languages", 3, 246, 122).At(0, -136)
                 .With(Languages.Select(entry => LanguageButton(entry.Language, entry.Name))),
-            Ui.Row("Links", 370).At(0, -496).With(
+            // One above the other, so that a long name in any language keeps the size of the rest.
+            Ui.Grid("Links", 1, 0, 100).At(0, -500).With(
                 Link("PrivacySettingsButton", "Privacy Settings").OnClick(ui.PrivacySettingsButtonClick).As(out ui.privacySettings),
                 Link("PrivacyPolicyButton", "Privacy Policy").OnClick(ui.PrivacyPolicyButtonClick).As(out ui.privacyPolicy),
                 Link("TermsOfUseButton", "Terms of Use").OnClick(ui.TermsOfUseButtonClick).As(out ui.termsOfUse))));
@@ -44,7 +45,7 @@ static class SettingsScreen
     }
 
     static SceneObject Face(string words, Texture sign, Tone tone) => Ui.Card(words, 270, 140, tone).With(
-        Ui.Picture("Sign", 104, sign).At(-66, 6), Ui.Words(words, 124, 80, TextStyle.On(tone, 56)).At(56, 8));
+        Ui.Picture("Sign", 92, sign).At(-80, 6), Ui.Words(words, 156, 80, TextStyle.On(tone, 56)).At(44, 8));
 
     static SceneObject LanguageButton(LocalizationLanguageEnum language, string name) =>
         Ui.BlankButton($"{language}Button", Tone.Blue, 220, 96)
@@ -53,5 +54,5 @@ static class SettingsScreen
             .With(new Debug_LocalizationButton { localizationLanguage = language }, new LanguageMark(language, tick));
 
     static SceneObject Link(string name, string words) =>
-        Ui.Patch(name, 346, 84, Tone.Flat(0xFBDCE6)).With(Ui.Words(words, 316, 72, TextStyle.Ink(38)));
+        Ui.Patch(name, 600, 84, Tone.Flat(0xFBDCE6)).With(Ui.Words(words, 560, 72, TextStyle.Ink(40)));
 }

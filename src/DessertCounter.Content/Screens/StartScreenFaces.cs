@@ -57,5 +57,5 @@ static class StartScreenFaces
         Ui.Panel(name, 490, 230, tone).PopsIn().With(
             Ui.Picture("Item", 170).At(-130, 2).As(out item),
             Ui.Reward("Cash", 200, 76).At(112, 0).As(out cash),
-            Ui.Tag("Title", "REWARD", tone, 220).Pin(Anchor.Top));
+            Ui.Tag("Title", "REWARD", tone, 260).Pin(Anchor.Top));
 }
