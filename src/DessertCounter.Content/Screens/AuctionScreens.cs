@@ -14,7 +14,7 @@ static class AuctionScreens
 
     public static SceneObject Bidding(UIController ui)
     {
-        ui.auctionAcceptButtonPos = 216;
+        ui.auctionAcceptButtonPos = 205;
         ui.auctionCustomerTexts =
         [
             "I NEED it!", "Mine, all mine!", "Take my coins!", "A masterpiece!", "Pick me, pick me!", "My final offer!",
@@ -25,12 +25,12 @@ static class AuctionScreens
             Ui.Card("Counter", 300, 96, Tone.Red).Pin(Anchor.Top, 20, MainMenuScreen.TopRow)
                 .With(Ui.Text("Text", 260, 72, TextStyle.On(Tone.Red, 52)).At(0, 5).As(out ui.auctionOfferText)),
             Ui.Reward("Offer", 440, 136).Pin(Anchor.Top, 30, OfferY).Pulses().As(out ui.auctionCashText),
-            Ui.Button("AcceptOfferButton", "SELL", Tone.Green, 410, 170).Pin(Anchor.Bottom, 0, ButtonsY).PopsIn()
+            Ui.Button("AcceptOfferButton", "SELL", Tone.Green, 390, 170).Pin(Anchor.Bottom, 0, ButtonsY).PopsIn()
                 .OnClick(() => ui.AcceptOffer(false)).As(out ui.auctionAcceptButton),
-            Ui.Button("NextOfferButton", "NEXT", Tone.Blue, 410, 170).Pin(Anchor.Bottom, -216, ButtonsY).PopsIn()
+            Ui.Button("NextOfferButton", "NEXT", Tone.Blue, 390, 170).Pin(Anchor.Bottom, -205, ButtonsY).PopsIn()
                 .OnClick(ui.NextOffer).As(out ui.auctionNextOfferButton),
-            ResultsScreen.MultiplyButton("BestOfferButton", "BEST", 400, out ui.auctionBestCashText, ui.auctionBestOfferWatch)
-                .Pin(Anchor.Bottom, -206, ButtonsY).PopsInAndPulses().OnClick(() => ui.AcceptOffer(true))
+            ResultsScreen.MultiplyButton("BestOfferButton", "BEST", 390, out ui.auctionBestCashText, ui.auctionBestOfferWatch)
+                .Pin(Anchor.Bottom, -205, ButtonsY).PopsInAndPulses().OnClick(() => ui.AcceptOffer(true))
                 .As(out ui.auctionBestOfferButton),
             ResultsScreen.MultiplyButton("AuctionClaimButton", "x2", 500, out ui.auctionClaimCashText, ui.auctionCoinsWatch)
                 .Pin(Anchor.Bottom, 0, 226).PopsInAndPulses().OnClick(() => ui.GetAuctionCash(true)).As(out ui.auctionClaimButton),

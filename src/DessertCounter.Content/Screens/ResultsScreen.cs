@@ -31,9 +31,9 @@ static class ResultsScreen
             GiftBar(ui)),
         Stars(ui),
         Ui.Reward("Pay", 380, 112).Pin(Anchor.Bottom, 20, PayY).PopsIn(0.15f).As(out ui.rewardText).As(out ui.rewardCashText),
-        MultiplyButton("Cash3XButton", "x3", 420, out ui.multipliedCashText, ui.cash3XWatch).Pin(Anchor.Bottom, -212, ButtonsY)
+        MultiplyButton("Cash3XButton", "x3", 390, out ui.multipliedCashText, ui.cash3XWatch).Pin(Anchor.Bottom, -200, ButtonsY)
             .PopsInAndPulses(0.25f).OnClick(() => ui.GetMoney(true)).As(out ui.Cash3XButton),
-        Collect(ui, "CollectButton", 390, out ui.normalCashText).Pin(Anchor.Bottom, 226, ButtonsY).As(out ui.CashDeclineButton),
+        Collect(ui, "CollectButton", 370, out ui.normalCashText).Pin(Anchor.Bottom, 205, ButtonsY).As(out ui.CashDeclineButton),
         Collect(ui, "ContextualCollectButton", 520, out ui.endScreenContextualCoinsText).Pin(Anchor.Bottom, 0, ButtonsY)
             .As(out ui.endScreenContextualCoinsButton),
         Unlocked("Main Face", "NEW!", Tone.Pink, out ui.unlockImage, out ui.unlockText),

@@ -108,7 +108,7 @@ public sealed partial class UIController
     {
         currentCashAmount = amount;
         rewardCashText.Text = amount.ToString();
-        endScreenContextualCoinsText.Text = $"GET {amount}";
+        endScreenContextualCoinsText.Text = Localization.Format("get_coin", amount);
     }
 
     void ShowCashButton()

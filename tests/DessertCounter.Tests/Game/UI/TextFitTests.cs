@@ -30,6 +30,11 @@ public sealed class TextFitTests : InterfaceBench
             Fill(bubble.GetInChildren<Label>(includeInactive: true), Screens.auctionCustomerTexts);
         Fill(Screens.greetText, Screens.greetings);
         Fill(Screens.popUpText, Screens.greetings);
+        foreach (Label collect in (Label[])[Screens.normalCashText, Screens.endScreenContextualCoinsText])
+        {
+            collect.Text = LocalizationManager.Instance.Format("get_coin", 450);
+            Check(collect);
+        }
         Assert.True(spoilt.Count == 0, string.Join("\n", spoilt));
 
         void Fill(Label label, string[] english)
