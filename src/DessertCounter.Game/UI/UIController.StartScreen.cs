@@ -68,20 +68,34 @@ public sealed partial class UIController
             ShowRevengeOffer();
         if (!setCustomerText)
             return;
-        if (!isRevenge)
-            request = isVIP ? SurpriseRequest : DrawRequest();
+        if (isVIP)
+            request = SurpriseRequest;
+        else if (!isRevenge)
+        {
+            request = DrawRequest();
+            World.Services.Log.Info($"V: customerRequestText[requestIndex] {request}");
+        }
         ShowRequest();
     }
 
     /// <summary>The label fits its text by itself, so no language needs a size of its own.</summary>
-    public void SetRevengeCustomerText() => revengeBubbleText.Text = IsEnglish
-        ? Levels.GetRevengeLevelDialogue()
-        : Translate(Levels.GetRevengeLevelScenario() switch
+    public void SetRevengeCustomerText()
+    {
+        RevengeLevelScenario scenario = Levels.GetRevengeLevelScenario();
+        if (IsEnglish)
+        {
+            revengeBubbleText.Text = Levels.GetRevengeLevelDialogue();
+            return;
+        }
+        revengeBubbleText.Text = Translate(scenario switch
         {
             RevengeLevelScenario.Boss => "my_boss",
             RevengeLevelScenario.Nerd => "dessert_for_them",
             _ => "dessert_for_my_ex",
         });
+        if (scenario != RevengeLevelScenario.Boss)
+            World.Services.Log.Info(scenario.ToString().ToUpperInvariant());
+    }
 
     /// <summary>The Play button of all three faces.</summary>
     public void StartGame()

@@ -48,8 +48,13 @@ public sealed partial class UIController : Singleton<UIController>
     public void UnlockAllIngredients() => Unlocks.OpenEverything();
 
     /// <summary>Takes the automatic translation off a label, so that what code writes there stays.</summary>
-    public void clearTextComponent(SceneObject label) =>
-        label.FindInChildren<LocalizedLabelTextRegular>(includeInactive: true)?.Remove();
+    public void clearTextComponent(SceneObject label)
+    {
+        if (label.FindInChildren<LocalizedLabelTextRegular>(includeInactive: true) is not { } translation)
+            return;
+        translation.Remove();
+        World.Services.Log.Info("V: DESTROY");
+    }
 
     protected override void OnRegistered()
     {
