@@ -33,13 +33,13 @@ static class MainMenuScreen
 
     static SceneObject[] SideButtons(UIController ui) =>
     [
-        SideButton("ShopButton", "SHOP", Icons.Shop, Tone.Lilac).Pin(Anchor.BottomLeft, 100, 190)
+        SideButton("ShopButton", "SHOP", Icons.Shop, Tone.Lilac).Pin(Anchor.BottomLeft, 110, 190)
             .OnClick(ui.OpenShopScene).As(out ui.shopButton),
-        SideButton("LeaderboardButton", "RANKS", Icons.Trophy, Tone.Blue).Pin(Anchor.BottomLeft, 100, 390)
+        SideButton("LeaderboardButton", "RANKS", Icons.Trophy, Tone.Blue).Pin(Anchor.BottomLeft, 110, 390)
             .As(out ui.leaderboardButton),
-        SideButton("UpgradeButton", "TOOLS", Icons.Upgrade, Tone.Gold).Pin(Anchor.BottomRight, -100, 390)
+        SideButton("UpgradeButton", "TOOLS", Icons.Upgrade, Tone.Gold).Pin(Anchor.BottomRight, -110, 390)
             .As(out ui.upgradeItemButton),
-        SideButton("DailyRewardButton", "DAILY", Icons.Calendar, Tone.Pink).Pin(Anchor.BottomRight, -100, 190)
+        SideButton("DailyRewardButton", "DAILY", Icons.Calendar, Tone.Pink).Pin(Anchor.BottomRight, -110, 190)
             .As(out ui.dailyRewardButton),
     ];
 
