@@ -12,6 +12,16 @@ public sealed class FontFace(Func<Stream> open)
         return SKTypeface.FromData(data) ?? throw new InvalidDataException("A font file is unreadable.");
     });
 
+    Kerning? kerning;
+
+    internal Kerning Kerning => kerning ??= ReadKerning(typeface.Value);
+
     internal SKFont AtSize(float size) =>
         new(typeface.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    static Kerning ReadKerning(SKTypeface face)
+    {
+        const uint Positioning = 0x47504F53; // "GPOS"
+        return Kerning.Read(face.TryGetTableData(Positioning, out byte[]? table) ? table : null, face.UnitsPerEm);
+    }
 }

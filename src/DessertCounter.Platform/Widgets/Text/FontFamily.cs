@@ -20,6 +20,13 @@ public sealed class FontFamily(params FontFace[] faces)
 
     internal Glyph GlyphOf(Rune rune) => glyphs.GetOrAdd(rune, Search, faces);
 
+    /// <summary>At font size 1. Letters from two faces are not kerned: neither face knows the other's shapes.</summary>
+    public float KerningOf(Rune left, Rune right)
+    {
+        (Glyph first, Glyph second) = (GlyphOf(left), GlyphOf(right));
+        return first.Face == second.Face && first.Id != 0 && second.Id != 0 ? first.Face.Kerning.Between(first.Id, second.Id) : 0;
+    }
+
     static Glyph Search(Rune rune, FontFace[] faces)
     {
         foreach (FontFace face in faces)

@@ -44,6 +44,9 @@ sealed class TextLayout
     /// <summary>Outlined letters stand a little apart, so that they do not run together.</summary>
     public float Advance(Rune rune) => Request.Font.GlyphOf(rune).Advance + 0.01f + Request.Outline / 4;
 
+    /// <summary>What to add to the advance of the first of two neighbours on a line.</summary>
+    public float Kern(Rune left, Rune right) => Request.Font.KerningOf(left, right);
+
     // Chinese and Japanese break between any two characters; Korean, like the rest, at spaces.
     static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
@@ -63,7 +66,7 @@ sealed class TextLayout
             }
             if (i > start && MayBreakBefore(i))
                 lastBreak = i;
-            width += Advance(runes[i]);
+            width += Advance(runes[i]) + (i > start ? Kern(runes[i - 1], runes[i]) : 0);
             if (width <= room || i == start || runes[i].Value == ' ')
                 continue;
 
@@ -88,6 +91,9 @@ sealed class TextLayout
         while (end > start && Rune.IsWhiteSpace(runes[end - 1]))
             end--;
         var line = new ArraySegment<Rune>(runes, start, end - start);
-        Lines.Add((line, line.Sum(Advance)));
+        float width = 0;
+        for (int i = 0; i < line.Count; i++)
+            width += Advance(line[i]) + (i > 0 ? Kern(line[i - 1], line[i]) : 0);
+        Lines.Add((line, width));
     }
 }

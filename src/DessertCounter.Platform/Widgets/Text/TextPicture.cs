@@ -45,8 +45,11 @@ readonly record struct TextPicture(TextLayout Layout, float Scale, float Alignme
         foreach ((ArraySegment<Rune> runes, float width) in Layout.Lines)
         {
             float x = (Layout.Size.X * Scale - width * size) * Alignment;
-            foreach (Rune rune in runes)
+            for (int i = 0; i < runes.Count; i++)
             {
+                Rune rune = runes[i];
+                if (i > 0)
+                    x += Layout.Kern(runes[i - 1], rune) * size;
                 Glyph glyph = Layout.Request.Font.GlyphOf(rune);
                 using SKFont font = glyph.Face.AtSize(size);
                 builder.AddRun([glyph.Id], font, new SKPoint(x, MathF.Round(y)));

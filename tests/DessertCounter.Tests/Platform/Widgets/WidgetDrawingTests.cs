@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace DessertCounter.Tests.Platform.Widgets;
 
 public sealed class WidgetDrawingTests
@@ -56,6 +58,20 @@ public sealed class WidgetDrawingTests
     [InlineData("Cake \U0001F370", true)]
     public void Other_faces_stand_in_for_missing_glyphs(string text, bool lacksGlyphs) =>
         Assert.Equal(lacksGlyphs, LabelOf(text).LacksGlyphs);
+
+    [Theory]
+    [InlineData("AV", true)]
+    [InlineData("To", true)]
+    [InlineData("ГА", true)]
+    [InlineData("HH", false)]
+    [InlineData("A日", false)]
+    public void Letter_pairs_close_up_where_the_font_says(string pair, bool closes)
+    {
+        Rune[] letters = [.. pair.EnumerateRunes()];
+        float kerning = Fonts.Game.KerningOf(letters[0], letters[1]);
+        Assert.Equal(closes, kerning < -0.01f);
+        Assert.InRange(kerning, -0.3f, 0);
+    }
 
     Label LabelOf(string text) =>
         world.Add(Ui.Canvas("Canvas").With(Ui.Text("Label", 300, 140, TextStyle.Ink(60), text))).GetInChildren<Label>();
