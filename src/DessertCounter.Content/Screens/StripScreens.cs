@@ -7,11 +7,11 @@ static class StripScreens
 {
     const float Height = 310;
     const float Corner = 64;
-    const float ButtonWidth = 180;
+    const float ButtonWidth = 192;
     const float ButtonHeight = 208;
 
     /// <summary>Leaves part of a sixth button in view on the usual screen, which shows that there are more.</summary>
-    const float Pitch = 198;
+    const float Pitch = 208;
 
     static readonly Template ItemButton = new(BuildButton);
 
@@ -54,10 +54,11 @@ static class StripScreens
             Ui.Box("IconPlace").At(0, 8).With(Ui.Picture("Icon", 160).As(out Image icon)),
             LockPlate().As(out SceneObject lockPlate).As(out Label day, "Day"),
             VipLock().As(out SceneObject vipLock),
-            Ui.Text("Name", ButtonWidth - 16, 40, TextStyle.Ink(32)).At(0, -66).As(out Label name),
+            // Two lines, so that a long name keeps its size.
+            Ui.Text("Name", ButtonWidth - 8, 76, TextStyle.Ink(34)).At(0, -60).As(out Label name),
             Ui.Picture("Vip", 76, Icons.Crown).Pin(Anchor.TopLeft, 26, -6).Tilted(18).As(out SceneObject vip),
             Ui.Picture("Revenge", 70, Icons.Mischief).Pin(Anchor.TopLeft, 26, -10).Tilted(12).As(out SceneObject revenge),
-            Ui.Tag("New", "NEW", Tone.Red, 112).Pin(Anchor.TopRight, -46, -2).Tilted(-10).As(out SceneObject isNew),
+            Ui.Tag("New", "NEW", Tone.Red, 152).Pin(Anchor.TopRight, -66, -2).Tilted(-10).As(out SceneObject isNew),
             AdvertMark().As(out SceneObject advert));
         return button.With(new StripButton
         {

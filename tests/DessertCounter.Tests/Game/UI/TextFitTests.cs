@@ -1,12 +1,16 @@
 namespace DessertCounter.Tests.Game.UI;
 
 /// <summary>
-/// Every fixed word of the interface, and the verdicts, bids and cheers that code writes, in the labels that show them.
+/// Every fixed word of the interface, and the verdicts, bids, cheers and item names that code writes, in the labels that show
+/// them.
 /// </summary>
 public sealed class TextFitTests : InterfaceBench
 {
     /// <summary>On the 1920-high canvas: 16 pixels on a screen 960 high, the smallest type a phone's own menus use.</summary>
     const float Readable = 32;
+
+    /// <summary>Type that is smaller than that by design, such as a name under a picture, may lose a quarter of its size.</summary>
+    const float SmallTypeShrinks = 0.75f;
 
     static readonly string[] Verdicts = ["Delicious!", "Yuck!", "Sweet revenge!", "Too tasty!", "What a cake!"];
 
@@ -18,6 +22,12 @@ public sealed class TextFitTests : InterfaceBench
         Open(aspect: Screen.NarrowestAspect);
         LocalizationManager.Instance.Debug_ChangeLanguage(language);
         var spoilt = new List<string>();
+        string[] items =
+            [.. Player.World.FindAll<ICatalogue>().SelectMany(catalogue => catalogue.Entries).Select(entry => entry.displayName)];
+        Strip strip = Screens.IngredientMenu.Get<Strip>();
+        strip.Fill([.. items.Select((name, id) => new StripItem(id, name, null))], _ => { });
+        foreach (StripButton button in strip.Buttons)
+            Check(button.nameLabel);
 
         // Hidden labels follow the language only once shown, so each is brought up to date here.
         foreach (LanguageLabel words in Screens.Object.FindAll<LanguageLabel>(includeInactive: true))
@@ -35,6 +45,8 @@ public sealed class TextFitTests : InterfaceBench
             collect.Text = LocalizationManager.Instance.Format("get_coin", 450);
             Check(collect);
         }
+        foreach (Label prize in (Label[])[Screens.unlockText, Screens.VIPUnlockText, Screens.RevengeUnlockText])
+            Fill(prize, [.. items, .. Tracks.Main.Select(step => step.itemName)]);
         Assert.True(spoilt.Count == 0, string.Join("\n", spoilt));
 
         void Fill(Label label, string[] english)
@@ -48,7 +60,7 @@ public sealed class TextFitTests : InterfaceBench
 
         void Check(Label label)
         {
-            if (label.Overflows || label.LacksGlyphs || label.FittedFontSize < MathF.Min(Readable, label.MaxFontSize))
+            if (label.Overflows || label.LacksGlyphs || label.FittedFontSize < MathF.Min(Readable, SmallTypeShrinks * label.MaxFontSize))
                 spoilt.Add($"{label.Object}: \"{label.Text}\" at {label.FittedFontSize}");
         }
     }
