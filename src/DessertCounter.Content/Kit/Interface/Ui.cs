@@ -29,6 +29,9 @@ public static partial class Ui
     /// <summary>The root of a pop-up.</summary>
     public static SceneObject Dimmer(string name) => Cover(name, new Colour(0.27f, 0.1f, 0.47f, 0.74f));
 
+    /// <summary>The width of an outline, as a share of the font size: enough to read over anything, not so much that it blots.</summary>
+    const float OutlineShare = 0.075f;
+
     /// <summary>A label that code writes.</summary>
     public static SceneObject Text(string name, float width, float height, TextStyle style, string text = "") =>
         Box(name, width, height).With(new Label(text, Fonts.Game)
@@ -36,7 +39,7 @@ public static partial class Ui
             MaxFontSize = style.Size,
             MinFontSize = MathF.Min(style.Size / 2, 22),
             Colour = style.Colour,
-            Outline = style.Outline is null ? 0 : 0.085f,
+            Outline = style.Outline is null ? 0 : OutlineShare,
             OutlineColour = style.Outline ?? default,
         });
 
