@@ -104,8 +104,11 @@ public sealed partial class UIController
             Run(CollectAuctionCash(currentCashAmount, multiply: false));
     }
 
-    void ShowOffer(int offerIndex, int offerAmount) =>
-        (auctionOfferText.Text, auctionCashText.Text) = ($"OFFER {offerIndex + 1}/{AuctionManager.Bidders}", offerAmount.ToString());
+    void ShowOffer(int offerIndex, int offerAmount)
+    {
+        string offer = IsEnglish ? "OFFER" : Translate("offer");
+        (auctionOfferText.Text, auctionCashText.Text) = ($"{offer} {offerIndex + 1}/{AuctionManager.Bidders}", offerAmount.ToString());
+    }
 
     void OfferAuctionPayout(bool isOffered)
     {

@@ -45,6 +45,8 @@ public sealed class TextFitTests : InterfaceBench
             collect.Text = LocalizationManager.Instance.Format("get_coin", 450);
             Check(collect);
         }
+        Screens.auctionOfferText.Text = $"{LocalizationManager.Instance.GetName("offer")} 4/4";
+        Check(Screens.auctionOfferText);
         foreach (Label prize in (Label[])[Screens.unlockText, Screens.VIPUnlockText, Screens.RevengeUnlockText])
             Fill(prize, [.. items, .. Tracks.Main.Select(step => step.itemName)]);
         Assert.True(spoilt.Count == 0, string.Join("\n", spoilt));
