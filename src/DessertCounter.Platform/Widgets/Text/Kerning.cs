@@ -15,14 +15,15 @@ sealed class Kerning
 
     readonly byte[] table;
     readonly float unitsPerEm;
-    readonly int[] subtables;
+    /// <summary>For each lookup, its pair subtables. Every lookup adds its say; within one, the first that knows the pair speaks.</summary>
+    readonly int[][] lookups;
     readonly ConcurrentDictionary<(ushort, ushort), float> pairs = [];
 
     Kerning(byte[] table, float unitsPerEm)
     {
         this.table = table;
         this.unitsPerEm = unitsPerEm;
-        subtables = [.. PairSubtables()];
+        lookups = [.. PairLookups()];
     }
 
     public static readonly Kerning None = new([], 1);
@@ -33,13 +34,22 @@ sealed class Kerning
 
     /// <summary>At font size 1; negative where the pair closes up.</summary>
     public float Between(ushort left, ushort right) =>
-        subtables.Length == 0 ? 0 : pairs.GetOrAdd((left, right), static (pair, kerning) => kerning.Look(pair), this);
+        lookups.Length == 0 ? 0 : pairs.GetOrAdd((left, right), static (pair, kerning) => kerning.Look(pair), this);
 
     float Look((ushort Left, ushort Right) pair)
     {
         int units = 0;
-        foreach (int subtable in subtables)
-            units += Adjustment(subtable, pair.Left, pair.Right);
+        foreach (int[] subtables in lookups)
+        {
+            foreach (int subtable in subtables)
+            {
+                if (Adjustment(subtable, pair.Left, pair.Right) is { } adjustment)
+                {
+                    units += adjustment;
+                    break;
+                }
+            }
+        }
         return units / unitsPerEm;
     }
 
@@ -48,41 +58,44 @@ sealed class Kerning
     short S16(int at) => BinaryPrimitives.ReadInt16BigEndian(table.AsSpan(at));
 
     /// <summary>The pair subtables of every lookup that the "kern" feature names, in lookup order.</summary>
-    IEnumerable<int> PairSubtables()
+    IEnumerable<int[]> PairLookups()
     {
-        int features = U16(6), lookups = U16(8);
+        int featureList = U16(6), lookupList = U16(8);
         var named = new SortedSet<int>();
-        for (int i = 0, count = U16(features); i < count; i++)
+        for (int i = 0, count = U16(featureList); i < count; i++)
         {
-            int record = features + 2 + 6 * i;
+            int record = featureList + 2 + 6 * i;
             if (table.AsSpan(record, 4).SequenceEqual("kern"u8))
             {
-                int feature = features + U16(record + 4);
+                int feature = featureList + U16(record + 4);
                 for (int j = 0, indices = U16(feature + 2); j < indices; j++)
                     named.Add(U16(feature + 4 + 2 * j));
             }
         }
         foreach (int index in named)
         {
-            int lookup = lookups + U16(lookups + 2 + 2 * index);
+            int lookup = lookupList + U16(lookupList + 2 + 2 * index);
             int type = U16(lookup);
+            var subtables = new List<int>();
             for (int j = 0, count = U16(lookup + 4); j < count; j++)
             {
                 int subtable = lookup + U16(lookup + 6 + 2 * j);
                 if (type == Extension && U16(subtable + 2) == PairAdjustment)
-                    yield return subtable + (int)BinaryPrimitives.ReadUInt32BigEndian(table.AsSpan(subtable + 4));
+                    subtables.Add(subtable + (int)BinaryPrimitives.ReadUInt32BigEndian(table.AsSpan(subtable + 4)));
                 else if (type == PairAdjustment)
-                    yield return subtable;
+                    subtables.Add(subtable);
             }
+            if (subtables.Count > 0)
+                yield return [.. subtables];
         }
     }
 
-    /// <summary>In font units. A subtable that covers the left letter but not the pair leaves it alone.</summary>
-    int Adjustment(int subtable, ushort left, ushort right)
+    /// <summary>In font units; null when the subtable does not know the pair, so that the next one is asked.</summary>
+    int? Adjustment(int subtable, ushort left, ushort right)
     {
         int covered = CoverageIndex(subtable + U16(subtable + 2), left);
         if (covered < 0)
-            return 0;
+            return null;
         ushort firstFormat = U16(subtable + 4), secondFormat = U16(subtable + 6);
         int recordSize = 2 * (BitOperations.PopCount(firstFormat) + BitOperations.PopCount(secondFormat));
         if (U16(subtable) == 1)
@@ -94,7 +107,7 @@ sealed class Kerning
                 if (U16(record) == right)
                     return AdvanceIn(record + 2, firstFormat);
             }
-            return 0;
+            return null;
         }
         int firstClass = ClassOf(subtable + U16(subtable + 8), left), secondClass = ClassOf(subtable + U16(subtable + 10), right);
         int secondClasses = U16(subtable + 14);

@@ -59,18 +59,17 @@ public sealed class WidgetDrawingTests
     public void Other_faces_stand_in_for_missing_glyphs(string text, bool lacksGlyphs) =>
         Assert.Equal(lacksGlyphs, LabelOf(text).LacksGlyphs);
 
+    /// <summary>In thousandths of the size, as the font lists them: "VA" adds two lookups, each its first subtable that knows it.</summary>
     [Theory]
-    [InlineData("AV", true)]
-    [InlineData("To", true)]
-    [InlineData("ГА", true)]
-    [InlineData("HH", false)]
-    [InlineData("A日", false)]
-    public void Letter_pairs_close_up_where_the_font_says(string pair, bool closes)
+    [InlineData("AV", -150)]
+    [InlineData("VA", -180)]
+    [InlineData("To", -120)]
+    [InlineData("HH", 0)]
+    [InlineData("A日", 0)]
+    public void Letter_pairs_close_up_as_the_font_says(string pair, int thousandths)
     {
         Rune[] letters = [.. pair.EnumerateRunes()];
-        float kerning = Fonts.Game.KerningOf(letters[0], letters[1]);
-        Assert.Equal(closes, kerning < -0.01f);
-        Assert.InRange(kerning, -0.3f, 0);
+        Assert.Equal(thousandths / 1000f, Fonts.Game.KerningOf(letters[0], letters[1]), 0.0005f);
     }
 
     Label LabelOf(string text) =>
