@@ -39,7 +39,8 @@ static class HudScreen
 
     static SceneObject GameplayScreen(UIController ui) => Ui.Layer("GameplayScreen").As(out ui.GameplayScreen).Hidden().With(
         Ui.Layer("Joystick").With(new TouchJoystick()).As(out ui.joystick),
-        Ui.Layer("Hints").With(new WidgetGroup(), new HintFader()).With(ui.Tutorials),
+        Ui.Layer("Hints").With(new WidgetGroup(), new HintFader { GivesWay = () => ui.greetText.Object.IsActive })
+            .With(ui.Tutorials),
         Dots.Row("Stages", MostStages, out ui.stages).Pin(Anchor.Top, 0, -84).PopsIn().As(out ui.stageProgressParent),
         StageBar().Pin(Anchor.Top, 0, -196).PopsIn().As(out ui.progressBar),
         Ui.Button("DoneButton", Signs.Tick, "DONE", Tone.Green, 380, 136).Pin(Anchor.BottomRight, -206, ButtonHeight)

@@ -74,6 +74,19 @@ public sealed class HudTests : InterfaceBench
         Assert.False(Screens.scrollBarMoving || Screens.greetText.Object.IsActive);
     }
 
+    [Fact]
+    public void A_hint_steps_aside_for_a_greeting_and_comes_back_after_it()
+    {
+        Screens.ShowTutorial(Hint.DragAround);
+        WidgetGroup hints = Screens.Tutorials[0].Parent!.Get<WidgetGroup>();
+        Player.Pause(0.5f);
+        Screens.ShowGreetText();
+        Player.Pause(0.2f);
+        Assert.Equal(0, hints.Alpha);
+        Player.Pause(1.2f);
+        Assert.Equal((1, true), (hints.Alpha, Screens.Tutorials[0].IsActive));
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 1.2f, 1.5f)]
