@@ -26,8 +26,10 @@ sealed class TextLayout
         {
             BreakLines(request.Wraps ? request.Room.X / FontSize : float.PositiveInfinity);
             if (Fits || FontSize <= smallest)
-                return;
+                break;
         }
+        if (request.Wraps && Fits && Lines.Count > 1)
+            Balance(request.Room.X / FontSize);
     }
 
     public TextRequest Request { get; }
@@ -76,6 +78,26 @@ sealed class TextLayout
             (start, i, width) = (end, end - 1, 0);
         }
         AddLine(start, runes.Length);
+    }
+
+    /// <summary>
+    /// Narrows the room for as long as the text keeps its number of lines, so that the lines come out even and no last word
+    /// stands alone.
+    /// </summary>
+    void Balance(float room)
+    {
+        int count = Lines.Count;
+        float narrowest = 0, widest = room;
+        for (int step = 0; step < 10; step++)
+        {
+            float middle = (narrowest + widest) / 2;
+            BreakLines(middle);
+            if (Lines.Count == count && !splitsWord)
+                widest = middle;
+            else
+                narrowest = middle;
+        }
+        BreakLines(widest);
     }
 
     bool MayBreakBefore(int index)
