@@ -22,6 +22,6 @@ public sealed class FontFace(Func<Stream> open)
     static Kerning ReadKerning(SKTypeface face)
     {
         const uint Positioning = 0x47504F53; // "GPOS"
-        return Kerning.Read(face.TryGetTableData(Positioning, out byte[]? table) ? table : null, face.UnitsPerEm);
+        return new Kerning(face.TryGetTableData(Positioning, out byte[]? table) ? table : null, face.UnitsPerEm);
     }
 }

@@ -15,22 +15,18 @@ sealed class Kerning
 
     readonly byte[] table;
     readonly float unitsPerEm;
+
     /// <summary>For each lookup, its pair subtables. Every lookup adds its say; within one, the first that knows the pair speaks.</summary>
     readonly int[][] lookups;
     readonly ConcurrentDictionary<(ushort, ushort), float> pairs = [];
 
-    Kerning(byte[] table, float unitsPerEm)
-    {
-        this.table = table;
-        this.unitsPerEm = unitsPerEm;
-        lookups = [.. PairLookups()];
-    }
-
-    public static readonly Kerning None = new([], 1);
-
     /// <param name="positioning">The face's "GPOS" table, or null when it has none.</param>
-    public static Kerning Read(byte[]? positioning, float unitsPerEm) =>
-        positioning is { Length: > 10 } ? new Kerning(positioning, unitsPerEm) : None;
+    public Kerning(byte[]? positioning, float unitsPerEm)
+    {
+        table = positioning ?? [];
+        this.unitsPerEm = unitsPerEm;
+        lookups = table.Length > 10 ? [.. PairLookups()] : [];
+    }
 
     /// <summary>At font size 1; negative where the pair closes up.</summary>
     public float Between(ushort left, ushort right) =>
