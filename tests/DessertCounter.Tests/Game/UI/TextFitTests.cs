@@ -38,6 +38,8 @@ public sealed class TextFitTests : InterfaceBench
         Fill(Screens.verdictText, Verdicts);
         foreach (SceneObject bubble in Screens.auctionCustomerBubbles)
             Fill(bubble.GetInChildren<Label>(includeInactive: true), Screens.auctionCustomerTexts);
+        Fill(Screens.customerBubbleText, ["a_dessert", "sweet_tooth", "something_tasty", "surprise_me"]);
+        Fill(Screens.revengeBubbleText, ["dessert_for_my_ex", "my_boss", "dessert_for_them"]);
         Fill(Screens.greetText, Screens.greetings);
         Fill(Screens.popUpText, Screens.greetings);
         foreach (Label collect in (Label[])[Screens.normalCashText, Screens.endScreenContextualCoinsText])
@@ -56,6 +58,8 @@ public sealed class TextFitTests : InterfaceBench
             foreach (string text in english)
             {
                 label.Text = LocalizationManager.Instance.GetName(text);
+                if (label.Text.Length == 0)
+                    spoilt.Add($"{label.Object}: no text for \"{text}\"");
                 Check(label);
             }
         }
