@@ -1,6 +1,6 @@
 namespace DessertCounter.Playtest.Scenarios;
 
-/// <summary>Picks each language in the settings, and sees that its words fit there, on the start screen and in the shop.</summary>
+/// <summary>Picks each language in the settings, and sees that its words fit and read there, on the start screen and in the shop.</summary>
 sealed class LanguagesScenario : Scenario
 {
     public override void Play(Player player)
@@ -29,7 +29,7 @@ sealed class LanguagesScenario : Scenario
         player.Pause(0.7f);
         player.Shot(screen);
         player.Check(player.Sees(LocalizationManager.Instance.GetName(english)), $"{screen} to show its word for {english}");
-        IEnumerable<Label> spoilt = player.World.FindAll<Label>().Where(label => label.Overflows || label.LacksGlyphs);
-        player.CheckSequence([], spoilt.Select(label => label.Text), $"the texts that overflow or lack glyphs in {screen}");
+        IEnumerable<Label> spoilt = player.World.FindAll<Label>().Where(Reading.IsSpoilt);
+        player.CheckSequence([], spoilt.Select(label => label.Text), $"the texts that overflow, lack glyphs or read too small in {screen}");
     }
 }

@@ -6,12 +6,6 @@ namespace DessertCounter.Tests.Game.UI;
 /// </summary>
 public sealed class TextFitTests : InterfaceBench
 {
-    /// <summary>On the 1920-high canvas: 16 pixels on a screen 960 high, the smallest type a phone's own menus use.</summary>
-    const float Readable = 32;
-
-    /// <summary>Type that is smaller than that by design, such as a name under a picture, may lose a quarter of its size.</summary>
-    const float SmallTypeShrinks = 0.75f;
-
     static readonly string[] Verdicts = ["Delicious!", "Yuck!", "Sweet revenge!", "Too tasty!", "What a cake!"];
 
     public static TheoryData<LocalizationLanguageEnum> AllLanguages => [.. Enum.GetValues<LocalizationLanguageEnum>()];
@@ -66,7 +60,7 @@ public sealed class TextFitTests : InterfaceBench
 
         void Check(Label label)
         {
-            if (label.Overflows || label.LacksGlyphs || label.FittedFontSize < MathF.Min(Readable, SmallTypeShrinks * label.MaxFontSize))
+            if (Reading.IsSpoilt(label))
                 spoilt.Add($"{label.Object}: \"{label.Text}\" at {label.FittedFontSize}");
         }
     }
