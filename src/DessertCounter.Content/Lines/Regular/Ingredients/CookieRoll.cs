@@ -83,6 +83,6 @@ public static class CookieRoll
         SceneObject roll = new SceneObject(Snacks.Package).With(Sleeve.Object("Sleeve").With(new Bend(Peeled), peel), mouth).With(cookies);
         return Snacks.OnPlate("Roll of Cookies").With(roll).With(
             new Animator(Clips),
-            new CookieOpening { pieces = cookies, mouth = mouth, landings = Snacks.Landings(3, 3, 2.15f, 0.1f), openAnim = peel });
+            new CookieOpening { pieces = cookies, mouth = mouth, landings = Snacks.Landings(3, 3, 2.05f, 0.2f), openAnim = peel });
     }
 }

@@ -11,9 +11,12 @@ public static class Snacks
     public static Clip Arriving() => new Clip("Arrive", 0.75f).Move(Package, (0, 0, 13, 0), (0.4f, 0, Ease.InQuad))
         .Scale(Package, (0.38f, 1), (0.48f, 1.08f, 0.86f, 1.08f, Ease.OutQuad), (0.75f, 1, Ease.OutBack));
 
-    /// <summary>The package, whose origin is at its foot, is tipped to the right, shaken empty and whisked away.</summary>
+    /// <summary>
+    /// The package, whose origin is at its foot, is tipped to the right, shaken empty and whisked away. It is tipped over the
+    /// middle of the plate, so that its foot stays in the picture on a narrow screen.
+    /// </summary>
     public static Clip Pouring(float height) => new Clip("Pour", 2.5f)
-        .Move(Package, (0, 0), (0.55f, 0.7f - 0.8f * height, 2.3f + 0.53f * height, 0))
+        .Move(Package, (0, 0), (0.55f, 0.7f - 0.55f * height, 2.3f + 0.53f * height, 0))
         .Turn(Package, (0.05f, 0), (0.6f, 0, 0, -122))
         .Move(Package, time => new Vector3(0.16f, -0.1f, 0) * Sin(time * Tau * 4) * SmoothStep(0.5f, 0.7f, time))
         .Move(Package, (1.85f, 0), (2.4f, -12, 6, 0, Ease.InBack))
@@ -31,13 +34,21 @@ public static class Snacks
     public static SceneObject Loose(Model model, float thickness) => model.Object("Piece").OnLayer(Layers.Pieces).With(
         new RigidBody { IsKinematic = true, Constraints = Frozen.Rotation }, new SphereCollider(thickness / 2) { Bounce = 0.3f }, new PieceFall());
 
-    /// <summary>Loose rows that cover the plate, in no order.</summary>
+    /// <summary>
+    /// Loose rows that cover the plate, in no order. Every other row is pushed half a place along, and the rows are a little
+    /// askew, so that even a few large pieces do not lie in a grid.
+    /// </summary>
     public static Vector3[] Landings(int rows, int columns, float spacing, float jitter) =>
     [
         .. Enumerable.Range(0, rows * columns).OrderBy(i => Noise.Hash(i)).Select(i => ColdPlate.Centre
-            + new Vector3(i / columns - (rows - 1) / 2f, 0, i % columns - (columns - 1) / 2f) * spacing
+            + Vector3.Transform(Place(i / columns, i % columns, rows, columns), Askew) * spacing
             + Plot.Around(jitter, i * Plot.GoldenAngle, 0.45f)),
     ];
+
+    static readonly Quaternion Askew = Quaternion.Euler(0, 12, 0);
+
+    static Vector3 Place(int row, int column, int rows, int columns) =>
+        new(row - (rows - 1) / 2f, 0, column - (columns - 1) / 2f + (row % 2 == 0 ? -0.25f : 0.25f));
 
     /// <param name="spread">How far from its middle the fragments lie.</param>
     public static Template Breaking(Model model, Model fragment, int fragments, float spread, int maxHits, float coatHeight) => new(() =>
