@@ -8,7 +8,8 @@ sealed class TakeawayBox(float height, Colour card, Texture print, Func<Shape> e
     const float Side = 6.1f;
     const float Card = 0.08f;
 
-    static readonly Clip Lifting = new Clip("Open", 0.5f).Turn(Clip.Self, (0, 0), (0.5f, 108, 0, 0, Ease.OutBack));
+    // Short of upright: a lid flung back would reach up behind the progress bar.
+    static readonly Clip Lifting = new Clip("Open", 0.5f).Turn(Clip.Self, (0, 0), (0.5f, 75, 0, 0, Ease.OutBack));
 
     // The box is whipped away like a tablecloth, and the food drops where it was.
     static readonly Clip[] Clips =
