@@ -7,7 +7,7 @@ public static class Watermelons
     const float HalfLength = 2.9f;
     const float Thickness = 0.64f;
     const int SliceCount = 6;
-    const float Yaw = -14;
+    const float Yaw = 24;
     const float ChopTime = 1.25f;
     const float KnifeLift = 2 * Radius + 0.25f;
 
@@ -129,7 +129,7 @@ public static class Watermelons
     static SceneObject Opening()
     {
         SceneObject pieces = new SceneObject("Pieces").With([.. Enumerable.Range(0, SliceCount + 2).Select(Piece)]);
-        SceneObject grip = new SceneObject("Grip").At(0, 0.88f, -2.3f);
+        SceneObject grip = new SceneObject("Grip").At(0, 0.88f, -2.7f);
         SceneObject guide = new SceneObject("Guide").At(Stand with { Y = KnifeLift }).Turned(Heading).With(Knife.Object("Knife").At(Cut(1), 0).With(grip));
         SceneObject melon = new SceneObject("Melon").With(pieces, guide).With(new Animator(KnifeClips), new WatermelonSliceAnim(pieces));
         return new SceneObject("Watermelon").At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0).With(melon).With(
