@@ -6,7 +6,7 @@ static class SpatulaRig
     /// <summary>Lays a spatula nearly flat, with its edge ahead.</summary>
     public const float Pitch = -75;
 
-    const float Beat = 0.27f;
+    const float Beat = 0.42f;
     const float PileTime = 2.7f;
     const float Hover = 0.9f;
     const float Low = 0.14f;

@@ -32,7 +32,7 @@ public static class Chillies
     static readonly Template SmashPiece = new(() =>
     {
         SceneObject pepper = Lying(Layers.Ingredient, spin: 0);
-        return pepper.With(Smashables.Coat(pepper, coatHeight: 0.27f), new ChocolateSmash { maxHits = 4 })
+        return pepper.With(Smashables.Coat(pepper, coatHeight: 0.27f), new ChocolateSmash { maxHits = 6 })
             .With(new SceneObject("Flame").With(new StaysUpright()).With(Fx.Fire(0.46f).At(0, 0.3f)))
             .With(Enumerable.Range(0, Rings).Select(Fragment));
     });

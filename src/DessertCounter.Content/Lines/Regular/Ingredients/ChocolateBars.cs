@@ -3,7 +3,9 @@ namespace DessertCounter.Content.Lines;
 /// <summary>Two bars of chocolate in pink wrappers with golden ends.</summary>
 public static class ChocolateBars
 {
-    const float Square = 0.84f;
+    const float Square = 0.68f;
+    const int Columns = 3;
+    const int Rows = 4;
     const float Thickness = 0.42f;
     const float WrapperLength = 6.2f;
     const float UnwrapTime = 4;
@@ -16,7 +18,7 @@ public static class ChocolateBars
         .Morphing(p => p * new Vector3(0.66f + 0.6f * p.Z, 0.85f, 0.72f) + Noise.Offset(p * 3.5f) * 0.09f), occlusion: false);
 
     public static readonly Model Bar = Model.From(
-        () => Moulded().Row(6, Vector3.Right * Square).Row(3, Vector3.Forward * Square), occlusion: false);
+        () => Moulded().Row(2 * Columns, Vector3.Right * Square).Row(Rows, Vector3.Forward * Square), occlusion: false);
 
     static readonly Texture Print = Texture.Drawn(768, 384, Palette.Gold, canvas =>
     {
@@ -63,7 +65,7 @@ public static class ChocolateBars
 
     static Shape Moulded() => Shape.Group(
             Shape.Box(Square + 0.02f, 0.2f, Square + 0.02f, 0.02f, detail: 1).At(0, 0.1f - Thickness / 2).Painted(Cocoa.Darker(0.45f)),
-            Shape.Box(0.72f, 0.34f, 0.72f, 0.06f).Deformed(p => p * new Vector3(1 - p.Y * 0.7f, 1, 1 - p.Y * 0.7f))
+            Shape.Box(Square - 0.12f, 0.34f, Square - 0.12f, 0.06f).Deformed(p => p * new Vector3(1 - p.Y * 0.7f, 1, 1 - p.Y * 0.7f))
                 .At(0, Thickness / 2 - 0.17f).Graded(Cocoa.Darker(0.4f), Cocoa))
         .Finished(Finishes.Candy);
 
@@ -76,19 +78,21 @@ public static class ChocolateBars
         return new(x, flat.Y + gape, flat.Z * (1 + 0.04f * fold));
     }
 
-    /// <summary>Half a bar, which loses one of its nine squares at each hit.</summary>
+    /// <summary>Half a bar, which loses one of its twelve squares at each hit: it is small squares that make a long beating.</summary>
     static SceneObject Half(int side)
     {
-        SceneObject section = new SceneObject("Section").OnLayer(Layers.Ingredient).At(side * 1.5f * Square, 0).Turned(180, 0, 0)
-            .With(Enumerable.Range(0, 9).Select(i => Fragment.Object("Square").OnLayer(Layers.SmashedPieces)
-                .At((i % 3 - 1) * Square, 0, (i / 3 - 1) * Square)
+        SceneObject section = new SceneObject("Section").OnLayer(Layers.Ingredient).At(side * Columns / 2f * Square, 0).Turned(180, 0, 0)
+            .With(Enumerable.Range(0, Columns * Rows).Select(i => Fragment.Object("Square").OnLayer(Layers.SmashedPieces)
+                .At((i % Columns - (Columns - 1) / 2f) * Square, 0, (i / Columns - (Rows - 1) / 2f) * Square)
                 .With(
                     new RigidBody { IsKinematic = true, Drag = 2, AngularDrag = 4 },
-                    new BoxCollider(0.5f, 0.34f, 0.5f) { Enabled = false },
+                    new BoxCollider(0.44f, 0.34f, 0.44f) { Enabled = false },
                     new WhenFreed(Snap),
                     new SmashedJellyPiece())));
         return section.With(
-            new BoxCollider(3 * Square, Thickness, 3 * Square), new ChocolateSmash { maxHits = 9 }, Smashables.Coat(section, coatHeight: 0.2f));
+            new BoxCollider(Columns * Square, Thickness, Rows * Square),
+            new ChocolateSmash { maxHits = Columns * Rows },
+            Smashables.Coat(section, coatHeight: 0.2f));
     }
 
     static void Snap(RigidBody square)
@@ -104,7 +108,7 @@ public static class ChocolateBars
             Wrapper.Object("Paper").With(new Bend(Bunched)),
             Bar.Object("Bar").OnLayer(Layers.Pieces).With(
                 new RigidBody { IsKinematic = true, Constraints = Frozen.RotationX | Frozen.RotationZ },
-                new BoxCollider(6 * Square, Thickness, 3 * Square),
+                new BoxCollider(2 * Columns * Square, Thickness, Rows * Square),
                 new PieceFall()))
         .With(new Animator(Unwrapping) { Enabled = false });
 
