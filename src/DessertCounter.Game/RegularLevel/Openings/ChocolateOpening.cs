@@ -46,8 +46,7 @@ public sealed class ChocolateOpening : Opening
             yield break;
         }
         Cheer();
-        yield return Wait.Seconds(0.5f);
-        MoveOn("post_chocolate_open");
+        MoveOn("post_chocolate_open", pause: 0.5f);
     }
 
     IEnumerator<Wait> ChocolateFall(Animator anim)

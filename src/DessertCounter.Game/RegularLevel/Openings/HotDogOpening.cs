@@ -20,8 +20,7 @@ public sealed class HotDogOpening : Opening
             yield return Run(Open(box));
         }
         Cheer();
-        yield return Wait.Seconds(0.5f);
-        MoveOn("post_hotdog_open");
+        MoveOn("post_hotdog_open", pause: 0.5f);
     }
 
     IEnumerator<Wait> Open(SceneObject box)

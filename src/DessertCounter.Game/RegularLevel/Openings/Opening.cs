@@ -69,12 +69,20 @@ public abstract class Opening : Component
     }
 
     /// <summary>Closes the analytics step and hands over to pouring.</summary>
-    protected void MoveOn(string? placement)
+    /// <param name="pause">Seconds to let the last piece settle before the pop-up.</param>
+    protected void MoveOn(string? placement, float pause = 0)
     {
         Level.CompleteStep("regular_ingredient");
         if (placement is null)
             Level.StartPouringStage();
         else
-            Run(Stage.MoveOn(placement, Level.StartPouringStage));
+            Run(HandOver(placement, pause));
+    }
+
+    IEnumerator<Wait> HandOver(string placement, float pause)
+    {
+        if (pause > 0)
+            yield return Wait.Seconds(pause);
+        yield return Run(Stage.MoveOn(placement, Level.StartPouringStage));
     }
 }
