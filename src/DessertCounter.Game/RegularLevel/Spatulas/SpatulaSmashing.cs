@@ -35,6 +35,8 @@ public sealed class SpatulaSmashing : Component
         Bounds area = Level.boundary.Bounds;
         float boundsOffset = Rig.spatulas[0].Object.Position.X - Object.Position.X;
         reach = Bounds.Between(area.Min + new Vector3(boundsOffset, 0, 1.25f), area.Max + new Vector3(boundsOffset - 1, 0, -1.25f));
+        // The blades beat as they come in; until the player touches they must not squash anything.
+        ToggleColliders(false);
         Run(MoveIn());
     }
 
@@ -85,10 +87,15 @@ public sealed class SpatulaSmashing : Component
     void Toggle(bool on)
     {
         Level.liquidOnGround.GetInChildren<LiquidSmash>().Enabled = isSmashing = on;
-        foreach (SpatulaSpread blade in Rig.spatulas)
-            blade.Object.Get<BoxCollider>().Enabled = on;
+        ToggleColliders(on);
         Rig.anim.SetFloat("Speed", on ? 1 : 0);
         smashingSound.PlayWhile(on, Object);
         crackingSound.PlayWhile(on && Level.ingredientType is IngredientType.Cookie or IngredientType.Doritos or IngredientType.Chocolate, Object);
+    }
+
+    void ToggleColliders(bool on)
+    {
+        foreach (SpatulaSpread blade in Rig.spatulas)
+            blade.Object.Get<BoxCollider>().Enabled = on;
     }
 }
