@@ -49,9 +49,10 @@ public static class Smashables
 
     /// <summary>A piece of one colour, which its crumbs take on.</summary>
     /// <param name="spreading">How much it grows as it is squashed.</param>
-    public static SceneObject Tinted(Model model, Template crumb, float spreading) => Squashing(model, new MeshMorphing
+    /// <param name="give">How far each blow squashes it. Big pieces, which both blades reach at once, want less.</param>
+    public static SceneObject Tinted(Model model, Template crumb, float spreading, float give = 13) => Squashing(model, new MeshMorphing
     {
-        UpdateLerpRate = 13,
+        UpdateLerpRate = give,
         scaleIncreaseFactor = spreading,
         PieceCube = crumb,
         PiecesSpawnTime = 0.04f,

@@ -50,7 +50,7 @@ public static class Scoops
     static readonly Model Dab = Model.From(() => Shape.Ball(0.5f, 8).Rough(0.12f, 3).Finished(Finishes.Cream), occlusion: false);
     static readonly Template Crumb = Smashables.Crumb(Dab, 0.34f);
 
-    static readonly Template SmashPiece = new(() => Smashables.Tinted(Squashable, Crumb, spreading: 0.012f));
+    static readonly Template SmashPiece = new(() => Smashables.Tinted(Squashable, Crumb, spreading: 0.012f, give: 3));
 
     public static readonly Template Level = RegularLevel.Of(IngredientType.Scoop, Opening, SmashPiece, Flecks.None);
 
