@@ -11,6 +11,7 @@ public sealed class BananaPeeling : Opening
 
     readonly SwipeScrub peel = new("Peel", -Vector2.UnitY, damping: 0.75f, SoundType.BananaPeeling);
     int index;
+    (SceneObject? parent, Vector3 position) handRest;
 
     /// <summary>One for each banana, hidden until its turn. Its children are the four skins and then the fruit.</summary>
     public required IReadOnlyList<Animator> peelAnims { get; init; }
@@ -18,12 +19,16 @@ public sealed class BananaPeeling : Opening
     /// <summary>Its children are where the bananas come to rest. It is handed over as one piece.</summary>
     public required SceneObject bananaPiecesParent { get; init; }
 
+    /// <summary>Where the left hand steadies each banana while it is peeled.</summary>
+    public required IReadOnlyList<SceneObject> holds { get; init; }
+
     Animator Current => peelAnims[index];
 
     public override IEnumerator<Wait> StartStage()
     {
         Current.Object.Show();
         yield return Introduce(Current);
+        TakeHold();
         OpenInput(Hint.SwipeDown);
     }
 
@@ -53,8 +58,27 @@ public sealed class BananaPeeling : Opening
         MoveOn("post_banana_peel");
     }
 
+    void TakeHold()
+    {
+        SceneObject hand = Hands.Hands[0];
+        if (index == 0)
+            handRest = (hand.Parent, hand.Position);
+        Run(Hands.MoveHand(0, holds[index], 0.25f, takeRotation: true));
+        Hands.PlayHandAnimation(0, "Bottle_Holding");
+    }
+
+    /// <summary>The hand goes back out of the picture while the banana is laid down.</summary>
+    void LetGo()
+    {
+        SceneObject hand = Hands.Hands[0];
+        hand.SetParent(handRest.parent);
+        Hands.PlayHandAnimation(0, "Idle");
+        Run(Over.Move(hand, handRest.position, MoveOutTime));
+    }
+
     IEnumerator<Wait> MoveSkinOut()
     {
+        LetGo();
         Current.Enabled = false;
         (SceneObject peeled, SceneObject place) = (Current.Object, bananaPiecesParent.Child(index));
         SceneObject banana = peeled.Child(SkinCount);

@@ -110,11 +110,18 @@ public static class Bananas
 
     static SceneObject Opening()
     {
-        SceneObject[] bananas = [.. Enumerable.Range(0, Count).Select(_ =>
-            Whole().At(0, HalfLength - 0.1f, 1.9f).Turned(18, 0, 0).Hidden().With(new Animator(Clips), new Peel()))];
+        // Round the foot of the fruit, below where the skins hang, with the fruit's tip as the hand's working end.
+        SceneObject[] holds = [.. Enumerable.Range(0, Count).Select(_ => new SceneObject("Hold").At(0, -1.75f, 0).Turned(-90, -25, 0))];
+        SceneObject[] bananas = [.. holds.Select(hold =>
+            Whole().At(0, HalfLength - 0.1f, 1.9f).Turned(18, 0, 0).Hidden().With(hold).With(new Animator(Clips), new Peel()))];
         SceneObject places = new SceneObject("Peeled Bananas")
             .With([.. Enumerable.Range(0, Count).Select(i => new SceneObject("Place").At(Rest(i)).Turned(Lying))]);
-        return new SceneObject("Bananas").At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0).With(bananas).With(places)
-            .With(new BananaPeeling { peelAnims = [.. bananas.Select(banana => banana.Get<Animator>())], bananaPiecesParent = places });
+        return new SceneObject("Bananas").At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0).With(bananas).With(places).With(
+            new BananaPeeling
+            {
+                peelAnims = [.. bananas.Select(banana => banana.Get<Animator>())],
+                bananaPiecesParent = places,
+                holds = holds,
+            });
     }
 }
