@@ -1,0 +1,93 @@
+namespace DessertCounter.Tests.Game.RegularLevel;
+
+public class OpeningTests
+{
+    const float Reach = 320;
+
+    readonly Player player = new(seed: 1);
+
+    static Opening Running => IngredientLevelManager.Instance.OpeningStage.Get<Opening>();
+    static ProgressBar Bar => UIController.Instance.progressBar;
+
+    /// <summary>Each package with the way on the screen that opens it.</summary>
+    public static TheoryData<IngredientType, float, float> Packages => new()
+    {
+        { IngredientType.MNM, 0, 1 },
+        { IngredientType.Pizza, 0, 1 },
+        { IngredientType.HotDog, -1, 0 },
+        { IngredientType.Cake, 0, -1 },
+        { IngredientType.Jelly, 0, -1 },
+        { IngredientType.Banana, 0, -1 },
+        { IngredientType.Cookie, 0, -1 },
+        { IngredientType.Doritos, 0, -1 },
+        { IngredientType.Chocolate, 1, 0 },
+        { IngredientType.Watermelon, 1, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Packages))]
+    public void Only_a_drag_the_right_way_opens_a_package(IngredientType type, float x, float y)
+    {
+        Begin(type);
+        Vector2 way = new Vector2(x, y) * Reach, across = new(way.Y, -way.X);
+
+        foreach (Vector2 wrong in (Vector2[])[-way, across, -across])
+        {
+            Drag(wrong);
+            Assert.True(Running.inputEnabled, $"{type} waits after a drag along {wrong}");
+            Assert.Equal(0, Bar.FillPercentage);
+        }
+
+        Vector2 from = player.World.Screen.Centre - way / 2;
+        player.Press(from);
+        player.MoveTo(from + way, 0.3f);
+        player.WaitUntil(() => !Running.inputEnabled || Bar.FillPercentage > 0, "the package to give way");
+        player.Release();
+    }
+
+    [Fact]
+    public void A_peel_stands_still_while_the_finger_is_above_where_it_went_down_and_resumes_from_there()
+    {
+        Begin(IngredientType.Cookie);
+        Animator peel = ((WrapperPeeling)Running).openAnim;
+        Vector2 from = player.World.Screen.Centre;
+        player.Press(from);
+        player.MoveTo(from - new Vector2(0, 200), 0.2f);
+        player.Pause(0.3f);
+        float pulled = peel.NormalisedTime;
+
+        player.MoveTo(from + new Vector2(0, 100), 0.1f);
+        player.Pause(0.1f);
+        float held = peel.NormalisedTime;
+        player.Pause(1);
+        Assert.InRange(pulled, 0.01f, 0.9f);
+        Assert.Equal(held, peel.NormalisedTime);
+        Assert.InRange(Bar.FillPercentage, held / 0.99f * 100 - 2, held / 0.99f * 100);
+
+        player.MoveTo(from - new Vector2(0, 300), 0.1f);
+        player.Pause(0.3f);
+        Assert.True(peel.NormalisedTime > held);
+        player.Release();
+    }
+
+    void Begin(IngredientType type)
+    {
+        player.PrepareUnlockedSave();
+        player.Start();
+        player.OpenLine(LevelType.Regular);
+        SceneObject strip = UIController.Instance.IngredientMenu;
+        player.WaitUntil(() => strip.IsActive, "the ingredients");
+        player.Pick(strip, IngredientManager.Instance.Entries.First(entry => entry.ingredientType == type).id);
+        player.WaitUntil(() => IngredientLevelManager.InstanceOrNull?.OpeningStage.Get<Opening>() is { inputEnabled: true }, "the package");
+    }
+
+    void Drag(Vector2 way)
+    {
+        Vector2 from = player.World.Screen.Centre - way / 2;
+        player.Press(from);
+        player.MoveTo(from + way, 0.3f);
+        player.Pause(0.4f);
+        player.Release();
+        player.Pause(0.3f);
+    }
+}
