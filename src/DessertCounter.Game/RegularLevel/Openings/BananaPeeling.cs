@@ -11,7 +11,6 @@ public sealed class BananaPeeling : Opening
 
     readonly SwipeScrub peel = new("Peel", -Vector2.UnitY, damping: 0.75f, SoundType.BananaPeeling);
     int index;
-    (SceneObject? parent, Vector3 position) handRest;
 
     /// <summary>One for each banana, hidden until its turn. Its children are the four skins and then the fruit.</summary>
     public required IReadOnlyList<Animator> peelAnims { get; init; }
@@ -28,7 +27,7 @@ public sealed class BananaPeeling : Opening
     {
         Current.Object.Show();
         yield return Introduce(Current);
-        TakeHold();
+        yield return TakeHold(0, holds[index], "Bottle_Holding");
         OpenInput(Hint.SwipeDown);
     }
 
@@ -58,27 +57,9 @@ public sealed class BananaPeeling : Opening
         MoveOn("post_banana_peel");
     }
 
-    void TakeHold()
-    {
-        SceneObject hand = Hands.Hands[0];
-        if (index == 0)
-            handRest = (hand.Parent, hand.Position);
-        Run(Hands.MoveHand(0, holds[index], 0.25f, takeRotation: true));
-        Hands.PlayHandAnimation(0, "Bottle_Holding");
-    }
-
-    /// <summary>The hand goes back out of the picture while the banana is laid down.</summary>
-    void LetGo()
-    {
-        SceneObject hand = Hands.Hands[0];
-        hand.SetParent(handRest.parent);
-        Hands.PlayHandAnimation(0, "Idle");
-        Run(Over.Move(hand, handRest.position, MoveOutTime));
-    }
-
     IEnumerator<Wait> MoveSkinOut()
     {
-        LetGo();
+        LetGo(0, MoveOutTime);
         Current.Enabled = false;
         (SceneObject peeled, SceneObject place) = (Current.Object, bananaPiecesParent.Child(index));
         SceneObject banana = peeled.Child(SkinCount);

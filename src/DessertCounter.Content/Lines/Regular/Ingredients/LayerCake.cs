@@ -44,7 +44,7 @@ public static class LayerCake
         Shape.Ellipsoid(0.08f, 0.08f, 0.2f, sides: 8).Row(3, Vector3.Right * 0.5f).At(3.55f, 0.9f).Painted(Palette.Gold, Finishes.Gold),
     ], occlusion: false);
 
-    // The knife waits above the cake, and is turned and lifted from there.
+    // The knife waits above the cake, and is turned and lifted from there. It turns so that its handle stays on the near side.
     static readonly Clip[] Clips =
     [
         new Clip("Entry", 0.8f).Move("Stand", (0, 0, 13, 0), (0.35f, 0, Ease.InQuad))
@@ -52,10 +52,10 @@ public static class LayerCake
             .Move("Knife", (0, 0, 13, 0), (0.3f, 0, 13, 0), (0.8f, 0, Ease.OutCubic)),
         Cutting("Cut1", from: Vector3.Zero, to: Vector3.Forward * Gap)
             .Move("Knife", (0, 0), (0.22f, 0, -2.1f, 0, Ease.InQuad), (0.32f, 0, -2.1f, 0), (0.55f, 0))
-            .Turn("Knife", (0.5f, 0), (0.72f, 0, -90, 0)),
+            .Turn("Knife", (0.5f, 0), (0.72f, 0, 90, 0)),
         Cutting("Cut2", from: Vector3.Forward * Gap, to: new Vector3(Gap, 0, Gap))
             .Move("Knife", (0, 0), (0.22f, 0, -2.1f, 0, Ease.InQuad), (0.32f, 0, -2.1f, 0), (0.68f, 0, 12, 0, Ease.InQuad))
-            .Turn("Knife", (0, 0, -90, 0)).Show("Knife", 0, 0.68f),
+            .Turn("Knife", (0, 0, 90, 0)).Show("Knife", 0, 0.68f),
     ];
 
     static readonly Template Crumb = Smashables.Crumb(Bit, 0.4f);
