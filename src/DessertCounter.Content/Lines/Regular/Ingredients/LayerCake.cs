@@ -59,7 +59,7 @@ public static class LayerCake
     ];
 
     static readonly Template Crumb = Smashables.Crumb(Bit, 0.4f);
-    static readonly Template SmashPiece = new(() => SoftFood.Piece(Quarter, Crumb, Sponge, softness: 8, coatHeight: 1.05f));
+    static readonly Template SmashPiece = new(() => SoftFood.Piece(Quarter, Crumb, Sponge, softness: 3, coatHeight: 1.05f));
 
     public static readonly Texture Specks = Flecks.Of(Sponge, Palette.Toasted, Jam, Palette.Pink);
     public static readonly Template Level = RegularLevel.Of(IngredientType.Cake, Opening, SmashPiece, Specks);
