@@ -21,7 +21,8 @@ static class Benchmark
         Console.WriteLine(StageTimes.Heading);
         foreach (StageTimes stage in stages.Values)
             Console.WriteLine(stage);
-        Console.WriteLine($"Resident: {Environment.WorkingSet >> 20} MB");
+        long heap = GC.GetTotalMemory(forceFullCollection: true);
+        Console.WriteLine($"Resident: {Environment.WorkingSet >> 20} MB, of which the heap: {heap >> 20} MB");
     }
 
     /// <summary>From the start of the process to a picture with the customer in it, leaving out the time that the walk takes.</summary>
@@ -49,5 +50,36 @@ static class Benchmark
             player.WaitUntil(() => LevelManager.Instance.currentLevelType == line, $"a {line} level");
             Recipes.Cook.MakeAnything(player);
         }
+        HoldAuction(player);
+        VisitFurnishedShop(player);
+    }
+
+    static void HoldAuction(Player player)
+    {
+        LevelManager Levels() => LevelManager.Instance;
+        player.PrepareUnlockedSave(adjust: _ => (Levels().ISAUCTIONLEVEL, Levels().AUCTIONLEVELCOUNT) = (1, 0));
+        player.Start();
+        player.WaitUntil(() => UIController.Instance.auctionPopUp.IsActive, "the invitation");
+        player.OpenAuction(LevelType.Popsicle);
+        Recipes.Cook.MakeAnything(player);
+        player.HearOffers(passes: 3);
+        player.Click(UIController.Instance.auctionAcceptButton);
+        player.CollectBid();
+    }
+
+    /// <summary>The shop at its fullest is its costliest picture.</summary>
+    static void VisitFurnishedShop(Player player)
+    {
+        player.PrepareSave(levels: 9, _ => PlayerData.Instance.CASHCOUNT = 1_000_000);
+        player.Start();
+        player.WaitForCustomer();
+        player.Click(UIController.Instance.shopButton);
+        player.WaitUntil(() => player.FindButton("BackButton") is not null, "the shop");
+        while (ShopManager.Instance.upgrades.FirstOrDefault(track => !track.IsFinished) is { } track)
+        {
+            player.Click($"{track.upgradeType}Button");
+            player.Pause(0.45f);
+        }
+        player.Pause(3);
     }
 }

@@ -8,6 +8,8 @@ sealed class Timekeeper(OrderedDictionary<string, StageTimes> stages, GameWindow
 {
     const int StepsPerPicture = 45;
 
+    static LevelManager Levels => LevelManager.Instance;
+
     ServiceBundle? watched;
     string? reportedStep;
 
@@ -57,8 +59,9 @@ sealed class Timekeeper(OrderedDictionary<string, StageTimes> stages, GameWindow
         reportedStep = isCooking ? reportedStep : null;
         string name = world.FindShared<MainManager>()?.sceneState != MainManager.SceneState.Run ? "scene load"
             : ui is null ? "shop"
+            : world.FindShared<AuctionManager>()?.customers.Count > 0 ? "auction"
             : !isCooking ? "counter and results"
-            : reportedStep ?? $"{LevelManager.Instance.currentLevelType} {ui.currentStage + 1}";
+            : reportedStep ?? $"{(Levels.IsAuctionLevel() ? "auction, " : "")}{Levels.currentLevelType} {ui.currentStage + 1}";
         stages.TryAdd(name, new StageTimes(name));
         return stages[name];
     }
