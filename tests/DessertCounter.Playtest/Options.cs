@@ -9,12 +9,14 @@ sealed class Options(string[] arguments)
         scripts/playtest NAME [--seed N] [--shots DIR] [--size 540x960]   play a scenario
         scripts/playtest list                                             name the scenarios
         scripts/playtest bench                                            time every stage
+        scripts/playtest growth [--until 100]                             count what the world holds from level 10 on
         scripts/playtest gallery FILTER --shots DIR                       draw the models whose names contain FILTER
         """;
 
     public string[] Words { get; } = [.. arguments.TakeWhile(argument => !argument.StartsWith("--"))];
     public int Seed => int.Parse(Value("--seed") ?? "1", CultureInfo.InvariantCulture);
     public string? Shots => Value("--shots");
+    public int Until => int.Parse(Value("--until") ?? "100", CultureInfo.InvariantCulture);
 
     public (int Width, int Height) Size => (Value("--size") ?? "540x960").Split('x') is [var width, var height]
         ? (int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture))

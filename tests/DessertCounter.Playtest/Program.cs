@@ -12,6 +12,13 @@ try
         case ["bench"]:
             Benchmark.Run(options.Seed);
             return 0;
+        case ["growth"]:
+            // As the window's warm-up does, or the heap would grow by every model that is met for the first time.
+            foreach (IPreparable asset in Warmup.Assets())
+                asset.Prepare();
+            Console.WriteLine(Holdings.Heading);
+            LongRun.Play(new Player(options.Seed), from: 10, to: options.Until, (level, held) => Console.WriteLine(held.Row(level)));
+            return 0;
         case ["gallery", var filter] when options.Shots is { } folder:
             return Gallery.Run(filter, folder);
         case [var name] when Scenario.Named(name) is { } scenario:

@@ -31,6 +31,9 @@ public sealed partial class PhysicsWorld
 
     internal Solver Solver { get; } = new();
 
+    /// <summary>Bodies, colliders and springs that are listed: a leak of any of them slows every step.</summary>
+    public int Count => bodies.Count + proxies.Count + springs.Count;
+
     /// <summary>Whether two layers, or one with itself, collide and trigger. It lasts until it is set again.</summary>
     public void SetLayersCollide(int first, int second, bool collide)
     {
