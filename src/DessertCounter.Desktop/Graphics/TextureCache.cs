@@ -40,6 +40,9 @@ public sealed class TextureCache
         else
         {
             copy.Upload(texture.Pixels);
+            // The scenery's pictures would otherwise be held twice, once here and once by the driver.
+            if (texture.HandOver())
+                copies.Keep(texture);
         }
         return copy;
     }
