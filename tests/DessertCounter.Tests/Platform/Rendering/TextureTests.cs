@@ -1,0 +1,28 @@
+namespace DessertCounter.Tests.Platform.Rendering;
+
+public class TextureTests
+{
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void Only_a_prepared_picture_that_nobody_changed_lets_its_pixels_go(bool isPrepared, bool isChanged, bool letsGo)
+    {
+        int paintings = 0;
+        var texture = new Texture(1, 1, () => [10, 20, 30, (byte)(250 + ++paintings)]);
+        if (isPrepared)
+            texture.Prepare();
+        if (isChanged)
+        {
+            texture.Pixels[0] = 200;
+            texture.MarkChanged();
+        }
+
+        Assert.Equal(letsGo, texture.HandOver());
+        texture.Prepare();
+
+        Assert.Equal(1, paintings);
+        Assert.Equal(isChanged ? 200 : 10, texture.Pixels[0]);
+        Assert.Equal(letsGo ? 2 : 1, paintings);
+    }
+}
