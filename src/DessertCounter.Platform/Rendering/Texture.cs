@@ -5,6 +5,9 @@ public class Texture(int width, int height, Func<byte[]> paint) : IPreparable
 {
     readonly Lock painting = new();
     volatile byte[]? pixels;
+
+    /// <summary>Kept only by what lasts, which may be asked to paint again; for the rest it may hold all it was painted from.</summary>
+    Func<byte[]>? painter = paint;
     bool isLasting, isHandedOver;
 
     public int Width { get; } = width;
@@ -35,7 +38,7 @@ public class Texture(int width, int height, Func<byte[]> paint) : IPreparable
     {
         lock (painting)
         {
-            if (!isLasting || Version != 0)
+            if (!isLasting || Version != 0 || painter is null)
                 return false;
             (isHandedOver, pixels) = (true, null);
             return true;
@@ -45,6 +48,10 @@ public class Texture(int width, int height, Func<byte[]> paint) : IPreparable
     byte[] Paint()
     {
         lock (painting)
-            return pixels ??= paint();
+        {
+            pixels ??= painter!();
+            painter = isLasting ? painter : null;
+            return pixels;
+        }
     }
 }
