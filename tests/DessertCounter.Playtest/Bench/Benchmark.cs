@@ -39,16 +39,20 @@ static class Benchmark
     {
         foreach (LevelType line in Recipes.Cook.KnownLines)
         {
-            // Nobody orders a cake: it comes with a promotion.
-            bool isCake = line == LevelType.Cake;
-            player.PrepareUnlockedSave(adjust: _ => ChefCareerManager.Instance.ISPROMOTED = isCake ? 1 : 0);
-            player.Start();
-            if (isCake)
-                player.Click("PromotionAcceptButton");
-            else
-                player.OpenLine(line);
-            player.WaitUntil(() => LevelManager.Instance.currentLevelType == line, $"a {line} level");
-            Recipes.Cook.MakeAnything(player);
+            Open(player, line);
+            if (line != LevelType.Regular)
+            {
+                Recipes.Cook.MakeAnything(player);
+                continue;
+            }
+            // Rolled and cut desserts part after the freezing, so each is made once, from whatever ingredients the dice give.
+            foreach (bool isRolled in (bool[])[true, false])
+            {
+                if (!isRolled)
+                    Open(player, line);
+                int cut = CuttingManager.Instance.Entries.Index().First(entry => entry.Item.cutType == CutType.Roll == isRolled).Index;
+                (Recipes.RegularRecipe.Any(player) with { Cut = cut }).Make(player);
+            }
         }
         HoldAuction(player);
         VisitFurnishedShop(player);
@@ -81,5 +85,18 @@ static class Benchmark
             player.Pause(0.45f);
         }
         player.Pause(3);
+    }
+
+    static void Open(Player player, LevelType line)
+    {
+        // Nobody orders a cake: it comes with a promotion.
+        bool isCake = line == LevelType.Cake;
+        player.PrepareUnlockedSave(adjust: _ => ChefCareerManager.Instance.ISPROMOTED = isCake ? 1 : 0);
+        player.Start();
+        if (isCake)
+            player.Click("PromotionAcceptButton");
+        else
+            player.OpenLine(line);
+        player.WaitUntil(() => LevelManager.Instance.currentLevelType == line, $"a {line} level");
     }
 }
