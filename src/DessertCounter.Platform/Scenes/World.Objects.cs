@@ -56,6 +56,8 @@ public sealed partial class World
         if (loading?.Advance() is not { } roots)
             return;
         (SceneName, loading) = (loading.Name, null);
+        // Made here rather than at the first body, which would stall the stage that throws it.
+        Physics.Solver.Prepare();
         foreach (SceneObject root in RootList.Where(root => !root.SurvivesSceneLoads).ToArray())
             root.DestroyNow();
         foreach (SceneObject root in roots)

@@ -19,21 +19,25 @@ sealed class Solver
 
     readonly List<ArbiterKey> stops = [];
     SolverWorld? world;
+    bool hasBodies;
     int lastId;
 
     /// <summary>Counted for each world, since the order of solving follows the ids.</summary>
     public int NextId() => ++lastId;
 
+    public void Prepare() => world ??= new SolverWorld
+    {
+        SolveMode = SolveMode.Deterministic,
+        Gravity = JVector.Zero,
+        SolverIterations = (8, 3),
+        CcdRelaxationFactor = 1,
+    };
+
     public SolverBody CreateBody()
     {
-        world ??= new SolverWorld
-        {
-            SolveMode = SolveMode.Deterministic,
-            Gravity = JVector.Zero,
-            SolverIterations = (8, 3),
-            CcdRelaxationFactor = 1,
-        };
-        SolverBody body = world.CreateRigidBody();
+        Prepare();
+        hasBodies = true;
+        SolverBody body = world!.CreateRigidBody();
         body.Damping = (0, 0);
         body.DeactivationTime = TimeSpan.FromSeconds(0.5);
         return body;
@@ -45,7 +49,7 @@ sealed class Solver
 
     public void Step()
     {
-        if (world is null)
+        if (world is null || !hasBodies)
             return;
         // In one piece: with substeps a body would stop short of the surface that it is about to hit.
         world.Step(Clock.PhysicsStep, multiThread: false);
