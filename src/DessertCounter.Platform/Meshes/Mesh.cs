@@ -35,12 +35,16 @@ public sealed class Mesh(Vector3[] vertices, int[] triangles)
 
     public void MarkChanged() => Version++;
 
-    public Mesh Copy() => new([.. Vertices], [.. Triangles])
+    /// <summary>
+    /// Its own vertices, normals and colours, which are what gets edited. Triangles, uvs and finishes are shared: they are
+    /// never changed in place, and a new list of triangles is set instead.
+    /// </summary>
+    public Mesh Copy() => new([.. Vertices], Triangles)
     {
         Normals = [.. Normals],
-        Uvs = [.. Uvs],
+        Uvs = Uvs,
         Colours = [.. Colours],
-        Finishes = [.. Finishes],
+        Finishes = Finishes,
         MorphTargets = MorphTargets,
     };
 

@@ -12,9 +12,9 @@ public sealed class RemoveMeshTriangles : PointerProbe
         if (hit.Triangle < 0 || hit.Collider.Object.Find<MeshRenderer>() is not { } renderer)
             return null;
         Mesh mesh = renderer.EditMesh();
-        removeTriangle(hit.Triangle, mesh.Triangles);
-        // A new list, so that those who hold on to the old one notice.
+        // A new list, so that those who hold on to the old one notice, and the model that shares it keeps its own.
         mesh.Triangles = [.. mesh.Triangles];
+        removeTriangle(hit.Triangle, mesh.Triangles);
         mesh.MarkChanged();
         return mesh;
     }
