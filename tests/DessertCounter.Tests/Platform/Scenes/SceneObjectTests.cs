@@ -70,6 +70,7 @@ public class SceneObjectTests
         signal.Subscribe(owner, () =>
         {
             signal.Unsubscribe(Second);
+            signal.Subscribe(owner, () => calls.Add("late"));
             Pool.Despawn(doomed.Object);
         });
         signal.Subscribe(owner, Second);
@@ -78,7 +79,7 @@ public class SceneObjectTests
         signal.Raise();
         signal.Raise();
 
-        Assert.Equal(["second"], calls);
+        Assert.Equal(["second", "late"], calls);
     }
 
     sealed class Witness(string name, List<string> calls) : Component
