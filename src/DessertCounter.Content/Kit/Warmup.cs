@@ -62,7 +62,7 @@ public static class Warmup
     static void CompileAll()
     {
         const BindingFlags Own = AnyAccess | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-        Assembly[] layers = [typeof(World).Assembly, typeof(LevelManager).Assembly, Assembly.Load("Jitter2")];
+        Assembly[] layers = [typeof(World).Assembly, typeof(LevelManager).Assembly, typeof(Warmup).Assembly, Assembly.Load("Jitter2")];
         foreach (MethodInfo method in layers.SelectMany(layer => layer.GetTypes()).SelectMany(type => type.GetMethods(Own)))
         {
             if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
