@@ -3,17 +3,29 @@ namespace DessertCounter.Playtest;
 /// <summary>All that was measured in one stage: a row of the benchmark's table.</summary>
 sealed class StageTimes(string name)
 {
-    public const string Heading = "| stage | steps | mean ms | p99 ms | max ms | bytes a step | draw ms | triangles | draw calls |\n|---|--:|--:|--:|--:|--:|--:|--:|--:|";
+    public const string Heading = "| stage | steps | mean ms | p99 ms | max ms | bytes a step | most KB in a step "
+        + "| draw ms | triangles | draw calls |\n|---|--:|--:|--:|--:|--:|--:|--:|--:|--:|";
 
     public List<double> Steps { get; } = [];
     public List<double> Draws { get; } = [];
-    public long Bytes { get; set; }
+    public long Bytes { get; private set; }
+
+    /// <summary>Tells a stage that allocates all along from one that builds something once.</summary>
+    public long MostBytes { get; private set; }
     public int Triangles { get; set; }
     public int DrawCalls { get; set; }
 
     public override string ToString() => FormattableString.Invariant(
-        $"| {name} | {Steps.Count} | {Steps.Average():F2} | {Percentile(Steps, 0.99):F2} | {Steps.Max():F1} | {Bytes / Steps.Count} ")
+        $"| {name} | {Steps.Count} | {Steps.Average():F2} | {Percentile(Steps, 0.99):F2} | {Steps.Max():F1} ")
+        + FormattableString.Invariant($"| {Bytes / Steps.Count} | {MostBytes >> 10} ")
         + FormattableString.Invariant($"| {Percentile(Draws, 0.5):F0} | {Triangles} | {DrawCalls} |");
+
+    public void AddStep(double milliseconds, long bytes)
+    {
+        Steps.Add(milliseconds);
+        Bytes += bytes;
+        MostBytes = Math.Max(MostBytes, bytes);
+    }
 
     static double Percentile(List<double> values, double share) => values.Order().ElementAtOrDefault((int)(values.Count * share));
 }

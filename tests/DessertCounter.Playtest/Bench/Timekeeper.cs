@@ -23,8 +23,7 @@ sealed class Timekeeper(OrderedDictionary<string, StageTimes> stages, GameWindow
         if (window is null)
         {
             double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            stage.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            stage.Steps.Add(elapsed);
+            stage.AddStep(elapsed, GC.GetAllocatedBytesForCurrentThread() - bytes);
         }
         else if (world.Clock.Frame % StepsPerPicture == StepsPerPicture - 2)
         {
