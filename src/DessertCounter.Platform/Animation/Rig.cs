@@ -6,18 +6,28 @@ sealed class Rig
     readonly List<Channel> channels = [];
     readonly Dictionary<Clip, Channel[]> channelsOfClip = [];
 
-    public Rig(SceneObject root, IEnumerable<Clip> clips)
+    public Rig(SceneObject root, Clip[] clips)
     {
-        Dictionary<(string, Property), Channel> known = [];
         foreach (Clip clip in clips)
-            channelsOfClip[clip] = [.. clip.Tracks.Select(track => Bind(track.Target, track.Property))];
-
-        Channel Bind(string name, Property property)
         {
-            if (!known.TryGetValue((name, property), out Channel? channel))
-                channels.Add(known[(name, property)] = channel = new Channel(name == Clip.Self ? root : root.Child(name), property));
-            return channel;
+            var driven = new Channel[clip.Tracks.Count];
+            for (int i = 0; i < driven.Length; i++)
+                driven[i] = Bind(root, clip.Tracks[i].Target, clip.Tracks[i].Property);
+            channelsOfClip[clip] = driven;
         }
+    }
+
+    // Every widget that pops in has a rig, and a rig has a handful of channels, which a search finds without a table.
+    Channel Bind(SceneObject root, string name, Property property)
+    {
+        foreach (Channel channel in channels)
+        {
+            if (channel.Name == name && channel.Property.Equals(property))
+                return channel;
+        }
+        var bound = new Channel(name, name == Clip.Self ? root : root.Child(name), property);
+        channels.Add(bound);
+        return bound;
     }
 
     /// <summary>Notes the pose from which the next clip fades in.</summary>
@@ -43,8 +53,9 @@ sealed class Rig
         }
     }
 
-    sealed class Channel(SceneObject target, Property property)
+    sealed class Channel(string name, SceneObject target, Property property)
     {
+        public string Name { get; } = name;
         public SceneObject Target { get; } = target;
         public Property Property { get; } = property;
         public Vector4 Rest { get; } = property.Read(target);
