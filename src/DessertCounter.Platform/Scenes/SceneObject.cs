@@ -6,6 +6,11 @@ namespace DessertCounter.Platform.Scenes;
 /// </summary>
 public sealed partial class SceneObject(string name) : IDestructible
 {
+    // Every spawn and every switch on or off gathers the components that it reaches. A component that comes to life may
+    // switch others, so each change takes a list of its own.
+    [ThreadStatic]
+    static Stack<List<Component>>? spareLists;
+
     readonly List<SceneObject> children = [];
     World? world;
 
@@ -116,10 +121,19 @@ public sealed partial class SceneObject(string name) : IDestructible
         if (IsActive == ShouldBeActive)
             return;
         // The whole tree is marked first, so that a creation call finds its neighbours already active.
-        List<Component> affected = [];
+        Stack<List<Component>> spare = spareLists ??= new();
+        List<Component> affected = spare.Count > 0 ? spare.Pop() : [];
         MarkActivity(affected);
-        foreach (Component component in affected)
-            component.Refresh();
+        try
+        {
+            foreach (Component component in affected)
+                component.Refresh();
+        }
+        finally
+        {
+            affected.Clear();
+            spare.Push(affected);
+        }
     }
 
     bool ShouldBeActive => IsActiveSelf && !IsDestroyed && (Parent?.IsActive ?? world is not null);
