@@ -1,23 +1,36 @@
 namespace DessertCounter.Platform.Meshes;
 
 /// <summary>Triangles over vertices. A triangle (a, b, c) faces the way of Cross(b - a, c - a).</summary>
-public sealed class Mesh(Vector3[] vertices, int[] triangles)
+public sealed class Mesh
 {
-    Bounds bounds = Bounds.Around(vertices);
+    Bounds bounds;
     int boundsVersion;
 
-    public Vector3[] Vertices { get; } = vertices;
+    public Mesh(Vector3[] vertices, int[] triangles)
+        : this(vertices, triangles, new Vector3[vertices.Length], new Vector2[vertices.Length],
+            Filled(vertices.Length, Vector4.One), Filled(vertices.Length, Finish.Plain))
+    {
+    }
+
+    // A copy brings all its lists, and defaults made only to be replaced would double what it costs.
+    Mesh(Vector3[] vertices, int[] triangles, Vector3[] normals, Vector2[] uvs, Vector4[] colours, Finish[] finishes)
+    {
+        (Vertices, Triangles, Normals, Uvs, Colours, Finishes) = (vertices, triangles, normals, uvs, colours, finishes);
+        bounds = Bounds.Around(vertices);
+    }
+
+    public Vector3[] Vertices { get; }
 
     /// <summary>Three vertex indices for each triangle.</summary>
-    public int[] Triangles { get; set; } = triangles;
+    public int[] Triangles { get; set; }
 
-    public Vector3[] Normals { get; init; } = new Vector3[vertices.Length];
-    public Vector2[] Uvs { get; init; } = new Vector2[vertices.Length];
+    public Vector3[] Normals { get; init; }
+    public Vector2[] Uvs { get; init; }
 
     /// <summary>Red, green and blue in sRGB; w is the baked occlusion, 1 in the open and 0 deep in a crease.</summary>
-    public Vector4[] Colours { get; init; } = Filled(vertices.Length, Vector4.One);
+    public Vector4[] Colours { get; init; }
 
-    public Finish[] Finishes { get; init; } = Filled(vertices.Length, Finish.Plain);
+    public Finish[] Finishes { get; init; }
     public IReadOnlyList<MorphTarget> MorphTargets { get; init; } = [];
 
     /// <summary>Tells the renderer and the colliders when what they know of it is out of date.</summary>
@@ -39,14 +52,7 @@ public sealed class Mesh(Vector3[] vertices, int[] triangles)
     /// Its own vertices, normals and colours, which are what gets edited. Triangles, uvs and finishes are shared: they are
     /// never changed in place, and a new list of triangles is set instead.
     /// </summary>
-    public Mesh Copy() => new([.. Vertices], Triangles)
-    {
-        Normals = [.. Normals],
-        Uvs = Uvs,
-        Colours = [.. Colours],
-        Finishes = Finishes,
-        MorphTargets = MorphTargets,
-    };
+    public Mesh Copy() => new([.. Vertices], Triangles, [.. Normals], Uvs, [.. Colours], Finishes) { MorphTargets = MorphTargets };
 
     /// <summary>Smooth across shared vertices, weighted by area. Also marks the mesh changed.</summary>
     public void RecalculateNormals()
