@@ -81,13 +81,18 @@ public abstract class ShapeMorpher : Component
         afterTouch = null;
     }
 
-    // Short travels complete up to twice as fast as the longest.
+    // Short travels complete up to twice as fast as the longest. The travels become the strengths in place, since this
+    // runs as the food appears, and it has thousands of points.
     void InitDictionaries()
     {
-        float[] travels = [.. startMesh.Vertices.Zip(endMesh.Vertices, Vector3.Distance)];
-        (float min, float max) = (travels.Min(), travels.Max());
-        distanceToStrength = Array.ConvertAll(travels, travel => max - min > 1e-5f ? 2 - (travel - min) / (max - min) : 1);
-        pointsNormalizedPos = new Vector3[travels.Length];
+        (Vector3[] start, Vector3[] end) = (startMesh.Vertices, endMesh.Vertices);
+        distanceToStrength = new float[Math.Min(start.Length, end.Length)];
+        for (int i = 0; i < distanceToStrength.Length; i++)
+            distanceToStrength[i] = Vector3.Distance(start[i], end[i]);
+        (float min, float max) = (distanceToStrength.Min(), distanceToStrength.Max());
+        for (int i = 0; i < distanceToStrength.Length; i++)
+            distanceToStrength[i] = max - min > 1e-5f ? 2 - (distanceToStrength[i] - min) / (max - min) : 1;
+        pointsNormalizedPos = new Vector3[distanceToStrength.Length];
     }
 
     void MovePoints(Vector3 pos, Curve curve, MorphTouch push)
