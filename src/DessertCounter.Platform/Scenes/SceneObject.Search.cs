@@ -84,8 +84,19 @@ public sealed partial class SceneObject
         }
     }
 
-    public IEnumerable<SceneObject> SelfAndDescendants() =>
-        children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    /// <summary>Each object before its children, as the tree is read from the top.</summary>
+    public IEnumerable<SceneObject> SelfAndDescendants()
+    {
+        // One stack for the whole walk: nested queries would make an iterator for every object on the way.
+        var pending = new Stack<SceneObject>();
+        pending.Push(this);
+        while (pending.TryPop(out SceneObject? next))
+        {
+            yield return next;
+            for (int i = next.children.Count - 1; i >= 0; i--)
+                pending.Push(next.children[i]);
+        }
+    }
 
     /// <summary>It is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);

@@ -60,6 +60,16 @@ public class SceneObjectTests
     }
 
     [Fact]
+    public void A_tree_is_walked_each_object_before_its_children_and_in_their_order()
+    {
+        SceneObject tree = new SceneObject("A").With(
+            new SceneObject("B").With(new SceneObject("C"), new SceneObject("D")),
+            new SceneObject("E").With(new SceneObject("F")));
+
+        Assert.Equal("ABCDEF", string.Concat(tree.SelfAndDescendants().Select(part => part.Name)));
+    }
+
+    [Fact]
     public void A_signal_calls_those_present_when_raised_but_never_the_destroyed()
     {
         var world = new World();
