@@ -8,6 +8,8 @@ namespace DessertCounter.Platform.Particles;
 /// </summary>
 public sealed partial class ParticleSystem : Component
 {
+    const int MostReserved = 512;
+
     readonly List<Particle> particles = [];
     Dice? dice;
     float time;
@@ -132,6 +134,8 @@ public sealed partial class ParticleSystem : Component
             return;
         (IsEmitting, burstIsDue, startsStream) = (true, true, true);
         (time, owed) = (-Delay, 0);
+        // Sized once for what is alive at a time; grown a step at a time, it would leave half its memory behind.
+        particles.EnsureCapacity(Math.Clamp(Burst + (int)MathF.Ceiling(Rate * Life.Max), 0, MostReserved));
     }
 
     void Emit(float delta)
