@@ -6,9 +6,12 @@ namespace DessertCounter.Content.People;
 /// </summary>
 static class DessertSlots
 {
+    /// <summary>What is held in the fist leans a little away from the face, about the fist.</summary>
+    static readonly Quaternion Outwards = Quaternion.Euler(0, 0, -12);
+
     public static SceneObject Named(string name) => new SceneObject(name).With(
         new SceneObject("CupSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.42f),
-        new SceneObject("PopsicleSlot").At(0.38f, 1.05f).Scaled(0.68f).Turned(Quaternion.Euler(0, 0, 70) * Quaternion.Euler(90, 0, 0)),
+        InFist("PopsicleSlot", new(0.38f, 1.05f, 0), 0.68f, Quaternion.Euler(0, 0, 70) * Quaternion.Euler(90, 0, 0)),
         ConeSlot("RolledConeSlot", IceCreamConeType.Pattern1),
         new SceneObject("MouldedConeSlot").With(
             ConeSlot("FishSlot", IceCreamConeType.Fish),
@@ -20,5 +23,8 @@ static class DessertSlots
 
     /// <param name="lift">A cone with a stout foot sits higher, or it would swallow the fist.</param>
     static SceneObject ConeSlot(string name, IceCreamConeType type, float lift = 0.14f) =>
-        new SceneObject(name).At(0.02f, lift).Scaled(0.6f).Turned(Quaternion.Euler(0, 180, 6) * ConeShape.Standing(type));
+        InFist(name, new(0.02f, lift, 0), 0.6f, Quaternion.Euler(0, 180, 6) * ConeShape.Standing(type));
+
+    static SceneObject InFist(string name, Vector3 at, float scale, Quaternion turn) =>
+        new SceneObject(name).At(Outwards * at).Scaled(scale).Turned(Outwards * turn);
 }

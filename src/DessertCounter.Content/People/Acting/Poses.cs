@@ -8,7 +8,8 @@ static class Poses
 
     static readonly Gesture Hanging = new(new(0.56f, 0.08f, -0.05f), new(0.2f, -1, -0.15f), new(-1, 0, 0.4f), 0.25f);
     static readonly Gesture Raised = new(new(0.8f, 0.96f, -0.34f), new(0.3f, 1, 0), Front);
-    static readonly Gesture Carry = new(new(0.7f, 0.6f, -0.52f), new(0.15f, 0, -1), Inwards);
+    // Out to the side and low, so that even a tall dessert stands clear of the face.
+    static readonly Gesture Carry = new(new(0.8f, 0.52f, -0.5f), new(0.15f, 0, -1), Inwards);
     static readonly Gesture ToMouth = new(new(0.5f, 0.5f, -0.62f), new(-0.3f, 0.1f, -1), new(-1, -0.45f, 0.25f));
     static readonly Gesture OnCheek = new(new(0.48f, 0.88f, -0.46f), new(0.2f, 1, 0), new(-0.7f, 0, 0.7f), 0.15f);
     static readonly Gesture OnBelly = new(new(0.3f, 0.4f, -0.42f), new(-1, -0.1f, -0.1f), Vector3.Forward, 0.15f);
