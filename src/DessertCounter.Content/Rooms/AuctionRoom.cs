@@ -1,12 +1,15 @@
 namespace DessertCounter.Content.Rooms;
 
-/// <summary>A small theatre: the dessert on a plinth in front, the bidders on a carpet behind it, and a curtain.</summary>
+/// <summary>
+/// A small theatre: the dessert on a plinth in front, the bidders on a carpet behind it, and a curtain. The plinth is low
+/// and the view looks down on it, so that the dessert shows below the bidders' feet and hides none of them.
+/// </summary>
 public static class AuctionRoom
 {
     const float CurtainZ = 9;
-    const float PlinthHeight = 2.7f;
+    const float PlinthHeight = 1.8f;
 
-    static readonly Vector3 PlinthFoot = new(0, 0, -14);
+    static readonly Vector3 PlinthFoot = new(0, 0, -9);
     static readonly Colour Velvet = 0xE8386A;
 
     static readonly Model Gavel = Model.From(() =>
@@ -37,7 +40,9 @@ public static class AuctionRoom
     public static readonly Model Plinth = Model.From(() =>
     [
         Shape.Lathe([(0, 0), (1.5f, 0), (1.5f, 0.22f), (1.1f, 0.35f), (0, 0.35f)], 0.08f, 48).Painted(Palette.Gold, Finishes.Gold),
-        Shape.Lathe([(0, 0.3f), (1.05f, 0.3f), (0.9f, 2.35f), (0, 2.35f)], 0.03f, 120, (angle, _) => 1 + 0.05f * Abs(Sin(angle * 10)))
+        Shape.Lathe(
+                [(0, 0.3f), (1.05f, 0.3f), (0.9f, PlinthHeight - 0.35f), (0, PlinthHeight - 0.35f)], 0.03f, 120,
+                (angle, _) => 1 + 0.05f * Abs(Sin(angle * 10)))
             .Painted(Palette.Cream, Finishes.China),
         Shape.Cylinder(1.45f, 0.16f, 0.07f, 48).At(0, PlinthHeight - 0.42f).Painted(Palette.Gold, Finishes.Gold),
         Shape.Cylinder(1.36f, 0.3f, 0.14f, 48).At(0, PlinthHeight - 0.3f).Painted(Velvet, Finishes.Cloth),
@@ -47,20 +52,20 @@ public static class AuctionRoom
         Shape.Lathe([(0, 0), (0.42f, 0), (0.36f, 0.12f), (0.08f, 0.24f), (0.08f, 1.7f), (0, 1.7f)], 0.05f, 20)
             .With(Shape.Ball(0.21f).At(0, 1.8f)).Painted(Palette.Gold, Finishes.Gold),
         Shape.Tube(t => new(3.4f * t, 1.55f - 0.7f * Sin(t * PI), 1.4f * t), 0.1f).Painted(Velvet, Finishes.Cloth))
-        .At(2.7f, 0).Paired());
+        .At(2.1f, 0).Paired());
 
     public static SceneObject Build()
     {
         SceneObject display = ResultsSet.WithPlaces(new SceneObject("Display").With(
             Fx.Sparkles(new Vector3(1.6f, 1.6f, 1), size: 0.6f).At(0, 1.6f))).At(PlinthFoot + Vector3.Up * PlinthHeight);
         SceneObject bidders = new SceneObject("Bidders").With(Spot(-1.5f, 0), Spot(1.6f, 0), Spot(4.2f, 3.2f), Spot(-4.0f, 3.2f));
-        // Beside the plinth, so that the dessert on it does not hide the winner.
-        SceneObject winner = Spot(2.6f, -4.5f);
+        // Beside the plinth and beyond the barrier's post, so that neither hides the winner.
+        SceneObject winner = Spot(3.4f, -4.5f);
         SceneObject room = new SceneObject("Auction Room").At(Places.AuctionRoom).Hidden().With(
             Curtain.Object("Curtain").With(new Backdrop()),
             Floor.Object("Floor"),
             Plinth.Object("Plinth").At(PlinthFoot),
-            Barrier.Object("Barrier").At(PlinthFoot + Vector3.Forward * 3.5f),
+            Barrier.Object("Barrier").At(PlinthFoot + Vector3.Forward * 2.5f),
             display, bidders, winner);
         var manager = new AuctionManager
         {
