@@ -65,7 +65,8 @@ public static class AuctionRoom
             Curtain.Object("Curtain").With(new Backdrop()),
             Floor.Object("Floor"),
             Plinth.Object("Plinth").At(PlinthFoot),
-            Barrier.Object("Barrier").At(PlinthFoot + Vector3.Forward * 2.5f),
+            // Its ropes run forwards, below the feet of the winner, who stands behind them.
+            Barrier.Object("Barrier").At(PlinthFoot + Vector3.Forward * 2.5f).Turned(0, 180, 0),
             display, bidders, winner);
         var manager = new AuctionManager
         {

@@ -34,6 +34,7 @@ sealed class AuctionScenario : Scenario
         Invite(player);
         player.OpenAuction(line);
         player.Unwatched(() => Cook.MakeAnything(player));
+        CheckBiddersInView(player);
         List<int> offers = player.HearOffers(passes);
         player.Check(CustomerManager.Instance.customer is null, "nobody at the counter");
         player.CheckEqual(4, AuctionManager.Instance.customers.DistinctBy(bidder => bidder.Object.Name).Count(),
@@ -41,6 +42,35 @@ sealed class AuctionScenario : Scenario
         int least = Pay.ForStars(126, Levels.GetStars()), most = 3 * Pay.ForStars(150, Levels.GetStars());
         player.Check(offers.TrueForAll(offer => offer >= least && offer <= most), $"offers from {least} to {most}");
         return offers;
+    }
+
+    /// <summary>The dessert on its plinth may reach the bidders' shoes, but no higher.</summary>
+    static void CheckBiddersInView(Player player)
+    {
+        player.WaitUntil(() => player.CanClick(UI.auctionAcceptButton), "the first offer");
+        float top = ScreenSpan(AuctionManager.Instance.itemPositions).High;
+        foreach (Customer bidder in AuctionManager.Instance.customers)
+        {
+            (float feet, float head) = ScreenSpan(bidder.Object);
+            player.Check(top < feet + 0.1f * (head - feet), $"the dessert to leave {bidder.Object.Name} in view");
+        }
+    }
+
+    /// <summary>From the lowest to the highest point of what is drawn of it, upwards on the screen.</summary>
+    static (float Low, float High) ScreenSpan(SceneObject thing)
+    {
+        (float low, float high) = (float.MaxValue, float.MinValue);
+        foreach (MeshRenderer renderer in thing.FindAll<MeshRenderer>())
+        {
+            Bounds box = renderer.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Vector3 point = box.Centre + box.Extents * new Vector3(corner % 2 * 2 - 1, corner / 2 % 2 * 2 - 1, corner / 4 * 2 - 1);
+                float y = Camera.Main.WorldToScreen(point).Y;
+                (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
+            }
+        }
+        return (low, high);
     }
 
     static void CheckSold(Player player, int offer, int winner, bool doubled)
