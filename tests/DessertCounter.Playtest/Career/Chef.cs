@@ -3,7 +3,7 @@ using DessertCounter.Playtest.Recipes;
 namespace DessertCounter.Playtest;
 
 /// <summary>Answers whatever the game offers next, by the dice, and keeps books of its own from what the screens say.</summary>
-sealed class Chef(Player player)
+sealed partial class Chef(Player player)
 {
     const int RatingReward = 350;
 
@@ -23,9 +23,9 @@ sealed class Chef(Player player)
         ("DailyAdvertButton", () => Maybe(0.5f, () => ClaimDaily("DailyAdvertButton"), "DailyNoThanksButton")),
         ("DailyCloseButton", () => player.Click("DailyCloseButton")),
         ("RateCloseButton", () => Maybe(0.6f, Rate, "RateCloseButton")),
-        ("DeclineGiftButton", () => player.Click("DeclineGiftButton")),
-        ("LeaveChestsButton", () => player.Click("LeaveChestsButton")),
-        ("PromotionAcceptButton", () => Maybe(Met.Contains("Cake") ? 0.6f : 1, () => Serve("PromotionAcceptButton"), "PromotionDeclineButton")),
+        ("DeclineGiftButton", () => Maybe(0.6f, OpenGift, "DeclineGiftButton")),
+        ("LeaveChestsButton", () => Maybe(0.7f, OpenChests, "LeaveChestsButton")),
+        ("PromotionAcceptButton", () => Maybe(Met.Contains("Cake") ? 0.6f : 1, Promote, "PromotionDeclineButton")),
         ("AuctionAcceptButton", () => Maybe(0.7f, () => Serve("AuctionAcceptButton"), "AuctionDeclineButton")),
         ("VIPPlayButton", () => Maybe(0.9f, () => Serve("VIPPlayButton"), "VIPRejectButton")),
         ("RevengePlayButton", () => Serve("RevengePlayButton")),
@@ -56,6 +56,7 @@ sealed class Chef(Player player)
 
     void ClaimDaily(string button)
     {
+        Met.Add("daily reward");
         DailyItem item = DailyUnlockManager.Instance.dailyItems[DailyUnlockManager.Instance.DAILYITEMINDEX];
         player.Click(button);
         player.AnswerAdvert();
@@ -81,6 +82,7 @@ sealed class Chef(Player player)
 
     void VisitShop()
     {
+        Met.Add("shop");
         player.Click(UI.shopButton);
         player.WaitUntil(() => player.FindButton("BackButton") is not null, "the shop");
         foreach (ShopUIButton offer in ShopManager.Instance.Layout.buttons.Where(offer => offer.cashButton.IsActive))
@@ -99,10 +101,17 @@ sealed class Chef(Player player)
             player.Click(tab);
         if (UI.upgradePrice.IsActive && !UI.unlockUpgradeButtonTint.IsActive)
         {
+            Met.Add("upgrade");
             Spent += int.Parse(UI.upgradeCashText.Text);
             player.Click(UI.unlockUpgradeButton);
         }
         player.Click(UI.shopBackButton);
+    }
+
+    void Promote()
+    {
+        Met.Add("promotion");
+        Serve("PromotionAcceptButton");
     }
 
     void Serve(string button)

@@ -18,6 +18,9 @@ public sealed partial class Player
             chosenFlags[key] = Dice.Range(0, 2);
     }
 
+    /// <summary>Sets one feature flag after each start, over what the game writes.</summary>
+    public void SetFlag(string key, int value) => chosenFlags[key] = value;
+
     void SetChosenFlags()
     {
         foreach ((string key, int value) in chosenFlags)
