@@ -10,6 +10,13 @@ public class ScenarioTests
     [MemberData(nameof(Names))]
     public void Scenario_plays_to_its_end(string name) => Scenario.Named(name)!.Play(new Player(seed: 1));
 
+    /// <summary>Seed 1 plays above under the shipped flags; an even seed draws flags of its own.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Mischief_leaves_the_game_playable(int seed) => Scenario.Named("monkey")!.Play(new Player(seed));
+
     [Fact]
     public void A_stuck_player_fails_and_says_where()
     {

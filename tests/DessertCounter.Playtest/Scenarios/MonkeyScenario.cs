@@ -23,12 +23,13 @@ sealed class MonkeyScenario : Scenario
         _ = new CashAudit(player);
         player.Start();
 
-        for (int level = 0; level < LevelsToFinish; level++)
-            FinishLevel(player);
-
         var improviser = new Improviser(player);
-        Improvise(player, improviser, () => player.IsAtCounter, "the way back to the counter");
-        player.CheckEqual(1, Time.Scale, "the time scale");
+        for (int level = 0; level < LevelsToFinish; level++)
+        {
+            FinishLevel(player);
+            Improvise(player, improviser, () => player.IsAtCounter, "the way back to the counter");
+            player.CheckEqual(1, Time.Scale, "the time scale at the counter");
+        }
         player.WaitUntil(() => OwedCash.Amount == 0, "all cash to be counted");
     }
 
