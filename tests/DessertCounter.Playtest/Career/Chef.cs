@@ -57,10 +57,12 @@ sealed partial class Chef(Player player)
     void ClaimDaily(string button)
     {
         Met.Add("daily reward");
-        DailyItem item = DailyUnlockManager.Instance.dailyItems[DailyUnlockManager.Instance.DAILYITEMINDEX];
+        // The reward being claimed is marked as today's, or as the next one when an advert brings it early.
+        DailySlot? slot = Array.Find(UI.DailyItemsPanel, slot => slot.Today.IsActiveSelf || slot.Next.IsActiveSelf);
+        int cash = slot is { Amount.Object.IsActiveSelf: true } ? int.Parse(slot.Amount.Text) : 0;
         player.Click(button);
         player.AnswerAdvert();
-        Earned += item.itemType == DailyItemType.Cash ? item.value : 0;
+        Earned += cash;
     }
 
     void Rate()
