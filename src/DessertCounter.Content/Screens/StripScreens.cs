@@ -51,9 +51,11 @@ static class StripScreens
     {
         SceneObject button = Ui.Card("Item", ButtonWidth, ButtonHeight).With(new Button()).With(
             Highlight().As(out SceneObject highlight),
-            Ui.Box("IconPlace").At(0, 8).With(Ui.Picture("Icon", 160).As(out Image icon)),
+            IconPlace().With(Ui.Picture("Icon", 160).As(out Image icon)),
             LockPlate().As(out SceneObject lockPlate).As(out Label day, "Day"),
             VipLock().As(out SceneObject vipLock),
+            IconPlace().With(Ui.Box("IconMarks").As(out SceneObject iconMarks).With(
+                Padlock().As(out SceneObject lockPadlock), Padlock().As(out SceneObject vipPadlock))),
             // Two lines, so that a long name keeps its size.
             Ui.Text("Name", ButtonWidth - 8, 76, TextStyle.Ink(34)).At(0, -60).As(out Label name),
             Ui.Picture("Vip", 76, Icons.Crown).Pin(Anchor.TopLeft, 26, -6).Tilted(18).As(out SceneObject vip),
@@ -63,29 +65,35 @@ static class StripScreens
         return button.With(new StripButton
         {
             icon = icon,
+            iconMarks = iconMarks,
             nameLabel = name,
             dayLabel = day,
             highlight = highlight,
             lockedColour = 0xDCCBF2,
             marks =
             [
-                (StripMarks.Lock, lockPlate), (StripMarks.New, isNew), (StripMarks.VipLock, vipLock),
+                (StripMarks.Lock, lockPlate), (StripMarks.Lock, lockPadlock), (StripMarks.New, isNew),
+                (StripMarks.VipLock, vipLock), (StripMarks.VipLock, vipPadlock),
                 (StripMarks.Vip, vip), (StripMarks.Advert, advert), (StripMarks.Revenge, revenge),
             ],
         });
     }
 
+    // The tick stays within the card: past its edge it ran into the crown or the revenge mark of the next one.
     static SceneObject Highlight() => Ui.Card("Highlight", ButtonWidth + 6, ButtonHeight + 8, Tone.Gold).With(
-        Ui.Picture("Tick", 62, Icons.Tick).Pin(Anchor.TopRight, -12, -6).PopsIn());
+        Ui.Picture("Tick", 62, Icons.Tick).Pin(Anchor.TopRight, -36, -10).PopsIn());
 
     static SceneObject LockPlate() => Veil("Lock").With(Ui.Card("DayTag", 156, 56, Tone.Lilac).Pin(Anchor.Top, 0, -4).With(
         Ui.Text("Day", 140, 46, TextStyle.On(Tone.Lilac, 36)).At(0, 3)));
 
     static SceneObject VipLock() => Veil("VipLock").With(Ui.Tag("VipTag", "VIP", Tone.Gold, 112).Pin(Anchor.Top, 0, -4));
 
-    static SceneObject Veil(string name) =>
-        Ui.Patch(name, ButtonWidth, ButtonHeight, Tone.Flat(Tone.Lilac.Top.WithAlpha(0.42f)), 45).With(
-            Ui.Picture("Padlock", 78, Icons.Lock).At(42, -22));
+    static SceneObject Veil(string name) => Ui.Patch(name, ButtonWidth, ButtonHeight, Tone.Flat(Tone.Lilac.Top.WithAlpha(0.42f)), 45);
+
+    static SceneObject IconPlace() => Ui.Box("IconPlace").At(0, 8);
+
+    /// <summary>Over the veil, so that it is not tinted by it.</summary>
+    static SceneObject Padlock() => Ui.Picture("Padlock", 78, Icons.Lock).At(42, -30);
 
     static SceneObject AdvertMark() => Ui.Picture("Advert", 78, Icons.Advert).Pin(Anchor.Right, -26, -16).With(
         Ui.Picture(UIController.AdvertCover, 78, Icons.Advert).Tinted(Tone.Plum.Bottom.WithAlpha(0.75f)).Hidden());

@@ -3,10 +3,14 @@ namespace DessertCounter.Game.UI;
 /// <summary>One item on a strip.</summary>
 public sealed class StripButton : Component
 {
-    /// <summary>How far the icon moves up to make room for its name.</summary>
-    const float NameRoom = 18;
+    // A name may take two lines, so the icon shrinks as well as rises to stay clear of it.
+    const float NamedIconLift = 30;
+    const float NamedIconSize = 0.78f;
 
     public required Image icon { get; init; }
+
+    /// <summary>The marks that sit on the icon, and move and shrink with it.</summary>
+    public required SceneObject iconMarks { get; init; }
     public required Label nameLabel { get; init; }
     public required Label dayLabel { get; init; }
     public required SceneObject highlight { get; init; }
@@ -32,7 +36,9 @@ public sealed class StripButton : Component
     {
         bool showsName = PlayerData.Instance.INGREDIENTNAMES == 1;
         (Id, Marks, icon.Sprite) = (item.Id, item.Marks, item.Icon);
-        icon.Object.LocalPosition = Vector3.Up * (showsName ? NameRoom : 0);
+        (float lift, float size) = showsName ? (NamedIconLift, NamedIconSize) : (0, 1);
+        foreach (SceneObject part in (SceneObject[])[icon.Object, iconMarks])
+            (part.LocalPosition, part.LocalScale) = (Vector3.Up * lift, Vector3.One * size);
         nameLabel.Text = LocalizationManager.Instance.GetLocalizedValueByEnglishTextAsKey(item.Name);
         nameLabel.Object.SetActive(showsName);
         dayLabel.Text = item.Day ?? "";
