@@ -3,7 +3,8 @@ using static DessertCounter.Playtest.SampleCatalogue;
 namespace DessertCounter.Playtest.Scenarios;
 
 /// <summary>
-/// A strip of samples in a bare world: every mark, the alerts, adverts taken and declined, and the offer of a goal.
+/// A strip of samples in a bare world: every mark, the alerts, adverts taken and declined, the offer of a goal, and then every
+/// real strip as it opens.
 /// </summary>
 sealed class StripsScenario : Scenario
 {
@@ -37,6 +38,7 @@ sealed class StripsScenario : Scenario
             Screens.currentIngredientMenu!.Hide();
             open();
             SceneObject menu = Screens.currentIngredientMenu;
+            Shown(player, menu.Name);
             SceneObject last = player.ScrollTo(menu, player.ItemsOn(menu)[^1]);
             player.Check(player.CanClick(last), $"the last item of {menu.Name} to be in reach");
         }
