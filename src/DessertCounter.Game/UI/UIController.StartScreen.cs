@@ -82,19 +82,16 @@ public sealed partial class UIController
     public void SetRevengeCustomerText()
     {
         RevengeLevelScenario scenario = Levels.GetRevengeLevelScenario();
-        if (IsEnglish)
-        {
-            revengeBubbleText.Text = Levels.GetRevengeLevelDialogue();
-            return;
-        }
-        revengeBubbleText.Text = Translate(scenario switch
-        {
-            RevengeLevelScenario.Boss => "my_boss",
-            RevengeLevelScenario.Nerd => "dessert_for_them",
-            _ => "dessert_for_my_ex",
-        });
         if (scenario != RevengeLevelScenario.Boss)
             World.Services.Log.Info(scenario.ToString().ToUpperInvariant());
+        revengeBubbleText.Text = IsEnglish
+            ? Levels.GetRevengeLevelDialogue()
+            : Translate(scenario switch
+            {
+                RevengeLevelScenario.Boss => "my_boss",
+                RevengeLevelScenario.Nerd => "dessert_for_them",
+                _ => "dessert_for_my_ex",
+            });
     }
 
     /// <summary>The Play button of all three faces.</summary>
