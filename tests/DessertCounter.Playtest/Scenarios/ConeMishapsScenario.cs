@@ -50,7 +50,10 @@ sealed class ConeMishapsScenario : Scenario
         IceCreamFilling filler = Level.fillingController;
         player.WaitUntil(() => Level.currentLevelState == IceCreamLevelStates.FILLING, "the cream machine");
         // A hand that kept hold would be served with the cone, and gone for good.
-        player.Check(!HandController.Instance.Hands[1].IsWithin(Level.cone!.Object), "the chef's hand to let go of the cone");
+        SceneObject hand = HandController.Instance.Hands[1];
+        player.Check(!hand.IsWithin(Level.cone!.Object), "the chef's hand to let go of the cone");
+        // It was made smaller for the cone, and the other lines' tools want it whole.
+        player.Check(Vector3.Distance(hand.WorldScale, Vector3.One) < 1e-4f, $"the chef's hand back to its size, not {hand.WorldScale}");
         player.Pick(UI.IceCreamFillingMenu, Strawberry);
         player.HoldUntil(player.OnScreen(0.5f, 0.5f), () => filler.index == 20, "some cream");
         player.Pick(UI.IceCreamFillingMenu, Kiwi);

@@ -10,7 +10,7 @@ public abstract class ConeShape(IceCreamConeType type)
     public const float Rim = 1.5f;
 
     // Upside down it is held near the tip, in the fist; upright, round the top of the wafer, clear of the coating below.
-    const float DipGripY = -0.25f;
+    const float DipGripY = -0.4f;
     const float FillGripY = Rim - 0.4f;
 
     /// <summary>A grip that points down, with the thumb away from the player, so that the arm comes from above.</summary>

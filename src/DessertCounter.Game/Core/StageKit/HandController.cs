@@ -24,6 +24,8 @@ public sealed class HandController(SceneObject HandsParent) : Singleton<HandCont
             Hands[i].SetParent(currentLevel);
             Hands[i].SetSiblingIndex(i);
             (Hands[i].Position, Hands[i].Rotation) = (HandStartPositions[i], Quaternion.Identity);
+            // A hand may have been made smaller for a small tool.
+            Hands[i].WorldScale = Vector3.One;
             if (playIdle)
                 PlayHandAnimation(i, "Idle");
         }

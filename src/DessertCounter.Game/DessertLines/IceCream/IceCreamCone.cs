@@ -27,6 +27,10 @@ public sealed class IceCreamCone : Component, IDessertForm
     public required SceneObject dipHandPoint { get; init; }
     public required SceneObject fillHandPoint { get; init; }
 
+    /// <summary>How a grip on it will be turned in the world once it has reached one of its two poses.</summary>
+    public Quaternion TurnOf(SceneObject grip, bool upsideDown) =>
+        (upsideDown ? dipRotation : fillRotation) * Quaternion.Conjugate(Object.Rotation) * grip.Rotation;
+
     /// <summary>Whether it has been turned half round by <see cref="Rotate"/>.</summary>
     public bool isRotated { get; private set; }
 

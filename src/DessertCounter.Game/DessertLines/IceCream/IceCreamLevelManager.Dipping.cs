@@ -13,6 +13,10 @@ public sealed partial class IceCreamLevelManager
     bool isHeld;
     bool isInHand;
 
+    // The right arm comes from above and to the right of the cone, and the hand is smaller than at the counter, to suit it.
+    static readonly Vector3 ArmFrom = new(3, 6, -1.5f);
+    const float HandSize = 0.8f;
+
     public required SceneObject dippingBowl { get; init; }
     public required SceneObject dippingLiquid { get; init; }
     public required ParticleSystem dippingParticles { get; init; }
@@ -59,9 +63,12 @@ public sealed partial class IceCreamLevelManager
     {
         Button done = UI.DoneButton.Get<Button>();
         canDip = done.Interactable = false;
-        (isDown, isInHand) = (upsideDown, true);
+        isDown = upsideDown;
         HandController hands = HandController.Instance;
-        Run(hands.MoveHand(1, upsideDown ? cone!.dipHandPoint : cone!.fillHandPoint, 0.5f, takeRotation: true));
+        SceneObject grip = upsideDown ? cone!.dipHandPoint : cone!.fillHandPoint;
+        Quaternion turned = cone.TurnOf(grip, upsideDown);
+        Run(isInHand ? hands.ShiftGrip(1, grip, turned, 0.5f) : hands.ReachFor(1, grip, ArmFrom, turned, 0.5f, HandSize));
+        isInHand = true;
         hands.PlayHandAnimation(1, upsideDown ? "Spatula_Hold_Idle" : "Bottle_Holding");
         cone.TweenPose(upsideDown).Then(() =>
         {
@@ -146,11 +153,13 @@ public sealed partial class IceCreamLevelManager
         StopDipEffects();
         SlideAway(dippingBowl);
         if (isInHand)
-            Run(HandController.Instance.MoveHand(1, cone!.fillHandPoint, 0.5f, takeRotation: true));
+            Run(HandController.Instance.ShiftGrip(1, cone!.fillHandPoint, cone.TurnOf(cone.fillHandPoint, upsideDown: false), 0.5f));
         cone!.TweenPose(upsideDown: false).Then(() =>
         {
             // Let go before the cone is served, or the hand would go with it.
-            HandController.Instance.ResetHandPositions(playIdle: true);
+            if (isInHand)
+                Run(HandController.Instance.Withdraw(1, ArmFrom, 0.4f));
+            isInHand = false;
             Run(Stage.MoveOn("post_dipping_cone", StartFillingStage));
         });
     }
