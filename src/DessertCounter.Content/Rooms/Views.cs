@@ -28,15 +28,15 @@ public static class Views
         /* 10 */ new("Freezing", Board + Vector3.Up * 0.5f, Pitch: 54, Width: 9.9f, AlongMinusX),
         /* 11 */ new("Opening", Board + Vector3.Up * 1.5f, Pitch: 42, Width: 9, AlongMinusX),
 
-        // Views 12 and 16 take in more height on a wide screen, to keep the machine above the food clear of the progress bar.
+        // Views 12, 16 and 17 take in more height on a wide screen, to keep the tool above the food clear of the progress bar.
         /* 12 */ new("Popsicle mold", Side + Vector3.Up * 0.6f, Pitch: 17, Width: 5) { FieldsOfView = (42, 35, 38) },
         /* 13 */ new("Cone dipping", Side + Vector3.Down * 0.05f, Pitch: 25, Width: 4.5f),
         /* 14 */ new("Popsicle and waffle toppings", Vector3.Down * 0.9f, Pitch: 46, Width: 5.2f),
         /* 15 */ new("Results", Places.ResultsStand + Vector3.Up * 1.5f, Pitch: 11, Width: 4.6f)
             { FieldsOfView = (33, 30, 30), IsRemote = true },
 
-        /* 16 */ new("Cone filling", Side + Vector3.Up * 2.5f, Pitch: 16, Width: 4.4f) { FieldsOfView = (42, 35, 38) },
-        /* 17 */ new("Cone toppings", Side + Vector3.Up * 3.2f, Pitch: 30, Width: 4),
+        /* 16 */ new("Cone filling", Side + Vector3.Up * 2.7f, Pitch: 16, Width: 5) { FieldsOfView = (42, 35, 41) },
+        /* 17 */ new("Cone toppings", Side + Vector3.Up * 3.2f, Pitch: 30, Width: 4) { FieldsOfView = (42, 35, 38) },
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.85f),
 
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 10.3f) { IsRemote = true },

@@ -40,21 +40,21 @@ public static class ConeProps
         Shape.Torus(0.27f, 0.05f).At(0, -0.14f).Painted(Palette.Gold, Finishes.Gold),
     ]);
 
-    /// <summary>The star nozzle's mouth is at the origin.</summary>
+    /// <summary>The star nozzle's mouth is at the origin. Its bowl is squat, to stay clear of the progress bar above.</summary>
     public static readonly Model CreamMachine = Model.From(() =>
     [
         Shape.Lathe([(0, 0.03f), (0.28f, 0), (0.42f, 0.5f), (0, 0.5f)], 0.03f, 64, (angle, y) =>
             1 + (y < 0.3f ? 0.1f * Cos(angle * 8) : 0))
             .Painted(Palette.BrightSteel, Finishes.Steel),
         Shape.Torus(0.45f, 0.09f).At(0, 0.5f).Painted(Palette.Gold, Finishes.Gold),
-        Shape.Lathe([(0, 0.5f), (0.5f, 0.5f), (0.98f, 0.85f), (0.98f, 1.9f), (0, 1.9f)], 0.25f, 48)
+        Shape.Lathe([(0, 0.5f), (0.5f, 0.5f), (0.98f, 0.8f), (0.98f, 1.45f), (0, 1.45f)], 0.25f, 48)
             .Painted(Palette.Sky, Finishes.Plastic),
-        Shape.Torus(0.98f, 0.08f, 48).At(0, 1.72f).Painted(Palette.Cream, Finishes.Plastic),
-        Shape.Lathe([(0.92f, 1.7f), (0.92f, 9)], 0, 48).Wrapped(Texture.Stripes(Palette.Cream, Palette.Pink), Finishes.Plastic)
+        Shape.Torus(0.98f, 0.08f, 48).At(0, 1.3f).Painted(Palette.Cream, Finishes.Plastic),
+        Shape.Lathe([(0.92f, 1.28f), (0.92f, 9)], 0, 48).Wrapped(Texture.Stripes(Palette.Cream, Palette.Pink), Finishes.Plastic)
             .Tiled(1, 8, 2),
-        Shape.Cushion(Outline.Heart(0.25f), 0.12f).At(0, 1.27f, -0.97f).Painted(Palette.Cream, Finishes.China),
-        Shape.Pill(new(0.9f, 1.2f, 0), new(1.45f, 1.6f, -0.1f), 0.06f).Painted(Palette.BrightSteel, Finishes.Steel),
-        Shape.Ball(0.18f).At(1.45f, 1.6f, -0.1f).Painted(Palette.Pink, Finishes.Candy),
+        Shape.Cushion(Outline.Heart(0.22f), 0.12f).At(0, 1.03f, -0.97f).Painted(Palette.Cream, Finishes.China),
+        Shape.Pill(new(0.9f, 0.95f, 0), new(1.45f, 1.35f, -0.1f), 0.06f).Painted(Palette.BrightSteel, Finishes.Steel),
+        Shape.Ball(0.18f).At(1.45f, 1.35f, -0.1f).Painted(Palette.Pink, Finishes.Candy),
     ]);
 
     /// <summary>Lit like a length of upright rope, so that a string of them runs together into one.</summary>

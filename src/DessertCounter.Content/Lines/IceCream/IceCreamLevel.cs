@@ -34,7 +34,7 @@ public static class IceCreamLevel
         SceneObject machine = new SceneObject("Cream Machine").At(peak + Vector3.Up * 0.2f).Hidden().With(head);
         SceneObject stand = ConeProps.Stand.Object("Stand").At(side).Hidden().With(ConeProps.Collar.Object("Collar"));
 
-        ShakerParts parts = Shaker.Build(out SceneObject shaker, peak + Vector3.Up * 0.55f, new Vector2(0.9f, 0.9f), spread: 0.95f,
+        ShakerParts parts = Shaker.Build(out SceneObject shaker, peak + Vector3.Up * 0.3f, new Vector2(0.9f, 0.9f), spread: 0.95f,
             scale: 0.72f);
         var level = new IceCreamLevelManager
         {
