@@ -3,8 +3,11 @@ namespace DessertCounter.Content.Lines;
 /// <summary>The ice is scooped and shaved at the side station, and gets its syrups on a saucer at the main one.</summary>
 public static class SnowConeLevel
 {
-    /// <summary>Far enough from the tray for the tray to be out of every shot of the blender, even on a wide screen.</summary>
-    public static readonly Vector3 BlenderPlace = Places.SideStation with { X = Places.SideStation.X - 9 };
+    /// <summary>
+    /// Far enough from the tray for the tray to be out of every shot of the blender, even on a wide screen, and on the side away
+    /// from the hatch, whose edge a wide screen would show.
+    /// </summary>
+    public static readonly Vector3 BlenderPlace = Places.SideStation with { X = Places.SideStation.X + 9 };
 
     public static readonly Template Template = new(Build);
 
