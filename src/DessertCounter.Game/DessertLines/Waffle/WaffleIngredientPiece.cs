@@ -6,8 +6,11 @@ public sealed class WaffleIngredientPiece : Component
     const float CheckInterval = 0.25f;
     const float KnockSpeed = 4.5f;
 
-    /// <summary>How far from the middle it may get. The whisk can squeeze a crumb right through the bowl's wall.</summary>
-    const float Reach = 1.7f;
+    /// <summary>
+    /// How far from the middle it may get: far enough in that the largest crumb stays clear of the wall, where it would seem
+    /// to lie on the rim. The whisk could otherwise squeeze a crumb right through the wall.
+    /// </summary>
+    const float Reach = 1.4f;
 
     Vector3? surface;
     float timer;
