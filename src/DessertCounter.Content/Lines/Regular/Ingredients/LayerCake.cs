@@ -54,7 +54,7 @@ public static class LayerCake
             .Move("Knife", (0, 0), (0.22f, 0, -2.1f, 0, Ease.InQuad), (0.32f, 0, -2.1f, 0), (0.55f, 0))
             .Turn("Knife", (0.5f, 0), (0.72f, 0, 90, 0)),
         Cutting("Cut2", from: Vector3.Forward * Gap, to: new Vector3(Gap, 0, Gap))
-            .Move("Knife", (0, 0), (0.22f, 0, -2.1f, 0, Ease.InQuad), (0.32f, 0, -2.1f, 0), (0.68f, 0, 12, 0, Ease.InQuad))
+            .Move("Knife", (0, 0), (0.22f, 0, -2.1f, 0, Ease.InQuad), (0.32f, 0, -2.1f, 0), (0.68f, 0, 20, 0, Ease.InQuad))
             .Turn("Knife", (0, 0, 90, 0)).Show("Knife", 0, 0.68f),
     ];
 
