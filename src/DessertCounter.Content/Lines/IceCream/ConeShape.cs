@@ -9,12 +9,15 @@ public abstract class ConeShape(IceCreamConeType type)
     public const float Bottom = -0.7f;
     public const float Rim = 1.5f;
 
-    // Upside down it is held near the tip, in the fist; upright, round the top of the wafer, clear of the coating below.
-    const float DipGripY = -0.4f;
-    const float FillGripY = Rim - 0.4f;
+    // Upside down it is held near the tip, in the fist; upright, by the rim, clear of the coating below and of its face.
+    const float DipGripY = -0.5f;
+    const float FillGripY = Rim - 0.1f;
 
     /// <summary>A grip that points down, with the thumb away from the player, so that the arm comes from above.</summary>
     static readonly Quaternion HeldFromAbove = Quaternion.LookRotation(Vector3.Down, Vector3.Forward);
+
+    /// <summary>With the thumb to the left: the hand is behind the cone, its fingers clear of the cone's face.</summary>
+    static readonly Quaternion HeldFromBehind = Quaternion.LookRotation(Vector3.Down, -Vector3.Right);
 
     /// <summary>Multiplies the batter's colour where the press has browned it.</summary>
     protected static readonly Colour Browned = new(0.9f, 0.72f, 0.54f);
@@ -73,7 +76,7 @@ public abstract class ConeShape(IceCreamConeType type)
             dipTop = top,
             dipBottom = bottom,
             dipHandPoint = new SceneObject("Dip Grip").At(0, DipGripY).Turned(Quaternion.Euler(0, 0, 180) * HeldFromAbove),
-            fillHandPoint = new SceneObject("Fill Grip").At(0, FillGripY).Turned(HeldFromAbove),
+            fillHandPoint = new SceneObject("Fill Grip").At(0, FillGripY).Turned(HeldFromBehind),
         };
         return new SceneObject("Cone").With(cone).With(new SceneObject("Upright").Turned(Quaternion.Conjugate(standing)).With(
             Body.Object("Body"), cone.dipHandPoint, cone.fillHandPoint,

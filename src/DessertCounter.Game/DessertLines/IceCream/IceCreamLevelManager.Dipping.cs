@@ -14,7 +14,9 @@ public sealed partial class IceCreamLevelManager
     bool isInHand;
 
     // The right arm comes from above and to the right of the cone, and the hand is smaller than at the counter, to suit it.
+    // Holding the cone upright, from behind, the arm is to the left, and goes back that way.
     static readonly Vector3 ArmFrom = new(3, 6, -1.5f);
+    static readonly Vector3 ArmLeft = new(-3.5f, 5, -2);
     const float HandSize = 0.8f;
 
     public required SceneObject dippingBowl { get; init; }
@@ -158,7 +160,7 @@ public sealed partial class IceCreamLevelManager
         {
             // Let go before the cone is served, or the hand would go with it.
             if (isInHand)
-                Run(HandController.Instance.Withdraw(1, ArmFrom, 0.4f));
+                Run(HandController.Instance.Withdraw(1, ArmLeft, 0.4f));
             isInHand = false;
             Run(Stage.MoveOn("post_dipping_cone", StartFillingStage));
         });
