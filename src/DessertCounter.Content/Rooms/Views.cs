@@ -44,7 +44,8 @@ public static class Views
         /* 21 */ new("Revenge on the boss", Places.BossOffice + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
         /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
 
-        /* 23 */ new("Waffle batter and iron", Side + Vector3.Down * 0.7f, Pitch: 54, Width: 6.3f),
+        // Wide enough, and far enough forward, to keep the open lid clear of the progress bar.
+        /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 54, Width: 6.8f),
         /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f),
 
         /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 43, Width: 5.4f),

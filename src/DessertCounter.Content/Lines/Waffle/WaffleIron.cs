@@ -33,7 +33,8 @@ public sealed class WaffleIron
 
     public SceneObject Build()
     {
-        SceneObject lid = new SceneObject("Lid").At(0, Face, Hinge).Turned(104, 0, 0).With(
+        // Open just short of upright: a lid laid back would reach up under the progress bar.
+        SceneObject lid = new SceneObject("Lid").At(0, Face, Hinge).Turned(80, 0, 0).With(
             top.Object("Case").At(0, 0, -Hinge), plate.Object("Plate").At(0, 0.1f, -Hinge).Scaled(1, -1, 1));
         SceneObject dough = new SceneObject("Dough").At(0, Face - 0.045f).Hidden().With(new Animator(Filling)).With(batter.Object("Batter"));
         SceneObject place = new SceneObject("Waffle Place").At(0, Floor);
