@@ -31,10 +31,12 @@ public sealed class Image(Texture? sprite = null) : Graphic
 
     void DrawSlices(QuadList quads, in Placement place, Rect area, Vector2 pixels, Colour tint)
     {
-        float border = (Sprite as Sprite)?.Border ?? 0;
-        Rect middle = area.Grown(-MathF.Min(border, MathF.Min(area.Size.X, area.Size.Y) / 2));
+        Vector2 border = (Sprite as Sprite)?.Border ?? Vector2.Zero;
+        // Too small an area squeezes both borders alike, so that round corners stay round.
+        float fit = MathF.Min(1, MathF.Min(Fit(area.Size.X, border.X), Fit(area.Size.Y, border.Y)));
+        var middle = new Rect(area.Min + border * fit, area.Max - border * fit);
         ReadOnlySpan<Vector2> edges = [area.Min, middle.Min, middle.Max, area.Max];
-        Vector2 inset = new Vector2(border) / pixels;
+        Vector2 inset = border / pixels;
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, inset, Vector2.One - inset, Vector2.One];
         Rect filled = area with { Max = area.PointAt(FillMode == FillMode.Vertical ? new(1, FillAmount) : new(FillAmount, 1)) };
 
@@ -47,6 +49,8 @@ public sealed class Image(Texture? sprite = null) : Graphic
             quads.Add(Sprite, tint, place, shown, part with { Max = part.PointAt(slice.FractionOf(shown.Max)) });
         }
     }
+
+    static float Fit(float length, float border) => border > 0 ? length / (2 * border) : 1;
 
     void DrawFan(QuadList quads, in Placement place, Rect area, Colour tint)
     {

@@ -8,6 +8,9 @@ public sealed class Sprite : Texture
     /// <summary>Pixels on each side that lie outside the image's rectangle: room for a shadow.</summary>
     public float Margin { get; init; }
 
-    /// <summary>Pixels on each side, margin included, that keep their size while the middle stretches.</summary>
-    public float Border { get; init; }
+    /// <summary>
+    /// Pixels on each side, margin included, that keep their size while the middle stretches; across and down. A side with
+    /// none is shown one pixel to a unit, or stretched whole.
+    /// </summary>
+    public Vector2 Border { get; init; }
 }

@@ -6,7 +6,7 @@ namespace DessertCounter.Platform.Widgets;
 public static class SpritePainting
 {
     /// <summary>Nothing is drawn until the pixels are needed.</summary>
-    public static Sprite Paint(int width, int height, Action<SKCanvas> draw, float margin = 0, float border = 0) =>
+    public static Sprite Paint(int width, int height, Action<SKCanvas> draw, float margin = 0, Vector2 border = default) =>
         new(width, height, () => Pixels(width, height, draw)) { Margin = margin, Border = border };
 
     public static SKColor ToSkia(this Colour colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A);

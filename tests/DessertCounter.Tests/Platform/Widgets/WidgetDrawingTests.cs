@@ -29,7 +29,7 @@ public sealed class WidgetDrawingTests
     [InlineData(FillMode.Radial, 0.375f)]
     public void A_fill_covers_its_share_of_a_sliced_image_under_its_groups_alpha(FillMode mode, float amount)
     {
-        var image = new Image(new Sprite(30, 30, () => []) { Border = 12 }) { FillMode = mode, FillAmount = amount, Alpha = 0.5f };
+        var image = new Image(new Sprite(30, 30, () => []) { Border = new(12) }) { FillMode = mode, FillAmount = amount, Alpha = 0.5f };
         world.Add(Ui.Canvas("Canvas").With(new WidgetGroup { Alpha = 0.5f }).With(Ui.Box("Image", 200, 100).With(image)));
         var list = new QuadList();
         list.Gather(world, 1);
@@ -38,6 +38,32 @@ public sealed class WidgetDrawingTests
             list.Quads.Sum(quad => Vector2.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position) / 2);
         Assert.Equal(200 * 100 * amount, covered, tolerance: 1);
         Assert.All(list.Quads, quad => Assert.Equal(0.25f, quad.Tint.A));
+    }
+
+    /// <summary>
+    /// How a panel is painted only as wide as its corners: its ends keep their pixels, however low it is, and its rows are not
+    /// stretched.
+    /// </summary>
+    [Fact]
+    public void A_border_across_only_stretches_the_middle_columns_alone()
+    {
+        var image = new Image(new Sprite(40, 20, () => []) { Border = new(12, 0) });
+        world.Add(Ui.Canvas("Canvas").With(Ui.Box("Image", 200, 20).With(image)));
+        var list = new QuadList();
+        list.Gather(world, 1);
+
+        QuadCorner[] corners = [.. list.Quads.SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D })];
+        (float left, float top) = (corners.Min(corner => corner.Position.X), corners.Max(corner => corner.Position.Y));
+        Assert.All(corners, corner =>
+        {
+            float across = corner.Position.X - left;
+            float? pixel = across <= 12 ? across : across >= 188 ? across - 160 : null;
+            if (pixel is { } end)
+                Assert.Equal(end, corner.Uv.X * 40, tolerance: 0.01f);
+            else
+                Assert.InRange(corner.Uv.X * 40, 12 - 0.01f, 28 + 0.01f);
+            Assert.Equal(top - corner.Position.Y, corner.Uv.Y * 20, tolerance: 0.01f);
+        });
     }
 
     [Theory]
