@@ -22,15 +22,17 @@ public static class Figure
         Shape.Cushion(Outline.Heart(0.38f), 0.42f).At(0, 1.35f).Painted(0xFF3F85, Finishes.Candy),
     ]);
 
-    public static SceneObject Build(Person person)
+    /// <param name="isFar">Seen only from afar, with less detail.</param>
+    public static SceneObject Build(Person person, bool isFar = false)
     {
         SceneObject leftHand = new("LeftHand"), palm = new("Palm");
-        LimbRenderer rightArm = Arm(person.RightArmModel, palm, -1);
+        LimbRenderer rightArm = Arm(isFar ? person.FarRightArmModel : person.RightArmModel, palm, -1);
         palm.Add(new CarryingHand(rightArm));
         SceneObject torso = new SceneObject("Torso").At(Hips).With(
             person.TorsoModel.Object("Clothes").Scaled(person.Girth, 1, person.Girth),
-            new SceneObject("Neck").At(0, 0.97f).With(Head(person)),
-            new SceneObject("LeftArm").At(0.32f * person.Girth, 0.69f).With(Arm(person.LeftArmModel, leftHand, 1)),
+            new SceneObject("Neck").At(0, 0.97f).With(Head(person, isFar ? person.FarHeadModel : person.HeadModel)),
+            new SceneObject("LeftArm").At(0.32f * person.Girth, 0.69f)
+                .With(Arm(isFar ? person.FarLeftArmModel : person.LeftArmModel, leftHand, 1)),
             new SceneObject("RightArm").At(-0.32f * person.Girth, 0.69f).With(rightArm),
             // The hands of the stout hang wider.
             new SceneObject("LeftSide").At(0.3f * (person.Girth - 1), 0).With(leftHand),
@@ -46,9 +48,9 @@ public static class Figure
     }
 
     /// <summary>The figure with the behaviour of a customer.</summary>
-    public static SceneObject Customer(Person person)
+    public static SceneObject Customer(Person person, bool isFar = false)
     {
-        SceneObject figure = Build(person);
+        SceneObject figure = Build(person, isFar);
         return figure.With(new Customer
         {
             itemReceivePosition = figure.Child("ItemSlots"),
@@ -62,9 +64,9 @@ public static class Figure
     static LimbRenderer Arm(Model model, SceneObject end, int side) =>
         new(model) { End = end, Length = BareArm.Length, Elbow = new Vector3(side * 0.8f, -0.7f, 0.5f) };
 
-    static SceneObject Head(Person person)
+    static SceneObject Head(Person person, Model model)
     {
-        SceneObject head = person.HeadModel.Object("Head").At(0, 0.52f, -0.02f).With(
+        SceneObject head = model.Object("Head").At(0, 0.52f, -0.02f).With(
             person.FaceModel.Object("Face"),
             Outbursts.Vomit().At(0, -0.38f, -0.5f).Hidden(),
             Outbursts.Fire().At(0, -0.38f, -0.5f).Hidden(),

@@ -74,7 +74,8 @@ public static class AuctionRoom
             itemPositions = display,
             customerPositions = bidders,
             winnerPosition = winner,
-            customerPrefabs = [.. Cast.Regulars.Select(person => person.Template)],
+            // Seen from the back of the room, they need less detail than at the counter.
+            customerPrefabs = [.. Cast.Regulars.Select(person => person.FarTemplate)],
             customerMoveTime = 1.1f,
             customerServeTime = 0.45f,
         };

@@ -117,7 +117,35 @@ public sealed partial class Field(Bounds bounds, Func<Vector3, float> distance)
     public Shape ToShape(int triangles = 2000, int cells = 48)
     {
         float cell = Max(Bounds.Size.X, Max(Bounds.Size.Y, Bounds.Size.Z)) / cells;
-        return Shape.Of(new MeshThinner(new SurfaceNet(this, cell).Build(), this, cell).Thin(triangles));
+        int kept = (int)(triangles * (detail ?? 1));
+        return Shape.Of(new MeshThinner(new SurfaceNet(this, cell).Build(), this, cell).Thin(kept));
+    }
+
+    /// <summary>The share of its triangles that a surface found now keeps.</summary>
+    [ThreadStatic]
+    static float? detail;
+
+    /// <summary>
+    /// Makes what is only ever seen small with this share of the triangles that its fields would have. Their cells stay, so
+    /// no thin part is lost: fingers, ears and locks are only less round.
+    /// </summary>
+    public static Shape Coarser(float share, Func<Shape> make) => AtDetail(share, make);
+
+    /// <summary>A model is made at its own detail, whatever is being made when it is first used.</summary>
+    internal static T AtFullDetail<T>(Func<T> make) => AtDetail(1, make);
+
+    static T AtDetail<T>(float share, Func<T> make)
+    {
+        float? outer = detail;
+        detail = share;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            detail = outer;
+        }
     }
 
     /// <summary>A point near the surface moved onto it, with the normal there.</summary>

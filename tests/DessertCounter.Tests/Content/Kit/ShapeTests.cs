@@ -39,6 +39,20 @@ public class ShapeTests
     [Fact]
     public void A_field_keeps_to_its_triangle_budget() => Assert.InRange(Bitten.ToShape(800).TriangleCount, 700, 802);
 
+    /// <summary>A bidder's head is coarser than a customer's, but a shared model that it uses first is not made so for all.</summary>
+    [Fact]
+    public void A_coarser_shape_keeps_its_size_while_a_model_made_on_the_way_keeps_its_detail()
+    {
+        var shared = Model.From(() => Bitten.ToShape(1600));
+        (Shape fine, Shape coarse) = (Bitten.ToShape(1600), Field.Coarser(0.5f, () => Bitten.ToShape(1600)));
+        Shape met = Field.Coarser(0.5f, () => shared.Shape);
+
+        Assert.InRange(coarse.TriangleCount, 700, 802);
+        Assert.InRange(Vector3.Distance(fine.Bounds.Size, coarse.Bounds.Size), 0, 0.05f);
+        Assert.InRange(met.TriangleCount, 1400, 1602);
+        Assert.InRange(Bitten.ToShape(1600).TriangleCount, 1400, 1602);
+    }
+
     [Fact]
     public void Parts_merge_by_material_but_a_tinted_shape_stays_first_and_alone()
     {
