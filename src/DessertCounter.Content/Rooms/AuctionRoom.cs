@@ -60,7 +60,7 @@ public static class AuctionRoom
             Fx.Sparkles(new Vector3(1.6f, 1.6f, 1), size: 0.6f).At(0, 1.6f))).At(PlinthFoot + Vector3.Up * PlinthHeight);
         SceneObject bidders = new SceneObject("Bidders").With(Spot(-1.5f, 0), Spot(1.6f, 0), Spot(4.2f, 3.2f), Spot(-4.0f, 3.2f));
         // Beside the plinth and beyond the barrier's post, so that neither hides the winner.
-        SceneObject winner = Spot(3.4f, -4.5f);
+        SceneObject winner = Spot(2.9f, -4.5f);
         SceneObject room = new SceneObject("Auction Room").At(Places.AuctionRoom).Hidden().With(
             Curtain.Object("Curtain").With(new Backdrop()),
             Floor.Object("Floor"),
