@@ -11,9 +11,12 @@ public static class IngredientCatalogue
             ingredientType = IngredientType.Watermelon, name = "Watermelon", defaultUnlock = true,
             ingredientPrefab = "Watermelon", icon = Watermelons.Icon,
         },
-        new() { ingredientType = IngredientType.Banana, name = "Banana", dayToUnlock = 2, ingredientPrefab = "Banana", icon = Bananas.Icon },
-        new() { ingredientType = IngredientType.MNM, name = "Candy Jar", dayToUnlock = 4, ingredientPrefab = "CandyJar", icon = CandyJar.Icon },
-        new() { ingredientType = IngredientType.Cookie, name = "Cookies", dayToUnlock = 7, ingredientPrefab = "Cookies", icon = CookieRoll.Icon },
+        new() { ingredientType = IngredientType.Banana, name = "Banana", dayToUnlock = 2, ingredientPrefab = "Banana",
+            icon = Bananas.Icon },
+        new() { ingredientType = IngredientType.MNM, name = "Candy Jar", dayToUnlock = 4, ingredientPrefab = "CandyJar",
+            icon = CandyJar.Icon },
+        new() { ingredientType = IngredientType.Cookie, name = "Cookies", dayToUnlock = 7, ingredientPrefab = "Cookies",
+            icon = CookieRoll.Icon },
         new()
         {
             ingredientType = IngredientType.Doritos, name = "Chips", displayName = "Corn Chips", dayToUnlock = 9,

@@ -17,6 +17,12 @@ public static class WaffleWhippedCreamCatalogue
     static WaffleWhippedCreamProperties Of(WaffleWhippedCreamType type, string name, Colour flavour)
     {
         Colour whipped = flavour.Lighter(0.2f);
-        return new() { creamType = type, name = name, creamMaterial = new(whipped), icon = new Icon(WhippedCream.Swirl) { Tint = whipped } };
+        return new()
+        {
+            creamType = type,
+            name = name,
+            creamMaterial = new(whipped),
+            icon = new Icon(WhippedCream.Swirl) { Tint = whipped },
+        };
     }
 }

@@ -18,7 +18,8 @@ public static class Nasties
                 t => 0.17f * Plot.Bulge(Pow(t, 0.45f), 0.7f), steps: 14, sides: 8)
             .Graded(0xD8141E, 0xFF3A2A, Finishes.Fruit),
         Shape.Ellipsoid(0.13f, 0.06f, 0.13f, sides: 8).At(0.06f, 0.33f).Painted(Palette.Leaf, Finishes.Leaf),
-        Shape.Tube(t => Plot.Bezier(new(0.06f, 0.34f, 0), new(0.04f, 0.52f, 0), new(-0.08f, 0.54f, 0), t), 0.035f, 4, 5).Painted(Palette.Leaf),
+        Shape.Tube(t => Plot.Bezier(new(0.06f, 0.34f, 0), new(0.04f, 0.52f, 0), new(-0.08f, 0.54f, 0), t), 0.035f, 4, 5)
+            .Painted(Palette.Leaf),
     ], occlusion: false);
 
     public static readonly Model Cockroach = Model.From(() =>
@@ -31,14 +32,16 @@ public static class Nasties
 
     public static readonly Model Ant = Model.From(() =>
     [
-        Shape.Group(Shape.Ellipsoid(0.22f, 0.15f, 0.15f, 7).At(-0.3f, 0.1f), Shape.Ball(0.1f, 6).At(0, 0.08f), Shape.Ball(0.14f, 7).At(0.24f, 0.1f))
+        Shape.Group(Shape.Ellipsoid(0.22f, 0.15f, 0.15f, 7).At(-0.3f, 0.1f), Shape.Ball(0.1f, 6).At(0, 0.08f),
+            Shape.Ball(0.14f, 7).At(0.24f, 0.1f))
             .Painted(0x4B2238, Finishes.Plastic),
         Legs(reach: 0.3f, 0x4B2238),
     ], occlusion: false);
 
     public static readonly Model Worm = Model.From(() =>
     [
-        Shape.Tube(t => new Vector3(t - 0.5f, 0.04f, 0.13f * Sin(t * 9.4f)), t => 0.085f * Plot.Bulge(t, 0.25f) * (1 + 0.1f * Cos(t * 75)), 24, 6)
+        Shape.Tube(t => new Vector3(t - 0.5f, 0.04f, 0.13f * Sin(t * 9.4f)),
+                t => 0.085f * Plot.Bulge(t, 0.25f) * (1 + 0.1f * Cos(t * 75)), 24, 6)
             .PaintedAlong((_, v) => Colour.Mix(0xE8808A, 0xC25A6E, 0.5f - 0.5f * Cos(v * 75)), Finishes.Fruit),
         Shape.Ball(0.028f, 5).At(0.44f, 0.1f, 0.05f).Row(2, new(0.02f, 0, 0.06f)).Painted(Palette.Ink),
     ], occlusion: false);

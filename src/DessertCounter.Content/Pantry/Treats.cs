@@ -28,23 +28,28 @@ public static class Treats
     public static readonly Model CookieBite = Model.From(() =>
     [
         .. new[] { -0.2f, 0.06f }.Select(y => Shape
-            .Lathe([(0, 0), (0.5f, 0), (0.5f, 0.14f), (0.36f, 0.14f), (0.33f, 0.11f), (0, 0.16f)], 0, 20, (angle, _) => 1 + 0.04f * Cos(angle * 10))
+            .Lathe([(0, 0), (0.5f, 0), (0.5f, 0.14f), (0.36f, 0.14f), (0.33f, 0.11f), (0, 0.16f)], 0, 20,
+                (angle, _) => 1 + 0.04f * Cos(angle * 10))
             .At(0, y).Painted(0x55301F, Finishes.Baked)),
         Shape.Cylinder(0.45f, 0.14f, 0, sides: 12).At(0, -0.07f).Painted(Palette.Vanilla, Finishes.Cream),
     ], occlusion: false);
 
     /// <summary>It lies along x.</summary>
     public static readonly Model WaferStick = Model.From(() => Shape
-        .Lathe([(0, -0.42f), (0.06f, -0.42f), (0.07f, -0.5f), (0.11f, -0.5f), (0.11f, 0.5f), (0.07f, 0.5f), (0.06f, 0.42f), (0, 0.42f)], 0, sides: 8)
+        .Lathe([(0, -0.42f), (0.06f, -0.42f), (0.07f, -0.5f), (0.11f, -0.5f), (0.11f, 0.5f), (0.07f, 0.5f), (0.06f, 0.42f), (0, 0.42f)],
+            0, sides: 8)
         .Textured(WaferStripes, p => new Vector2(0, p.Y * 5 + p.Z * 4), Finishes.Baked).Turned(0, 0, 90), occlusion: false);
 
     public static readonly Model Pretzel = Model.From(() =>
     [
         Shape.Tube(Plot.Through(
-                new(-0.3f, 0.06f, -0.36f), new(0, 0.07f, 0), new(0.2f, 0, 0.32f), new(0.46f, 0, 0.2f), new(0.42f, 0, -0.16f), new(0, 0, -0.36f),
-                new(-0.42f, 0, -0.16f), new(-0.46f, 0, 0.2f), new(-0.2f, 0, 0.32f), new(0, -0.04f, 0), new(0.3f, 0.06f, -0.36f)), 0.075f, 40, 5)
+                new(-0.3f, 0.06f, -0.36f), new(0, 0.07f, 0), new(0.2f, 0, 0.32f), new(0.46f, 0, 0.2f),
+                new(0.42f, 0, -0.16f), new(0, 0, -0.36f), new(-0.42f, 0, -0.16f), new(-0.46f, 0, 0.2f),
+                new(-0.2f, 0, 0.32f), new(0, -0.04f, 0), new(0.3f, 0.06f, -0.36f)),
+            0.075f, 40, 5)
             .Graded(0xA5541C, 0xD98A32, Finishes.Candy),
-        Shape.Many(7, i => Shape.Box(0.045f, 0.04f, 0.045f, 0.005f, detail: 1).At(Plot.Around(0.42f, 1 + i * 0.72f, 0.07f) * new Vector3(1.07f, 1, 0.83f)))
+        Shape.Many(7, i => Shape.Box(0.045f, 0.04f, 0.045f, 0.005f, detail: 1)
+            .At(Plot.Around(0.42f, 1 + i * 0.72f, 0.07f) * new Vector3(1.07f, 1, 0.83f)))
             .Painted(Colour.White),
     ], occlusion: false);
 
@@ -68,12 +73,14 @@ public static class Treats
 
     public static readonly Model Pumpkin = Model.From(() =>
     [
-        Shape.Parametric(40, 10, (u, v) => Plot.Around(Sin(v * PI) * (0.44f + 0.07f * Abs(Sin(u * Tau * 4))), u * Tau, -0.38f * Cos(v * PI)))
+        Shape.Parametric(40, 10, (u, v) => Plot.Around(Sin(v * PI) * (0.44f + 0.07f * Abs(Sin(u * Tau * 4))), u * Tau,
+            -0.38f * Cos(v * PI)))
             .Graded(0xF5701A, 0xFFA030, Finishes.Candy),
         Shape.Pill(new(0, 0.3f, 0), new(0.05f, 0.5f, 0), 0.09f, 0.06f, sides: 6).Painted(Palette.Leaf, Finishes.Candy),
     ]);
 
     public static readonly Model Rainbow = Model.From(() => Shape.Many(4, band => Shape
-        .Tube(t => new Vector3(Cos(t * PI), 1.25f * Sin(t * PI), 0) * (0.47f - band * 0.115f) + Vector3.Down * 0.28f, 0.07f, 12, 6).Scaled(1, 1, 2)
+        .Tube(t => new Vector3(Cos(t * PI), 1.25f * Sin(t * PI), 0) * (0.47f - band * 0.115f) + Vector3.Down * 0.28f, 0.07f, 12, 6)
+        .Scaled(1, 1, 2)
         .Painted(((Colour[])[0xFF5C7A, 0xFFD83D, 0x7BE36A, 0x4CCBFF])[band], Finishes.Candy)), occlusion: false);
 }

@@ -39,7 +39,8 @@ public static class ResultsSet
     public static SceneObject WithPlaces(SceneObject stand) => stand.With(
         new SceneObject("Cup").Scaled(0.78f),
         new SceneObject("Popsicle").At(0, -PopsicleShape.StickEnd - 0.1f).With(
-            StickDown("Bar"), StickDown("Paw"), StickDown("Koala"), StickDown("Cactus"), StickDown("Butterfly", -1), StickDown("Flower", -1)),
+            StickDown("Bar"), StickDown("Paw"), StickDown("Koala"), StickDown("Cactus"), StickDown("Butterfly", -1),
+            StickDown("Flower", -1)),
         ConePlace("Rolled Cone", IceCreamConeType.Pattern1).With(ConeProps.Collar.Object("Collar").With(new ConeCollar())),
         new SceneObject("Filled Cone").With(
             ConePlace("Fish", IceCreamConeType.Fish), ConePlace("Tree", IceCreamConeType.XmasTree),
@@ -49,10 +50,12 @@ public static class ResultsSet
         new SceneObject("Cake").Scaled(0.86f));
 
     static SceneObject ConePlace(string name, IceCreamConeType type) =>
-        new SceneObject(name).At(0, -ConeShape.Bottom * ConeScale).Scaled(ConeScale).Turned(Quaternion.Euler(0, -75, 0) * ConeShape.Standing(type));
+        new SceneObject(name).At(0, -ConeShape.Bottom * ConeScale).Scaled(ConeScale)
+            .Turned(Quaternion.Euler(0, -75, 0) * ConeShape.Standing(type));
 
     /// <param name="tip">Which way along its own x the popsicle's tip lies.</param>
-    static SceneObject StickDown(string name, int tip = 1) => new SceneObject(name).Turned(Quaternion.Euler(0, -55 * tip, 90 * tip) * Quaternion.Euler(90, 0, 0));
+    static SceneObject StickDown(string name, int tip = 1) => new SceneObject(name)
+        .Turned(Quaternion.Euler(0, -55 * tip, 90 * tip) * Quaternion.Euler(90, 0, 0));
 
     static SceneObject Scenery() => new SceneObject("Scenery").With(new Animator(Wheeling)).With(
         Stand.Object("Stand"),

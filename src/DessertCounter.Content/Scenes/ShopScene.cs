@@ -23,7 +23,8 @@ static class ShopScene
         view.camera.Object.Show();
         return
         [
-            LevelScene.Manager(new IdleIncomeManager([.. ShopTracks.Earners.Select(earner => new IdleIncomeItem($"{earner.Type}Income", earner.Type))])),
+            LevelScene.Manager(new IdleIncomeManager([.. ShopTracks.Earners.Select(earner =>
+                new IdleIncomeItem($"{earner.Type}Income", earner.Type))])),
             view.camera.Object.With(new CameraScreenResolution([view]), new Light()),
             new SceneObject("Main Camera").With(new Camera { Background = Palette.Cream }, new CameraRig()),
             room,

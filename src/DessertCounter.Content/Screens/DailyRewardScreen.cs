@@ -23,8 +23,10 @@ static class DailyRewardScreen
                         Ui.Text("Caption", 440, 110, TextStyle.On(Tone.Green, 78)).At(0, 10),
                         Ui.Patch("Tint", 520, 160, Tone.Flat(Tone.Plum.Lip.WithAlpha(0.4f)), 67).As(out ui.dailyRewardTint)),
                 AdvertButton(ui).At(0, ButtonY).OnClick(ui.GetDailyReward).As(out ui.dailyRewardRVButton),
-                Ui.Button("DailyCloseButton", "CONTINUE", Tone.Blue, 520, 160).At(0, ButtonY).OnClick(Close).As(out ui.dailyRewardScreenCloseButton),
-                Ui.TextButton("DailyNoThanksButton", "NO THANKS").Pin(Anchor.Bottom, 0, -250).OnClick(Close).As(out ui.dailyRewardScreenNoThanksButton)),
+                Ui.Button("DailyCloseButton", "CONTINUE", Tone.Blue, 520, 160).At(0, ButtonY).OnClick(Close)
+                    .As(out ui.dailyRewardScreenCloseButton),
+                Ui.TextButton("DailyNoThanksButton", "NO THANKS").Pin(Anchor.Bottom, 0, -250).OnClick(Close)
+                    .As(out ui.dailyRewardScreenNoThanksButton)),
             Prizes.BackButton("DailyBackButton").OnClick(Close).As(out ui.dailyRewardScreenBackButton),
             MainMenuScreen.CashCounter(ui),
             CoinFlight.From(Anchor.Centre, 0, ButtonY).As(out ui.CoinCollectDailyReward),
@@ -44,11 +46,13 @@ static class DailyRewardScreen
     {
         bool isLast = index == Slots - 1;
         (float width, float height) = (isLast ? 724 : 228, isLast ? 230 : 250);
-        SceneObject slot = Ui.Card("Slot", width, height, Tone.Blush).At(isLast ? 0 : (index % 3 - 1) * 248, 380 - index / 3 * 272 + (isLast ? 10 : 0)).With(
+        SceneObject slot = Ui.Card("Slot", width, height, Tone.Blush)
+            .At(isLast ? 0 : (index % 3 - 1) * 248, 380 - index / 3 * 272 + (isLast ? 10 : 0)).With(
             Ui.Card("Next", width, height, Tone.Blue).As(out SceneObject next),
             Ui.Card("Today", width, height, Tone.Gold).Pulses().As(out SceneObject today),
             Ui.Picture("Picture", isLast ? 210 : 150).At(0, isLast ? 6 : -2).As(out Image picture),
-            Ui.Text("Day", 200, 52, TextStyle.Outlined(isLast ? 56 : 42)).At(isLast ? -230 : 0, isLast ? 6 : 90).With(new DayCaption(index + 1)),
+            Ui.Text("Day", 200, 52, TextStyle.Outlined(isLast ? 56 : 42)).At(isLast ? -230 : 0, isLast ? 6 : 90)
+                .With(new DayCaption(index + 1)),
             Ui.Text("Amount", 200, 60, TextStyle.Cash(56)).At(0, -76).As(out Label amount),
             Ui.Patch("Claimed", width, height, Tone.Flat(Colour.White.WithAlpha(0.55f)), 54).As(out SceneObject claimed)
                 .With(Ui.Picture("Tick", 120, Icons.Tick)));

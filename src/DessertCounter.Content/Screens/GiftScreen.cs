@@ -33,7 +33,8 @@ static class GiftScreen
                     Ui.Picture("Lid", 580, Presents.LidPicture).At(0, 215))),
             claim.At(0, -560).PopsInAndPulses(0.2f).OnClick(ui.OpenGift).As(out ui.giftClaimButton),
             Ui.TextButton("DeclineGiftButton", "NO THANKS").At(0, -740).OnClick(ui.RejectGiftBox).As(out ui.giftRejectButton),
-            Ui.Button("GiftContinueButton", "CONTINUE", Tone.Green, 520).At(0, -560).PopsIn().OnClick(ui.FinishGiftBox).As(out ui.giftComplete),
+            Ui.Button("GiftContinueButton", "CONTINUE", Tone.Green, 520).At(0, -560).PopsIn().OnClick(ui.FinishGiftBox)
+                .As(out ui.giftComplete),
             MainMenuScreen.CashCounter(ui),
             Ui.Alert("RewardAlert").As(out ui.alertGift));
     }

@@ -44,7 +44,8 @@ public static class Presents
         ];
 
         static Shape Arch(float radius, float length) =>
-            Shape.Extrude(new Outline(Enumerable.Range(0, 15).Select(i => new Vector2(Cos(i * PI / 14), 0.85f * Sin(i * PI / 14)) * radius)), length, 0.05f)
+            Shape.Extrude(new Outline(Enumerable.Range(0, 15)
+                .Select(i => new Vector2(Cos(i * PI / 14), 0.85f * Sin(i * PI / 14)) * radius)), length, 0.05f)
                 .Turned(0, 90, 0);
     }
 }

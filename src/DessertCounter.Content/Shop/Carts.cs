@@ -36,12 +36,14 @@ public static class Carts
     ];
 
     static Shape Wheel() => Shape.Group(
-        Shape.Torus(0.4f, 0.06f, 24, 6), Shape.Ball(0.1f, 8), Shape.Pill(Vector3.Zero, new(0.4f, 0, 0), 0.025f, sides: 5).Ring(8)).Turned(90, 0, 0);
+        Shape.Torus(0.4f, 0.06f, 24, 6), Shape.Ball(0.1f, 8), Shape.Pill(Vector3.Zero, new(0.4f, 0, 0), 0.025f, sides: 5).Ring(8))
+            .Turned(90, 0, 0);
 
     static Shape Parasol() =>
     [
         Shape.Cylinder(0.035f, 1.6f, 0, 8).At(0, 1.3f, 0.3f).Painted(Colour.White),
-        Shape.Many(10, i => Shape.Parametric(3, 5, (u, v) => Plot.Around(v * (1.15f - 0.08f * Sin(u * PI)), (i + u) * Tau / 10, -0.45f * v * v), facing: Vector3.Up)
+        Shape.Many(10, i => Shape.Parametric(3, 5, (u, v) =>
+            Plot.Around(v * (1.15f - 0.08f * Sin(u * PI)), (i + u) * Tau / 10, -0.45f * v * v), facing: Vector3.Up)
             .Painted(i % 2 == 0 ? Palette.Lemon : Colour.White, Finishes.Cloth)).TwoSided().At(0, 2.9f, 0.3f),
     ];
 

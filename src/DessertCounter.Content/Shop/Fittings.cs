@@ -3,7 +3,8 @@ namespace DessertCounter.Content.Shop;
 /// <summary>Freezers, lamps, plants and ornaments, each from the poorest to the best.</summary>
 public static class Fittings
 {
-    static readonly Colour[] Scoops = [Flavours.Strawberry, Flavours.Mint, Flavours.Chocolate, Flavours.Mango, Flavours.Grape, Flavours.Bubblegum];
+    static readonly Colour[] Scoops = [Flavours.Strawberry, Flavours.Mint, Flavours.Chocolate, Flavours.Mango, Flavours.Grape,
+        Flavours.Bubblegum];
 
     public static readonly Model[] Freezers =
     [
@@ -31,7 +32,8 @@ public static class Fittings
     [
         Model.From(() => [Cord(), Bulb(0.15f)]),
         Model.From(() => Pendant(Palette.Sky)),
-        Model.From(() => [Pendant(Palette.Pink).At(-1.15f, 0.2f), Pendant(Palette.Lemon).At(0, -0.1f), Pendant(Palette.Mint).At(1.15f, 0.2f)]),
+        Model.From(() => [Pendant(Palette.Pink).At(-1.15f, 0.2f), Pendant(Palette.Lemon).At(0, -0.1f),
+            Pendant(Palette.Mint).At(1.15f, 0.2f)]),
         Model.From(() =>
         [
             Cord().At(0, 0.3f),
@@ -39,7 +41,8 @@ public static class Fittings
                 Shape.Tube(t => Plot.Bezier(new(0, 0.3f, 0), new(0.7f, -0.7f, 0), new(1.1f, -0.05f, 0), t), 0.045f, 10, 6),
                 Shape.Lathe([(0, -0.1f), (0.17f, 0.22f), (0, 0.22f)], 0.02f, 10).At(1.1f, 0)).Ring(6).With(Shape.Ball(0.2f).At(0, 0.25f))
                 .Painted(Palette.Gold, Finishes.Gold),
-            Shape.Many(6, i => Shape.Ball(0.23f, 12).At(Plot.Around(1.1f, (i + 0.5f) * Tau / 6, 0.36f)).Painted(Flavours.Candy[i].Lighter(0.4f), Lit)),
+            Shape.Many(6, i => Shape.Ball(0.23f, 12).At(Plot.Around(1.1f, (i + 0.5f) * Tau / 6, 0.36f))
+                .Painted(Flavours.Candy[i].Lighter(0.4f), Lit)),
             Shape.Cushion(Outline.Heart(0.24f), 0.16f).At(0, -0.4f).Painted(Palette.Pink, Finishes.Jelly),
         ]),
     ];
@@ -58,12 +61,14 @@ public static class Fittings
         [
             Tree(Palette.Sky, 0xB07A48),
             Shape.Ball(0.66f, 24).Rough(0.06f, 5).At(0, 1.85f).Graded(0x3FA84A, 0x86E060, Finishes.Leaf),
-            Shape.Many(14, i => Shape.Ball(0.1f, 8).At(Plot.OnSphere(i, 14) * 0.66f + Vector3.Up * 1.85f)).Painted(Palette.Pink, Finishes.Candy),
+            Shape.Many(14, i => Shape.Ball(0.1f, 8).At(Plot.OnSphere(i, 14) * 0.66f + Vector3.Up * 1.85f))
+                .Painted(Palette.Pink, Finishes.Candy),
         ]),
         Model.From(() =>
         [
             Tree(Palette.Gold, Colour.White),
-            Shape.Many(9, i => Shape.Ball(0.46f, 14).Rough(0.04f, 6).At(Plot.OnSphere(i, 9) * new Vector3(0.5f, 0.45f, 0.4f) + Vector3.Up * 2.1f)
+            Shape.Many(9, i => Shape.Ball(0.46f, 14).Rough(0.04f, 6)
+                .At(Plot.OnSphere(i, 9) * new Vector3(0.5f, 0.45f, 0.4f) + Vector3.Up * 2.1f)
                 .Painted(i % 3 == 0 ? 0xFFD0E4 : Palette.Strawberry, Finishes.Cream)),
             Shape.Many(9, i => Fruit.Cherry.Shape.Scaled(0.24f).At(Plot.Around(0.86f, i * Tau / 9, 1.7f + 0.5f * (i % 2)))),
         ]),
@@ -90,7 +95,8 @@ public static class Fittings
         ]),
         Model.From(() =>
         [
-            Shape.Lathe([(0, 0), (0.62f, 0), (0.56f, 0.2f), (0.22f, 0.3f), (0.26f, 0.6f), (0, 0.6f)], 0.06f, 24).Painted(Palette.Gold, Finishes.Gold),
+            Shape.Lathe([(0, 0), (0.62f, 0), (0.56f, 0.2f), (0.22f, 0.3f), (0.26f, 0.6f), (0, 0.6f)], 0.06f, 24)
+                .Painted(Palette.Gold, Finishes.Gold),
             Cone(3).Scaled(1.15f).At(0, 0.2f),
         ]),
     ];
@@ -101,13 +107,15 @@ public static class Fittings
     public static Shape Cone(int scoops) =>
     [
         Shape.Lathe([(0, 0), (0.44f, 1.2f), (0, 1.2f)], 0.04f, 20, step: 0.06f)
-            .Painted(p => Colour.Mix(Palette.Waffle, Palette.Toasted, 0.5f + Sin(p.Y * 22 + Plot.Angle(p) * 5) * Sin(p.Y * 22 - Plot.Angle(p) * 5)), Finishes.Baked),
+            .Painted(p => Colour.Mix(Palette.Waffle, Palette.Toasted,
+                0.5f + Sin(p.Y * 22 + Plot.Angle(p) * 5) * Sin(p.Y * 22 - Plot.Angle(p) * 5)), Finishes.Baked),
         Shape.Many(scoops, i => Scoop(0.48f - 0.04f * i, Scoops[i]).At(0, 1.36f + 0.52f * i)),
         Fruit.Cherry.Shape.Scaled(0.26f).At(0, 1.2f + 0.52f * scoops),
     ];
 
     static Shape Scoop(float radius, Colour colour) => Shape
-        .Group(Shape.Ball(radius, 16), Shape.Torus(radius * 0.88f, radius * 0.24f, 20, 6).Rough(radius * 0.1f, 4 / radius).At(0, -radius * 0.4f))
+        .Group(Shape.Ball(radius, 16),
+            Shape.Torus(radius * 0.88f, radius * 0.24f, 20, 6).Rough(radius * 0.1f, 4 / radius).At(0, -radius * 0.4f))
         .Painted(colour, Finishes.Cream);
 
     static Shape Cabinet(float width, Colour colour, Colour trim) =>

@@ -42,7 +42,8 @@ public static class Seating
             Shape.Cylinder(0.88f, 0.34f, 0.17f).At(0, 0.8f).Painted(Palette.Waffle, Finishes.Baked),
             Field.Cylinder(0.9f, 0.36f, 0.17f).At(0, 0.82f).Where(Drips.Edge(y: 1.04f, length: 0.16f, count: 11), 0.04f).ToShape(1400, 56)
                 .Painted(Palette.Strawberry, Finishes.Icing),
-            Shape.Many(16, i => Sweets.SprinkleOf(new Spot(default, Vector3.Up, i)).Scaled(0.16f).Turned(0, i * 70, 0).At(Plot.Around(0.64f, i * Tau / 16, 1.17f))),
+            Shape.Many(16, i => Sweets.SprinkleOf(new Spot(default, Vector3.Up, i)).Scaled(0.16f).Turned(0, i * 70, 0)
+                .At(Plot.Around(0.64f, i * Tau / 16, 1.17f))),
             Pedestal(Palette.Gold),
             Emblem.Cupcake.Shape.Scaled(0.42f).At(0, 1.18f),
         ]),

@@ -29,13 +29,15 @@ public static class Shell
     public static readonly Model[] Floors = [.. Enumerable.Range(0, 4).Select(level => Model.From(() =>
     [
         Shape.Sheet(Width, 22).FaceUp().At(0, 0, -11).WithMaterial(NoShadow)
-            .Textured(FloorPatterns[level], p => level == 3 ? new Vector2(p.X + p.Z, p.X - p.Z) / 3 : p.XZ / 2.2f, new Finish(0.1f * level)),
+            .Textured(FloorPatterns[level], p => level == 3 ? new Vector2(p.X + p.Z, p.X - p.Z) / 3 : p.XZ / 2.2f,
+                new Finish(0.1f * level)),
         .. level < 3 ? [] : (Shape[])[Rug()],
     ], occlusion: false))];
 
     public static readonly Model[] Walls = [.. Enumerable.Range(0, 4).Select(level => Model.From(() => Shape.Group(
     [
-        Shape.Sheet(Width, 12).At(0, 6).Textured(Wallpapers[level], p => level == 2 ? new Vector2(0, p.X) : p.XY / (level == 0 ? 5 : 1.3f), Finishes.Cloth),
+        Shape.Sheet(Width, 12).At(0, 6).Textured(Wallpapers[level], p => level == 2 ? new Vector2(0, p.X) : p.XY / (level == 0 ? 5 : 1.3f),
+            Finishes.Cloth),
         Shape.Box(Width, 0.24f, 0.12f, 0.04f, 1).At(0, 0.12f).Painted(level == 0 ? 0xA08E86 : Colour.White, Finishes.Paper),
         level == 0 ? Cracks() : Panelling(level == 1 ? 0xFFC27A : level == 2 ? Palette.Pink : Palette.Gold),
         .. level < 2 ? [] : (Shape[])[ShopRoom.Window().Scaled(1.1f).At(2.1f, 3.3f)],
@@ -63,7 +65,8 @@ public static class Shell
                 Fittings.Cone(2).Scaled(0.5f).Turned(0, 0, 14).At(-0.8f, -0.62f),
                 Emblem.Cupcake.Shape.Scaled(0.62f).At(0, -0.6f),
                 FruitPop.Model.Shape.Scaled(0.38f).Turned(0, 0, -14).At(0.95f, 0.14f))),
-            Shape.Ball(0.075f, 8).Row(11, Vector3.Right * 0.29f).Row(2, Vector3.Up * 1.7f).At(0, 0, -0.14f).Painted(0xFFF8CC, Finishes.Glowing),
+            Shape.Ball(0.075f, 8).Row(11, Vector3.Right * 0.29f).Row(2, Vector3.Up * 1.7f).At(0, 0, -0.14f)
+                .Painted(0xFFF8CC, Finishes.Glowing),
         ]),
     ];
 
@@ -81,7 +84,8 @@ public static class Shell
         Shape.Extrude(Outline.Heart(1.08f), 0.05f, 0.01f).Painted(0xFF6F9F, Finishes.Cloth)).FaceUp().At(0.2f, 0.02f, -7.4f);
 
     static Shape Cracks() => Shape.Many(2, crack => Shape
-        .Tube(t => new Vector3(1.6f + crack * 1.3f + 0.3f * Noise.At(t * 6, crack * 9), 2.2f + crack + t * 1.6f, 0), 0.016f, 12, 4)).Painted(0x9C8C98);
+        .Tube(t => new Vector3(1.6f + crack * 1.3f + 0.3f * Noise.At(t * 6, crack * 9), 2.2f + crack + t * 1.6f, 0), 0.016f, 12, 4))
+        .Painted(0x9C8C98);
 
     static Shape Panelling(Colour rail) =>
     [
@@ -91,7 +95,8 @@ public static class Shell
     ];
 
     static Shape Picture(float width, float height, Colour paper, Shape motif) =>
-        [Shape.Box(width, height, 0.04f, 0.01f, 1).At(0, 0, -0.1f).Painted(paper, Finishes.Paper), motif.Scaled(1, 1, 0.25f).At(0, 0, -0.14f)];
+        [Shape.Box(width, height, 0.04f, 0.01f, 1).At(0, 0, -0.1f).Painted(paper, Finishes.Paper),
+            motif.Scaled(1, 1, 0.25f).At(0, 0, -0.14f)];
 
     static Shape Framed(float width, float height, Colour frame, Colour paper, Shape motif) =>
         [Shape.Box(width, height, 0.2f, 0.06f).Painted(frame, Finishes.Plastic), Picture(width - 0.24f, height - 0.24f, paper, motif)];

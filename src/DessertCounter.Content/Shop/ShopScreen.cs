@@ -17,7 +17,8 @@ static class ShopScreen
     {
         SceneObject alert = Ui.Alert("Alert");
         SceneObject counter = Ui.Counter("Cash", Icons.Coin, 216, 78).Pin(Anchor.TopLeft, 174, MainMenuScreen.TopRow).As(out Label amount);
-        ShopUIButton[] buttons = [.. tracks.Select((track, i) => TrackButton(track, isDocked ? Tone.Cream : Tones[i], isDocked ? 290 : 350))];
+        ShopUIButton[] buttons = [.. tracks.Select((track, i) =>
+            TrackButton(track, isDocked ? Tone.Cream : Tones[i], isDocked ? 290 : 350))];
         IdleIncomeUIButton[] incomes = [.. items.Where(item => item.incomeCashAmount.Count > 0).Select(IncomeButton)];
         SceneObject back = isDocked
             ? Prizes.BackButton("BackButton")

@@ -41,5 +41,6 @@ public static class ShopTracks
         .With(new ShopUpgrade { upgradeType = type, cashAmount = prices })
         .With(furnishings.Select(furnishing => furnishing.Build()));
 
-    static (Vector3, float)[] ChairsAt(Vector3 table) => [(table + new Vector3(-1.25f, 0, 0.25f), -65), (table + new Vector3(1.25f, 0, 0.25f), 65)];
+    static (Vector3, float)[] ChairsAt(Vector3 table) =>
+        [(table + new Vector3(-1.25f, 0, 0.25f), -65), (table + new Vector3(1.25f, 0, 0.25f), 65)];
 }

@@ -19,8 +19,10 @@ public static class Shaker
         Shape.Cushion(Outline.Heart(0.2f), 0.06f).FaceUp().At(0, 1.42f).Painted(Palette.Pink, Finishes.Candy),
     ]);
 
-    static readonly Model Label = Model.From(() => Shape.Sheet(0.82f, 0.82f, columns: 10).Printed(ToppingLooks.Sprinkles.Icon, Finishes.Paper)
-        .Deformed(p => new Vector3(Sin(p.X / Radius), 0, -Cos(p.X / Radius)) * (Radius + 0.025f) + Vector3.Up * (p.Y + 0.86f)), occlusion: false);
+    static readonly Model Label = Model.From(() => Shape.Sheet(0.82f, 0.82f, columns: 10)
+        .Printed(ToppingLooks.Sprinkles.Icon, Finishes.Paper)
+        .Deformed(p => new Vector3(Sin(p.X / Radius), 0, -Cos(p.X / Radius)) * (Radius + 0.025f) + Vector3.Up * (p.Y + 0.86f)),
+        occlusion: false);
 
     /// <summary>Add the line's controller to <paramref name="root"/>, which stays hidden until the topping stage.</summary>
     /// <param name="over">Where its mouth hangs: about two units above the dessert, so as not to hide it.</param>

@@ -72,7 +72,8 @@ public sealed class Tape
     }
 
     /// <summary>A cartoon voice on a vowel's two formants; roughness adds a gargle.</summary>
-    public Tape Voice(float start, float length, float from, float to, (float First, float Second) vowel, float gain = 1, float roughness = 0)
+    public Tape Voice(float start, float length, float from, float to, (float First, float Second) vowel, float gain = 1,
+        float roughness = 0)
     {
         (BandPass first, BandPass second) = (new BandPass(7), new BandPass(9));
         float phase = 0;

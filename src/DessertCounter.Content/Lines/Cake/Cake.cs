@@ -26,7 +26,8 @@ public static class Cake
         Filling(Fillings[0] - 0.08f, 0.05f, Flavours.Jam, Finishes.Jelly),
         Filling(Fillings[1] + 0.04f, 0.085f, Palette.WhippedCream, Finishes.Cream),
         Filling(Fillings[1] - 0.08f, 0.05f, Flavours.Jam, Finishes.Jelly),
-        Shape.Ellipsoid(0.15f, 0.135f, 0.135f, sides: 10).At(0, 0.11f, Radius + 0.02f).Ring(36).Painted(Palette.WhippedCream, Finishes.Icing))
+        Shape.Ellipsoid(0.15f, 0.135f, 0.135f, sides: 10).At(0, 0.11f, Radius + 0.02f).Ring(36)
+            .Painted(Palette.WhippedCream, Finishes.Icing))
         .At(0, PlateY));
 
     public static readonly Model Stand = Model.From(() =>
@@ -65,7 +66,8 @@ public static class Cake
         SceneObject cream = CakeCream.Poured.Object("Cream");
         cream.Get<MeshRenderer>().Material.Colour = Palette.Pink;
         return Sponge.Object("Cake").With(cream, Stand.Object("Stand"), Fruit.Strawberry.Object("Berry").At(0, IcedY - 0.1f))
-            .With(Enumerable.Range(0, 8).Select(i => Piping.Dollop.Object("Dollop").At(Plot.Around(1.15f, i * Tau / 8, IcedY)).Scaled(0.7f)));
+            .With(Enumerable.Range(0, 8).Select(i =>
+                Piping.Dollop.Object("Dollop").At(Plot.Around(1.15f, i * Tau / 8, IcedY)).Scaled(0.7f)));
     }
 
     /// <summary>The sponge draws in where a filling lies.</summary>

@@ -25,10 +25,12 @@ public sealed record CakeBorder(string Name, Model Dollop, int Count, Colour Col
     static Model Piped(Func<Shape> make, float size) => Model.From(() => make().Scaled(size).Painted(Colour.White, Finishes.Cream));
 
     static Shape Shell() => Piping.Rope(
-        t => Plot.Bezier(new(-0.3f, 0.24f, 0), new(0.05f, 0.5f, 0), new(0.68f, 0.08f, 0), t), t => 0.36f - 0.26f * t * t, steps: 16, twist: 5);
+        t => Plot.Bezier(new(-0.3f, 0.24f, 0), new(0.05f, 0.5f, 0), new(0.68f, 0.08f, 0), t),
+        t => 0.36f - 0.26f * t * t, steps: 16, twist: 5);
 
     static Shape Blossom() =>
-        [Shape.Ellipsoid(0.2f, 0.14f, 0.27f, sides: 10).Turned(-22, 0, 0).At(0, 0.18f, 0.27f).Ring(6), Piping.Dollop.Shape.Scaled(0.42f).At(0, 0.22f)];
+        [Shape.Ellipsoid(0.2f, 0.14f, 0.27f, sides: 10).Turned(-22, 0, 0).At(0, 0.18f, 0.27f).Ring(6),
+            Piping.Dollop.Shape.Scaled(0.42f).At(0, 0.22f)];
 
     // Piping starts at the front, where it is seen best.
     SceneObject Place(int index) => Dollop.Object("Dollop").Tagged(CakeDecoration.Tag).OnLayer(Layers.Cake).Hidden()

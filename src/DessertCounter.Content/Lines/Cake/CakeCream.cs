@@ -23,7 +23,8 @@ sealed class CakeCream() : MeshRenderer(Flowing)
     public static readonly Model Poured = Model.From(() => At(1), occlusion: false);
 
     static readonly Model Flowing = Model.From(
-        () => Enumerable.Range(0, Frames).Aggregate(At(1), (cream, frame) => cream.MorphingTo(At((float)frame / Frames))), occlusion: false);
+        () => Enumerable.Range(0, Frames).Aggregate(At(1), (cream, frame) => cream.MorphingTo(At((float)frame / Frames))),
+        occlusion: false);
 
     readonly MorphBlend frames = new();
 
@@ -37,7 +38,8 @@ sealed class CakeCream() : MeshRenderer(Flowing)
 
     static Shape At(float poured)
     {
-        float front = poured < AtEdge ? Mix(0.05f, FlatEnd, Pow(poured / AtEdge, 0.65f)) : Mix(FlatEnd, EdgeEnd + 0.1f, Fraction(AtEdge, 0.75f, poured));
+        float front = poured < AtEdge ? Mix(0.05f, FlatEnd, Pow(poured / AtEdge, 0.65f))
+            : Mix(FlatEnd, EdgeEnd + 0.1f, Fraction(AtEdge, 0.75f, poured));
         float[] reach = [.. Enumerable.Range(0, Columns).Select(column => front + Overrun((float)column / Columns, poured))];
         return Shape.Parametric(Columns, Rows, (u, v) =>
         {
@@ -82,6 +84,7 @@ sealed class CakeCream() : MeshRenderer(Flowing)
     {
         (float outwards, float upwards) = SinCos(Fraction(FlatEnd, EdgeEnd, along) * PI / 2);
         float arm = Cake.Rounding + height;
-        return Plot.Around(Min(along, FlatEnd) + arm * outwards, angle, Cake.TopY - Cake.Rounding + arm * upwards - Max(along - EdgeEnd, 0));
+        return Plot.Around(Min(along, FlatEnd) + arm * outwards, angle,
+            Cake.TopY - Cake.Rounding + arm * upwards - Max(along - EdgeEnd, 0));
     }
 }

@@ -21,12 +21,15 @@ public static class CakeDecorations
     {
         Shape shell = Shape.Lathe([(0, 0.06f), (0.5f, 0.06f), (0.5f, 0.14f), (0.46f, 0.15f), (0.5f, 0.3f), (0, 0.34f)], 0.14f, 64,
             (angle, y) => 1 + (y < 0.15f ? 0.025f * Cos(angle * 16) : 0)).Painted(0xC39BFF, Finishes.Candy);
-        return [shell, shell.Turned(180, 0, 0), Shape.Cylinder(0.45f, 0.16f, 0.06f).At(0, -0.08f).Painted(Palette.WhippedCream, Finishes.Cream)];
+        return [shell, shell.Turned(180, 0, 0), Shape.Cylinder(0.45f, 0.16f, 0.06f).At(0, -0.08f)
+            .Painted(Palette.WhippedCream, Finishes.Cream)];
     });
 
-    public static readonly Model Heart = Model.From(() => OnStick(Shape.Cushion(Outline.Heart(0.36f), 0.22f).Painted(0xFF4571, Finishes.Icing)));
+    public static readonly Model Heart = Model.From(() =>
+        OnStick(Shape.Cushion(Outline.Heart(0.36f), 0.22f).Painted(0xFF4571, Finishes.Icing)));
 
-    public static readonly Model Star = Model.From(() => OnStick(Shape.Cushion(Outline.Star(0.42f), 0.2f).Painted(Palette.Gold, Finishes.Gold)));
+    public static readonly Model Star = Model.From(() =>
+        OnStick(Shape.Cushion(Outline.Star(0.42f), 0.2f).Painted(Palette.Gold, Finishes.Gold)));
 
     public static readonly IReadOnlyList<CakeDecoration> All =
     [

@@ -10,7 +10,8 @@ public static class CreamJug
     /// <summary>The tip of its spout is at the origin and points to -x.</summary>
     public static readonly Model Jug = Model.From(() => Shape.Group(
         Shape.Lathe([(0, 0.9f), (JugRadius - 0.06f, 0.9f), (JugRadius - 0.04f, 1.14f), (0, 1.14f)], 0.02f, 40)
-            .Deformed(p => Spouted(p with { Y = p.Y + 0.13f * SmoothStep(0, -JugRadius, p.X) })).Finished(Finishes.Icing).Tinted(Colour.White),
+            .Deformed(p => Spouted(p with { Y = p.Y + 0.13f * SmoothStep(0, -JugRadius, p.X) })).Finished(Finishes.Icing)
+            .Tinted(Colour.White),
         Shape.Lathe([(0, 0), (0.56f, 0), (0.72f, 0.42f), (JugRadius - 0.02f, 1), (JugRadius + 0.02f, JugHeight)], 0.24f, 48, step: 0.08f)
             .Wrapped(Dotted, Finishes.China).Tiled(7, 2.4f).Deformed(Spouted),
         Shape.Lathe([(0.46f, 0.9f), (JugRadius - 0.03f, JugHeight)], 0, 48, step: 0.08f).InsideOut().Deformed(Spouted)
@@ -20,7 +21,8 @@ public static class CreamJug
             .Painted(Palette.Cream, Finishes.China))
         .At(JugRadius + SpoutReach, -JugHeight));
 
-    static readonly Model Swell = Model.From(() => Shape.Ellipsoid(0.5f, 0.13f, 0.5f, sides: 20).Finished(Finishes.Icing), occlusion: false);
+    static readonly Model Swell = Model.From(() => Shape.Ellipsoid(0.5f, 0.13f, 0.5f, sides: 20).Finished(Finishes.Icing),
+        occlusion: false);
 
     /// <summary>The folds that well up and sink away where the stream lands.</summary>
     public static SceneObject Ripples() => Fx.Of("Ripples", new()
@@ -39,5 +41,6 @@ public static class CreamJug
     });
 
     static Vector3 Spouted(Vector3 p) =>
-        p - Vector3.Right * SpoutReach * SmoothStep(0.8f, JugHeight + 0.1f, p.Y) * SmoothStep(0.36f, 0, Abs(p.Z)) * SmoothStep(0, -0.4f, p.X);
+        p - Vector3.Right * SpoutReach * SmoothStep(0.8f, JugHeight + 0.1f, p.Y) * SmoothStep(0.36f, 0, Abs(p.Z))
+            * SmoothStep(0, -0.4f, p.X);
 }

@@ -13,7 +13,8 @@ static class Icing
         Shape.Pill(new(x, y, 0), new(toX, toY, 0), radius, radius * 0.5f).Scaled(1, 1, 0.5f).Painted(colour, Finishes.Icing);
 
     public static Shape Eyes(float x, float y) =>
-        [Spot(x, y, 0.085f, Cocoa).Paired(), Spot(-x - 0.025f, y + 0.03f, 0.028f, Colour.White).At(0, 0, -0.02f).Row(2, Vector3.Right * 2 * x)];
+        [Spot(x, y, 0.085f, Cocoa).Paired(), Spot(-x - 0.025f, y + 0.03f, 0.028f, Colour.White).At(0, 0, -0.02f)
+            .Row(2, Vector3.Right * 2 * x)];
 
     public static Shape Cheeks(float x, float y) => Spot(x, y, 0.09f, Blush).Paired();
 

@@ -23,7 +23,8 @@ public static class PopsicleLevel
             liquidPourSpeed = 4,
             liquidFillTime = 5,
         };
-        ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, main + Vector3.Up * 2.7f, new Vector2(2.4f, 1.2f), spread: 0.7f, scale: 0.85f);
+        ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, main + Vector3.Up * 2.7f, new Vector2(2.4f, 1.2f), spread: 0.7f,
+            scale: 0.85f);
 
         var level = new PopsicleLevelManager
         {

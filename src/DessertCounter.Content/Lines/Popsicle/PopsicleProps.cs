@@ -16,7 +16,8 @@ public static class PopsicleProps
     [
         Shape.Torus(2.05f, 0.11f, 56).At(0, 0.1f).Painted(Palette.Sky, Finishes.Plastic),
         Shape.Lathe([(0, 4.3f), (1.62f, 4.3f), (1.5f, 5.1f), (0, 5.25f)], 0.22f, 48).Painted(Palette.Sky, Finishes.Plastic),
-        Shape.Many(22, i => Shape.Pill(Plot.Around(1.6f, i * Tau / 22, 4.36f), Plot.Around(1.62f, i * Tau / 22, 4.14f - 0.24f * Noise.Hash(i)), 0.2f, 0.05f))
+        Shape.Many(22, i => Shape.Pill(Plot.Around(1.6f, i * Tau / 22, 4.36f),
+            Plot.Around(1.62f, i * Tau / 22, 4.14f - 0.24f * Noise.Hash(i)), 0.2f, 0.05f))
             .Painted(0xF2FBFF, Finishes.Ice),
         Snowflake().Scaled(0.3f).Turned(8, 0, 0).At(0, 4.78f, -1.58f).Painted(Colour.White, Finishes.Ice),
         Shape.Cylinder(0.16f, 6).At(0, 5.2f).Painted(Palette.BrightSteel, Finishes.Steel),

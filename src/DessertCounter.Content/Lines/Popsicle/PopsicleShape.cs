@@ -1,6 +1,8 @@
 namespace DessertCounter.Content.Lines;
 
-/// <summary>One kind of popsicle, upright and seen from the front: its body reaches from -<see cref="Half"/> to +<see cref="Half"/>.</summary>
+/// <summary>
+/// One kind of popsicle, upright and seen from the front: its body reaches from -<see cref="Half"/> to +<see cref="Half"/>.
+/// </summary>
 public sealed class PopsicleShape
 {
     public const float Half = 1.2f;
@@ -32,7 +34,8 @@ public sealed class PopsicleShape
             .. trimmings is null ? [] : OnBothFaces(trimmings()),
         ], occlusion: false);
         Shell = Model.From(MakeShell, occlusion: false);
-        Surface = Model.From(() => Shape.Extrude(Outline.Of(silhouette().Above(-Half).Inflated(-0.03f), 36), Thickness, 0), occlusion: false);
+        Surface = Model.From(() => Shape.Extrude(Outline.Of(silhouette().Above(-Half).Inflated(-0.03f), 36), Thickness, 0),
+            occlusion: false);
     }
 
     public PopsicleMoldType Type { get; }

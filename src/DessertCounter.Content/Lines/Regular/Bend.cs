@@ -6,7 +6,8 @@ public sealed class Bend(Func<Vector3, float, Vector3> bent) : Component
 {
     const float Nudge = 0.01f;
 
-    public static readonly Property Amount = Property.Number(target => target.Get<Bend>().amount, (target, to) => target.Get<Bend>().Set(to));
+    public static readonly Property Amount = Property.Number(target => target.Get<Bend>().amount,
+        (target, to) => target.Get<Bend>().Set(to));
 
     float amount;
 

@@ -11,19 +11,22 @@ public static class CupStyles
 
     public static readonly Model[] All =
     [
-        Of(Texture.Painted(128, (u, _) => Colour.Mix(0xFF6FA0, Palette.Cream, SmoothStep(0.24f, 0.26f, Abs(u - 0.5f)))), 12, 1, Palette.Cream),
+        Of(Texture.Painted(128, (u, _) => Colour.Mix(0xFF6FA0, Palette.Cream, SmoothStep(0.24f, 0.26f, Abs(u - 0.5f)))), 12, 1,
+            Palette.Cream),
         Of(Texture.Dots(0x3CC9B4, Colour.White), 9, 1.5f, Palette.Cream),
         Of(Texture.Painted(128, Wafer), 14, 2.5f, Palette.Chocolate, Finishes.Baked, scallops: 0.05f),
         Of(Texture.Painted(128, Rind), 11, 1, 0xFF5468, Finishes.Fruit),
         Of(Swirls.Rainbow.texture!, 3, 1, Colour.White, Finishes.Candy, scallops: 0.04f),
-        Of(Texture.Painted(128, (u, _) => Colour.Mix(0xF5A81E, 0xFFDD66, Plot.Bulge(u))), 24, 1, Palette.Gold, Finishes.Gold, scallops: 0.03f),
+        Of(Texture.Painted(128, (u, _) => Colour.Mix(0xF5A81E, 0xFFDD66, Plot.Bulge(u))), 24, 1, Palette.Gold, Finishes.Gold,
+            scallops: 0.03f),
     ];
 
     public static Icon IconOf(int style) => new(All[style]) { Pitch = 20 };
 
     static Model Of(Texture print, int across, float down, Colour rim, Finish? finish = null, float scallops = 0) => Model.From(() =>
     [
-        Shape.Lathe([(0, 0), (FootRadius, 0), (TopRadius, Height)], 0.1f, 48, step: 0.3f).Wrapped(print, finish ?? Finishes.Paper).Tiled(across, down),
+        Shape.Lathe([(0, 0), (FootRadius, 0), (TopRadius, Height)], 0.1f, 48, step: 0.3f).Wrapped(print, finish ?? Finishes.Paper)
+            .Tiled(across, down),
         Shape.Lathe([(TopRadius - 0.03f, Height), (1.72f, FloorY), (0, FloorY)], 0.1f, 48, step: 0.3f).InsideOut()
             .Graded(0xF5D9C4, Palette.Cream, Finishes.Cream with { Glow = 0.3f }),
         Shape.Torus(TopRadius, 0.1f, 96, 10).Deformed(p => p + Vector3.Up * scallops * Sin(Plot.Angle(p) * 12)).At(0, Height)

@@ -16,7 +16,8 @@ public sealed class CutShape
         new Clip("Wait", 2) { Loops = true }.Move(Clip.Self, time => Vector3.Up * 0.08f * Sin(time * PI)),
         new Clip("CutterStart", 1.2f) { Loops = true }.Move(Clip.Self, (0, 0), (0.5f, 0, -0.8f, 0), (1.2f, 0)),
         new Clip("Cut", 0.8f) { FadeIn = 0.08f }
-            .Move(Clip.Self, (0, 0), (0.08f, 0, 0.4f, 0), (0.2f, 0, -Hover, 0, Ease.InQuad), (0.47f, 0, -Hover, 0), (0.75f, 0, 1, 0, Ease.OutCubic))
+            .Move(Clip.Self, (0, 0), (0.08f, 0, 0.4f, 0), (0.2f, 0, -Hover, 0, Ease.InQuad), (0.47f, 0, -Hover, 0),
+                (0.75f, 0, 1, 0, Ease.OutCubic))
             .Move(Clip.Self, (0.2f, 0), (0.28f, 0, 0, 0.05f), (0.36f, 0, 0, -0.05f), (0.44f, 0))
             .Move(Clip.Self, (0.6f, 0), (0.8f, 0.8f, 0, 0))
             .Show("Frost", 0.2f),
@@ -64,33 +65,43 @@ public sealed class CutShape
         Shape die = Upright(Shape.Parametric(outline.Points.Length, 3, (u, v) =>
         {
             int row = RoundToInt(v * 3);
-            return new(outline.Points[RoundToInt(u * outline.Points.Length) % outline.Points.Length] * (row < 2 ? 1.03f : 0.93f), row is 0 or 3 ? 0 : -0.42f);
+            return new(outline.Points[RoundToInt(u * outline.Points.Length) % outline.Points.Length] * (row < 2 ? 1.03f : 0.93f),
+                row is 0 or 3 ? 0 : -0.42f);
         })).TwoSided();
         Shape strut = Shape.Box(Side, 0.1f, 0.07f, 0.03f, detail: 1).At(0, 0.42f).Row(Across - 1, Vector3.Forward * ColdPlate.Reach / 3);
         return
         [
             Shape.Many(Across * Across, i => die.At(Cell(i))).Painted(Palette.BrightSteel, Finishes.Steel with { Metal = 0.35f }),
             Shape.Group(strut, strut.Turned(0, 90, 0), ColdPlate.Frame(Side, 0.4f, 0.22f).At(0, 0.35f)).Painted(frame, Finishes.Plastic),
-            Shape.Many(2, i => Shape.Tube(Plot.Through(new(-1.5f, -0.6f, 0), new(-0.9f, -0.08f, 0), Vector3.Zero, Vector3.Right * 1.1f), ChefHands.HandleRadius, sides: 12)
+            Shape.Many(2, i => Shape.Tube(Plot.Through(new(-1.5f, -0.6f, 0), new(-0.9f, -0.08f, 0), Vector3.Zero, Vector3.Right * 1.1f),
+                ChefHands.HandleRadius, sides: 12)
                 .At(Handle(2 * i - 1))).Painted(frame, Finishes.Plastic),
         ];
     }
 
     SceneObject Build()
     {
-        SceneObject cutter = Cutter.Object("Cutter").At(ColdPlate.Centre + Vector3.Up * Hover).Hidden().With(new Animator(CutterClips)).With(
+        SceneObject cutter = Cutter.Object("Cutter").At(ColdPlate.Centre + Vector3.Up * Hover).Hidden()
+            .With(new Animator(CutterClips)).With(
             new SceneObject("Left Grip").At(Handle(-1)).Turned(0, ColdPlate.FacingYaw, 0),
             new SceneObject("Right Grip").At(Handle(1)).Turned(0, ColdPlate.FacingYaw, 0),
             new SceneObject("Frost").Hidden().With(Fx.Pop(Sprites.Snowflake, 22, size: 0.6f, reach: 5, cone: 88)));
         SceneObject pieces = new SceneObject("Pieces").Hidden().With(Enumerable.Range(0, Across * Across).Select(Piece));
-        return new SceneObject("Shape Cutter").With(cutter, pieces).With(new ShapeCutter { JellyCutter = cutter, JellyPiecesParent = pieces });
+        return new SceneObject("Shape Cutter").With(cutter, pieces)
+            .With(new ShapeCutter { JellyCutter = cutter, JellyPiecesParent = pieces });
     }
 
     // Balls heap up in the cup without jamming or shooting out, whatever is drawn round them.
     SceneObject Piece(int index) => new SceneObject("Piece").Tagged("JellyPiece").OnLayer(Layers.ScrapeCubes)
         .At(ColdPlate.Centre + Cell(index) + Vector3.Up * PieceRadius)
         .With(
-            new RigidBody { Mass = 10, IsKinematic = true, Constraints = Frozen.Rotation | Frozen.PositionX | Frozen.PositionZ, MaxAngularSpeed = 4 },
+            new RigidBody
+            {
+                Mass = 10,
+                IsKinematic = true,
+                Constraints = Frozen.Rotation | Frozen.PositionX | Frozen.PositionZ,
+                MaxAngularSpeed = 4,
+            },
             new SphereCollider(PieceRadius) { Friction = 0.3f },
             new JellyCubeRb(),
             new Animator(puffing))

@@ -15,7 +15,8 @@ public static class Flecks
         var dice = new Dice(7);
         for (int i = 0; i < Across * Across; i++)
         {
-            (float x, float y) = ((i % Across + dice.Range(0.2f, 0.8f)) * Size / Across, (i / Across + dice.Range(0.2f, 0.8f)) * Size / Across);
+            (float x, float y) = ((i % Across + dice.Range(0.2f, 0.8f)) * Size / Across,
+                (i / Across + dice.Range(0.2f, 0.8f)) * Size / Across);
             (float radius, float turn) = (4 + 10 * dice.Value * dice.Value, dice.Value * Tau);
             Colour colour = dice.Pick(colours);
             Outline chunk = Outline.Polar(angle => radius * (1 + 0.1f * Cos(4 * angle + turn) + 0.17f * Cos(2 * angle - turn)), 24);

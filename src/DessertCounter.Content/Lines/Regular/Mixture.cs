@@ -23,7 +23,8 @@ public static class Mixture
 
     /// <summary>Streaks of milk, in rings that run outwards as the puddle flows.</summary>
     static readonly Texture Marbling = Texture.Painted(256, (u, v) =>
-        Colour.White.WithAlpha(0.5f * SmoothStep(0.55f, 0.95f, Sin((2 * v + 0.22f * Sin(u * Tau * 1.5f)) * Tau) * (0.8f + 0.25f * Sin(u * 11 + v * Tau)))));
+        Colour.White.WithAlpha(0.5f * SmoothStep(0.55f, 0.95f,
+            Sin((2 * v + 0.22f * Sin(u * Tau * 1.5f)) * Tau) * (0.8f + 0.25f * Sin(u * 11 + v * Tau)))));
 
     /// <summary>Of radius 1, to be scaled as it grows.</summary>
     public static readonly Model Puddle = new(() =>
@@ -38,7 +39,10 @@ public static class Mixture
     public static readonly Model Mash = Form(Soft, spot =>
     {
         Vector3 flat = PuddleAt(spot) * new Vector3(PuddleRadius * 0.96f, 1, PuddleRadius * 0.96f);
-        return flat with { Y = spot.Height * (0.27f + (0.2f + 0.2f * Noise.At(flat.X * 1.3f, flat.Z * 1.3f)) * SmoothStep(1, 0.6f, spot.Out)) };
+        return flat with
+        {
+            Y = spot.Height * (0.27f + (0.2f + 0.2f * Noise.At(flat.X * 1.3f, flat.Z * 1.3f)) * SmoothStep(1, 0.6f, spot.Out)),
+        };
     });
 
     public static readonly Model Heap = Form(Soft, HeapAt);

@@ -30,21 +30,24 @@ static class PlateFood
         new MeshCollider { Enabled = false },
         Gathering(Mixture.Puddle, Mixture.GatheredPuddle, probe, strength: 110, enabled: false),
         new Yielding(settleTime: 0.3f))
-        .With(new SceneObject("Splash Zone").With(new BoxCollider(1.5f, 0.5f, 1.5f) { IsTrigger = true }, new LiquidSmash { Enabled = false }));
+        .With(new SceneObject("Splash Zone").With(new BoxCollider(1.5f, 0.5f, 1.5f) { IsTrigger = true },
+            new LiquidSmash { Enabled = false }));
 
     public static SceneObject Pile(SpatulaBoxCast probe) => OnPlate(Mixture.Mash, "Pile")
-        .With(new MeshCollider(), Gathering(Mixture.Mash, Mixture.Heap, probe, strength: 80, enabled: true), new Animator(Rising), new Yielding(settleTime: 0.8f));
+        .With(new MeshCollider(), Gathering(Mixture.Mash, Mixture.Heap, probe, strength: 80, enabled: true), new Animator(Rising),
+            new Yielding(settleTime: 0.8f));
 
-    public static SceneObject Spread(SpatulaBoxCast probe) => OnPlate(Mixture.Heap, "Spread").With(new MeshCollider(), new Yielding(settleTime: 2.2f), new SpreadShapesMorpher
-    {
-        startMesh = MeshOf(Mixture.Heap),
-        endMesh = MeshOf(Mixture.Sheet),
-        tool = probe,
-        radius = 2.5f,
-        falloffCurve = Falloff,
-        touch = new(Strength: 17, Horizontal: 1, Vertical: 1.25f),
-        afterFlow = new(Strength: 17, Duration: 0.7f),
-    });
+    public static SceneObject Spread(SpatulaBoxCast probe) => OnPlate(Mixture.Heap, "Spread")
+        .With(new MeshCollider(), new Yielding(settleTime: 2.2f), new SpreadShapesMorpher
+        {
+            startMesh = MeshOf(Mixture.Heap),
+            endMesh = MeshOf(Mixture.Sheet),
+            tool = probe,
+            radius = 2.5f,
+            falloffCurve = Falloff,
+            touch = new(Strength: 17, Horizontal: 1, Vertical: 1.25f),
+            afterFlow = new(Strength: 17, Duration: 0.7f),
+        });
 
     public static SceneObject FrozenSheet() => Mixture.Sheet.Object("Sheet").At(ColdPlate.Centre).Hidden()
         .With(new Animator(Freezing) { Enabled = false }).With(Rime.Object("Rime"));

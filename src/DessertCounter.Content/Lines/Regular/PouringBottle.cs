@@ -21,7 +21,8 @@ public static class PouringBottle
     ]);
 
     /// <summary>Where the stream lands, liquid wells up and sinks back into the puddle.</summary>
-    static readonly Model Welling = Model.From(() => Shape.Ellipsoid(0.5f, 0.17f, 0.5f, sides: 20).Finished(Finishes.Icing), occlusion: false);
+    static readonly Model Welling = Model.From(() => Shape.Ellipsoid(0.5f, 0.17f, 0.5f, sides: 20).Finished(Finishes.Icing),
+        occlusion: false);
 
     static Texture Label => field ??= Texture.Drawn(512, 150, Palette.Cream, canvas =>
     {
@@ -38,7 +39,8 @@ public static class PouringBottle
         Vector3 landing = (spout + Forwards * 0.33f) with { Y = 0.1f - Height };
         Vector3 target = ColdPlate.Centre + new Vector3(-landing.X, Height, -landing.Z);
 
-        SceneObject grip = new SceneObject("Grip").At(0, -0.3f).Turned(Quaternion.Euler(0, ColdPlate.FacingYaw, 0) * Quaternion.Euler(-90, 0, 0));
+        SceneObject grip = new SceneObject("Grip").At(0, -0.3f)
+            .Turned(Quaternion.Euler(0, ColdPlate.FacingYaw, 0) * Quaternion.Euler(-90, 0, 0));
         SceneObject stream = Fx.Stream(0.3f, fall: Height + spout.Y, tilted * Vector3.Up, speed: 1.6f).At(spout).With(
             Fx.Splash(0.7f, loops: true).At(landing - spout),
             Pool().At(landing - spout));

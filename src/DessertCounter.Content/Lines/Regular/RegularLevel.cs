@@ -20,7 +20,8 @@ public static class RegularLevel
         SpatulaManager spatulas = SpatulaRig.Build(out SpatulaBoxCast probe);
         SceneObject boundary = ColdPlate.Boundary();
         var effectsArea = new BoxCollider(4, 1, 4) { Enabled = false };
-        ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, ServingCup.Place + Vector3.Up * 4.7f, new Vector2(2.2f), spread: 1, scale: 0.95f);
+        ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, ServingCup.Place + Vector3.Up * 4.7f, new Vector2(2.2f), spread: 1,
+            scale: 0.95f);
         var level = new IngredientLevelManager
         {
             ingredientType = type,

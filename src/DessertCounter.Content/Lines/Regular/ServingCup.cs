@@ -12,7 +12,8 @@ public static class ServingCup
     static readonly Clip Arriving = new Clip("Arrive", 0.5f).Scale("Variants", (0, 0.2f), (0.5f, 1, Ease.OutBack));
 
     /// <summary>Along x, like a roll.</summary>
-    static readonly Model RollBlock = Model.From(() => Shape.Cylinder(0.56f, 1.2f, 0, sides: 8).At(0, -0.56f).Turned(0, 0, -90), occlusion: false);
+    static readonly Model RollBlock = Model.From(() => Shape.Cylinder(0.56f, 1.2f, 0, sides: 8).At(0, -0.56f).Turned(0, 0, -90),
+        occlusion: false);
 
     /// <summary>Five rolls lean against the rim, and the last stands tallest in the middle.</summary>
     public static SceneObject RollPlace(int index)
@@ -34,8 +35,10 @@ public static class ServingCup
         SceneObject stink = Fx.Stink(1.2f).At(0, 2.4f).Hidden(), fire = Fx.Fire(1.1f).At(0, 2.4f).Hidden();
 
         SceneObject cup = new SceneObject("Cup").With(
-            new SceneObject("Variants").With(new UpgradeItem(UpgradeItemType.Cup)).With(CupStyles.All.Select(style => style.Object("Cup").Hidden())),
-            new SceneObject("Floor").Tagged("Cup").With(new BoxCollider(new Vector3(3.2f, CupStyles.FloorY, 3.2f), Vector3.Up * CupStyles.FloorY / 2)),
+            new SceneObject("Variants").With(new UpgradeItem(UpgradeItemType.Cup))
+                .With(CupStyles.All.Select(style => style.Object("Cup").Hidden())),
+            new SceneObject("Floor").Tagged("Cup").With(new BoxCollider(new Vector3(3.2f, CupStyles.FloorY, 3.2f),
+                Vector3.Up * CupStyles.FloorY / 2)),
             new SceneObject("Walls").With(Enumerable.Range(0, Walls).Select(Wall)),
             new SceneObject("Drop").With(drop),
             new SceneObject("Inside").With(inside),

@@ -20,7 +20,8 @@ public static class Smashables
             Drag = 2,
             Constraints = Frozen.Rotation,
         };
-        return model.Object("Crumb").OnLayer(Layers.SmashedPieces).Scaled(size * dice.Range(0.7f, 1.2f)).Turned(Quaternion.Euler(dice.Direction * 90))
+        return model.Object("Crumb").OnLayer(Layers.SmashedPieces).Scaled(size * dice.Range(0.7f, 1.2f))
+            .Turned(Quaternion.Euler(dice.Direction * 90))
             .With(body, new SphereCollider(0.7f), new SmashedJellyPiece());
     });
 
@@ -67,5 +68,10 @@ public static class Smashables
 
     /// <summary>Covers all that is drawn of a piece. Its collider has to be on the ingredient layer.</summary>
     public static IngredientLiquidMix Coat(SceneObject piece, float coatHeight) =>
-        new([.. piece.FindAll<MeshRenderer>(includeInactive: true)]) { dissolveHeight = coatHeight, dissolveSpeed = 9, maxDissolveInterpolation = 0.95f };
+        new([.. piece.FindAll<MeshRenderer>(includeInactive: true)])
+        {
+            dissolveHeight = coatHeight,
+            dissolveSpeed = 9,
+            maxDissolveInterpolation = 0.95f,
+        };
 }

@@ -24,7 +24,8 @@ static class SpatulaRig
         (1.95f, 2.9f, Low, 2.9f), (2.3f, 1.2f, Low, 1.2f),
         (PileTime, -0.4f, Hover, 0));
 
-    static readonly Curve PileYaw = new((0, 0), (0.25f, 32), (0.7f, 32), (0.92f, -14), (1.25f, -14), (1.42f, 10), (1.75f, 10), (1.95f, -32), (2.3f, -32), (PileTime, 0));
+    static readonly Curve PileYaw = new((0, 0), (0.25f, 32), (0.7f, 32), (0.92f, -14), (1.25f, -14), (1.42f, 10), (1.75f, 10), (1.95f, -32),
+        (2.3f, -32), (PileTime, 0));
 
     static readonly Property Heading = Property.Number(
         blade => blade.LocalEulerAngles.Y, (blade, yaw) => blade.LocalEulerAngles = new(Pitch, ColdPlate.FacingYaw + yaw, 0));
@@ -32,7 +33,8 @@ static class SpatulaRig
     static readonly Clip[] Clips =
     [
         Beating(new Clip("Ready", 2) { Loops = true }, time => 0.8f + 0.04f * Sin(time * PI), time => 0.8f + 0.04f * Cos(time * PI)),
-        Beating(new Clip("Smash", 1) { Loops = true, FadeIn = 0.2f }, time => 0.9f + 0.2f * Sin(time * Tau), time => 0.9f - 0.2f * Sin(time * Tau)),
+        Beating(new Clip("Smash", 1) { Loops = true, FadeIn = 0.2f }, time => 0.9f + 0.2f * Sin(time * Tau),
+            time => 0.9f - 0.2f * Sin(time * Tau)),
         Beating(
             new Clip("Spatula_Smash", Beat) { Loops = true, FadeIn = 0.06f, SpeedParameter = "Speed" },
             time => Abs(Cos(time / Beat * PI)), time => Abs(Sin(time / Beat * PI))),
@@ -100,7 +102,8 @@ static class SpatulaRig
         var pusher = new BoxCollider(new Vector3(1.3f, 1.4f, 1.2f), new Vector3(0, 0.5f, 0.4f)) { IsTrigger = true, Enabled = false };
         return new SceneObject(name).Tagged("Spatula").OnLayer(Layers.Actors).Hidden()
             .At(RightRest with { Z = RightRest.Z * side }).Turned(Pitch, ColdPlate.FacingYaw - 9 * side, 0)
-            .With(new RigidBody { IsKinematic = true }, new BoxCollider(new Vector3(1.6f, 1.6f, 0.36f), new Vector3(0, 0.8f, -0.16f)) { Enabled = false })
+            .With(new RigidBody { IsKinematic = true },
+                new BoxCollider(new Vector3(1.6f, 1.6f, 0.36f), new Vector3(0, 0.8f, -0.16f)) { Enabled = false })
             .With(
                 new SceneObject("Wrist").With(new Wrist()).With(tool),
                 new SceneObject("Pusher").Tagged("Spatula").OnLayer(Layers.Actors).With(pusher))

@@ -30,7 +30,8 @@ public static class SpatulaStyles
         Shape.Extrude(Outline.Polygon(
             [(-Width / 2, 0), (Width / 2, 0), (0.74f, 1.5f), (0.15f, 2.05f), (-0.15f, 2.05f), (-0.74f, 1.5f)], 0.14f), 0.06f, 0.025f)
             .Printed(face, finish).Tiled(tiles, tiles),
-        Shape.Tube(Plot.Through(new(0, 1.6f, 0.02f), new(0, 2.05f, 0.07f), new(0, 2.35f, 0.27f), new(0, 2.7f, Grip.Z)), t => 0.09f + 0.06f * t)
+        Shape.Tube(Plot.Through(new(0, 1.6f, 0.02f), new(0, 2.05f, 0.07f), new(0, 2.35f, 0.27f), new(0, 2.7f, Grip.Z)),
+            t => 0.09f + 0.06f * t)
             .Painted(trim, Finishes.Steel),
         Shape.Lathe([(0, -1.1f), (0.2f, -1.1f), (0.27f, -0.88f), (0, -0.88f)], 0.04f, 20).At(Grip).Painted(trim, Finishes.China),
         Shape.Lathe([(0, -0.9f), (0.27f, -0.9f), (0.24f, 0.6f), (0.34f, 1.2f), (0, 1.36f)], 0.14f, 20)

@@ -20,7 +20,10 @@ sealed class Wrist : Component
         Vector3 angles = blade.EulerAngles;
         Object.LocalRotation = Quaternion.Identity;
         if (state is SpatulaState.SPATULA_SPREAD or SpatulaState.NONE)
-            Object.EulerAngles = angles with { Y = ColdPlate.FacingYaw + GreatestTurn * Sin((angles.Y - ColdPlate.FacingYaw) * DegreesToRadians) };
+            Object.EulerAngles = angles with
+            {
+                Y = ColdPlate.FacingYaw + GreatestTurn * Sin((angles.Y - ColdPlate.FacingYaw) * DegreesToRadians),
+            };
         lift = float.Lerp(lift, state is SpatulaState.SPATULA_PILE or SpatulaState.SPATULA_SPREAD ? DepthInCream(blade) : 0, 0.45f);
         Object.Position = blade.Position + Vector3.Up * lift;
     }

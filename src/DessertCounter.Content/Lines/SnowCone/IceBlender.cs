@@ -25,12 +25,14 @@ public static class IceBlender
         return Shape.Group(
             face.ToShape(5000, cells: 70).Painted(Fur, Finishes.Plastic)
                 .Dabbed(0xFFA3C0, p => p.Z < 0 ? SmoothStep(0.34f, 0.1f, float.Hypot(Abs(p.X) - 0.98f, p.Y + 0.2f)) : 0),
-            Shape.Ellipsoid(0.23f, 0.23f, 0.1f).At(face.Front(1.45f, 0.66f) + Vector3.Forward * 0.04f).Paired().Painted(0xFFA3C0, Finishes.Plastic),
+            Shape.Ellipsoid(0.23f, 0.23f, 0.1f).At(face.Front(1.45f, 0.66f) + Vector3.Forward * 0.04f).Paired()
+                .Painted(0xFFA3C0, Finishes.Plastic),
             Shape.Ellipsoid(0.12f, 0.15f, 0.08f).At(eye).Paired().Painted(Icing.Cocoa, Finishes.Icing),
             Shape.Ball(0.04f, 8).At(eye + new Vector3(0, 0.06f, -0.07f)).Paired().Painted(Colour.White, Finishes.Glowing),
             Shape.Ellipsoid(0.18f, 0.12f, 0.1f).At(face.Front(0, -0.06f)).Painted(Icing.Cocoa, Finishes.Icing),
             Shape.Tube(t => face.Front(0.26f * t, -0.2f - 0.13f * Sin(t * 2.5f)), 0.025f, 10, 6).Paired().Painted(Icing.Cocoa),
-            Shape.Lathe([(0, SpoutY - HeadY), (0.36f, SpoutY - HeadY), (0.7f, -0.7f), (0, -0.7f)], 0.05f).Painted(Palette.BrightSteel, Finishes.Steel),
+            Shape.Lathe([(0, SpoutY - HeadY), (0.36f, SpoutY - HeadY), (0.7f, -0.7f), (0, -0.7f)], 0.05f)
+                .Painted(Palette.BrightSteel, Finishes.Steel),
             Shape.Cylinder(JarRadius - 0.04f, 0.36f, 0.12f, 40).At(0, JarFloor - HeadY - 0.3f).Painted(Palette.Pink, Finishes.Plastic));
     });
 

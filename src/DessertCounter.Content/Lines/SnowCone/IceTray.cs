@@ -75,7 +75,8 @@ public static class IceTray
             cubesToComplete = 4,
         };
         return new SceneObject("Scooping").At(tray.LocalPosition).With(controller).With(
-            scooper, controller.scoopPourPosition, controller.scoopBottomPosition, controller.scoopTopPosition, controller.scoopEndPosition);
+            scooper, controller.scoopPourPosition, controller.scoopBottomPosition, controller.scoopTopPosition,
+            controller.scoopEndPosition);
     }
 
     /// <summary>A trough with a square U across it, cut back above the lip and closing at the handle.</summary>
@@ -89,7 +90,8 @@ public static class IceTray
         return new(x, y, -Mix(cut, ScoopLength - 0.3f, 2 * v) - 0.4f * closed);
     }
 
-    static SceneObject Wall(Vector3 size, Vector3 centre) => new SceneObject("Wall").With(new BoxCollider(size, centre) { Friction = Slippery });
+    static SceneObject Wall(Vector3 size, Vector3 centre) => new SceneObject("Wall")
+        .With(new BoxCollider(size, centre) { Friction = Slippery });
 
     static SceneObject Fence() => new SceneObject("Fence").At(0, FenceHeight / 2).With(
         Wall(new(Thick, FenceHeight, Depth + 1), new(-(Length + Thick) / 2, 0, 0)),
@@ -101,7 +103,8 @@ public static class IceTray
     {
         (int column, int row, int layer) = (index % 5, index / 5 % 3, index / 15);
         return new SceneObject("Cube")
-            .At((column - 2) * 0.8f + (layer % 2 - 0.5f) * 0.3f, Floor + 0.34f + layer * 0.66f, (row - 1) * 0.8f + 0.08f * Noise.Hash(index))
+            .At((column - 2) * 0.8f + (layer % 2 - 0.5f) * 0.3f, Floor + 0.34f + layer * 0.66f,
+                (row - 1) * 0.8f + 0.08f * Noise.Hash(index))
             .Turned(14 * Noise.Hash(index, 1), 30 * Noise.Hash(index, 2), 14 * Noise.Hash(index, 3))
             .With(new RigidBody { Drag = 1.5f }, new BoxCollider(new Vector3(CubeSize - 0.04f)) { Friction = Slippery }, new SnowConeCube())
             .With(Cube.Object("Ice"));

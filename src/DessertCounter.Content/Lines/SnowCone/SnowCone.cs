@@ -47,7 +47,9 @@ public static class SnowCone
         return [face.Ring(4), face.Turned(90, 0, 0), face.Turned(-90, 0, 0)];
     }, occlusion: false);
 
-    /// <summary>The smooth ball takes the paint. Each grain on it shows the one texel below it, so the syrups meet grain by grain.</summary>
+    /// <summary>
+    /// The smooth ball takes the paint. Each grain on it shows the one texel below it, so the syrups meet grain by grain.
+    /// </summary>
     public static readonly Model Ice = Model.From(() =>
     [
         Shape.Parametric(24, 10, (u, v) => Plot.Around(Sin(v * IceDepth), u * Tau, Cos(v * IceDepth)) * (IceRadius - 0.06f))

@@ -34,7 +34,10 @@ public static class SyrupBottle
         SceneObject splash = Fx.Splash(0.45f, loops: true).At(0, -1, 0);
         SceneObject stream = Fx.Stream(0.15f, fall, speed: 3).At(nozzle).With(splash);
         // The controller keeps these margins from the box's faces.
-        var boundary = new BoxCollider(Bounds.Between(new(0.1f - range, 0, -range - 0.4f), new(range + 1.5f, 0, range + 0.4f))) { Enabled = false };
+        var boundary = new BoxCollider(Bounds.Between(new(0.1f - range, 0, -range - 0.4f), new(range + 1.5f, 0, range + 0.4f)))
+        {
+            Enabled = false,
+        };
         controller = new SnowConeSyrupController
         {
             TargetPosition = aim - nozzle,

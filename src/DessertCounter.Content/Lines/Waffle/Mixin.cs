@@ -47,6 +47,7 @@ public sealed class Mixin
         SceneObject skin = Whole.Object("Skin");
         return new SceneObject("Ingredient").With(new WaffleIngredient { skin = skin }).With(skin).With(pieces.Select((piece, i) =>
             piece.Object("Piece").At(CellOf(i).Centre * 0.94f).OnLayer(Layers.Pieces).With(
-                new RigidBody { IsKinematic = true, Drag = 2.5f, AngularDrag = 3 }, new SphereCollider(0.17f), new WaffleIngredientPiece())));
+                new RigidBody { IsKinematic = true, Drag = 2.5f, AngularDrag = 3 }, new SphereCollider(0.17f),
+                new WaffleIngredientPiece())));
     }
 }

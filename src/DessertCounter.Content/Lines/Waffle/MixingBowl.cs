@@ -23,7 +23,8 @@ public static class MixingBowl
 
     static readonly Model China = Model.From(() => Shape.Group(
         Shape.Lathe([(0, 0), (1.2f, 0), (1.15f, 0.14f), (1.95f, 0.5f), (2.16f, Rim - 0.05f)], 0.7f, 72, step: 0.14f)
-            .Textured(Spots, p => new Vector2(Acos(Math.Clamp(p.Z / Max(p.XZ.Length(), 0.01f), -1, 1)) / PI * 7, p.Y * 1.1f), Finishes.China),
+            .Textured(Spots, p => new Vector2(Acos(Math.Clamp(p.Z / Max(p.XZ.Length(), 0.01f), -1, 1)) / PI * 7, p.Y * 1.1f),
+                Finishes.China),
         Shape.Lathe([(2.02f, Rim - 0.05f), (1.8f, 0.62f), (1, 0.3f), (0, 0.3f)], 0.7f, 72, step: 0.14f).InsideOut()
             .Painted(0xFFC4DA, Finishes.China),
         Shape.Torus(2.1f, 0.11f, 72).At(0, Rim - 0.05f).Painted(Palette.Cream, Finishes.China)).Deformed(Spouted));
@@ -39,7 +40,8 @@ public static class MixingBowl
         .WithMaterial(material => material with { Height = Level - 0.1f }), occlusion: false);
 
     static readonly Model Stream = Model.From(() => Shape
-        .Tube(t => new Vector3(0.3f * Pow(1 - t, 14) - 0.2f * Sqrt(t), 0.1f - (Fall + 0.1f) * t * t, 0), t => 0.3f - 0.12f * Plot.Bulge(t * 0.8f), 20, 12)
+        .Tube(t => new Vector3(0.3f * Pow(1 - t, 14) - 0.2f * Sqrt(t), 0.1f - (Fall + 0.1f) * t * t, 0),
+            t => 0.3f - 0.12f * Plot.Bulge(t * 0.8f), 20, 12)
         .Textured(Batters.Plain, p => new Vector2(p.X + p.Z, p.Y * 0.4f) * 0.4f, Finishes.Icing)
         .WithMaterial(material => material with { FlowSpeed = 1.5f }), occlusion: false);
 
@@ -84,7 +86,8 @@ public static class MixingBowl
     ]);
 
     static Vector3 Spouted(Vector3 p) =>
-        p + new Vector3(-0.3f, -0.1f, 0) * SmoothStep(Level - 0.1f, Rim + 0.3f, p.Y) * 1.3f * SmoothStep(0.75f, 0, Abs(p.Z)) * SmoothStep(0, -1.8f, p.X);
+        p + new Vector3(-0.3f, -0.1f, 0) * SmoothStep(Level - 0.1f, Rim + 0.3f, p.Y) * 1.3f * SmoothStep(0.75f, 0, Abs(p.Z))
+            * SmoothStep(0, -1.8f, p.X);
 
     static float Spiral(float u, float v) => Sin(u * Tau * 2 + v * 15);
 

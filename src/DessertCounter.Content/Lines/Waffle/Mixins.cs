@@ -8,7 +8,8 @@ public static class Mixins
         Shape.Box(0.34f, 0.2f, 0.34f, 0.07f, detail: 1).At(0, 0.1f).Row(3, new(0.41f, 0, 0)).Row(2, new(0, 0, 0.41f)))
         .Painted(0x7A3E1E, Finishes.Chocolate));
 
-    public static readonly Mixin Strawberry = new(0xFF8A8C, amount: 5, () => Fruit.Strawberry.Shape.Centred().Scaled(0.95f).Turned(0, 0, 65));
+    public static readonly Mixin Strawberry = new(0xFF8A8C, amount: 5,
+        () => Fruit.Strawberry.Shape.Centred().Scaled(0.95f).Turned(0, 0, 65));
 
     public static readonly Mixin Banana = new(Colour.White, amount: 6, () => Slices.Banana.Shape.FaceUp().Scaled(0.9f, 1.2f, 0.9f));
 

@@ -36,7 +36,8 @@ public sealed class WaffleIron
         // Open just short of upright: a lid laid back would reach up under the progress bar.
         SceneObject lid = new SceneObject("Lid").At(0, Face, Hinge).Turned(80, 0, 0).With(
             top.Object("Case").At(0, 0, -Hinge), plate.Object("Plate").At(0, 0.1f, -Hinge).Scaled(1, -1, 1));
-        SceneObject dough = new SceneObject("Dough").At(0, Face - 0.045f).Hidden().With(new Animator(Filling)).With(batter.Object("Batter"));
+        SceneObject dough = new SceneObject("Dough").At(0, Face - 0.045f).Hidden().With(new Animator(Filling))
+            .With(batter.Object("Batter"));
         SceneObject place = new SceneObject("Waffle Place").At(0, Floor);
         SceneObject steam = Fx.Steam(0.7f).At(0, Face, -HalfWidth).Hidden()
             .With(Enumerable.Range(1, 5).Select(i => Fx.Steam(0.7f).At(Casing(PI + i * Tau / 6, 0) + Vector3.Forward * HalfWidth)));
@@ -79,7 +80,8 @@ public sealed class WaffleIron
 
     Shape Bottom(Colour enamel) =>
     [
-        Shell((-HalfWidth, 0.12f), (0.02f, 0.12f), (0.24f, 0.4f), (0.24f, Face + 0.05f), (-0.1f, Face + 0.05f), (-0.1f, 0.5f)).Painted(enamel, Finishes.Plastic),
+        Shell((-HalfWidth, 0.12f), (0.02f, 0.12f), (0.24f, 0.4f), (0.24f, Face + 0.05f), (-0.1f, Face + 0.05f), (-0.1f, 0.5f))
+            .Painted(enamel, Finishes.Plastic),
         Shape.Cylinder(0.3f, 0.2f).At(1.5f, 0, 1.5f).Ring(4).Painted(Palette.Cream, Finishes.Plastic),
         Shape.Pill(new(0.5f, Face, Hinge), new(1.1f, Face, Hinge), 0.22f).Paired().Painted(Palette.BrightSteel, Finishes.Steel),
         Handle().At(0, Face - 0.24f),
@@ -87,7 +89,8 @@ public sealed class WaffleIron
 
     Shape Top(Colour enamel) =>
     [
-        Shell((-0.1f, 0.4f), (-0.1f, 0.05f), (0.24f, 0.05f), (0.24f, 0.5f), (-0.3f, 0.8f), (-HalfWidth, 0.9f)).Painted(enamel, Finishes.Plastic),
+        Shell((-0.1f, 0.4f), (-0.1f, 0.05f), (0.24f, 0.05f), (0.24f, 0.5f), (-0.3f, 0.8f), (-HalfWidth, 0.9f))
+            .Painted(enamel, Finishes.Plastic),
         Shape.Cylinder(1.25f, 0.2f, 0.08f, 48).At(0, 0.76f).Painted(Palette.Cream, Finishes.China),
         Shape.Torus(1.27f, 0.07f, 48).At(0, 0.89f).Painted(Palette.Gold, Finishes.Gold),
         form.Body().ToShape(2400, cells: 56).Scaled(0.72f, 0.5f, 0.72f).At(0, 0.92f).Painted(Palette.Toasted, Finishes.Candy),

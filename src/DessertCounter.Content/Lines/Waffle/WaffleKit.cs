@@ -11,7 +11,8 @@ public sealed class WaffleKit(WaffleShape form, Colour enamel)
 
     static readonly Clip Dropping = new Clip("Drop", 0.7f)
         .Move("Liquid", (0, 0, 9, 0), (Landing, 0, 0, 0, Ease.InQuad))
-        .Scale("Liquid", (0, 0.5f, 2.4f, 0.5f), (Landing, 0.6f, 2, 0.6f), (0.38f, 1.3f, 0.55f, 1.3f), (0.52f, 0.92f, 1.2f, 0.92f), (0.7f, 1))
+        .Scale("Liquid", (0, 0.5f, 2.4f, 0.5f), (Landing, 0.6f, 2, 0.6f), (0.38f, 1.3f, 0.55f, 1.3f), (0.52f, 0.92f, 1.2f, 0.92f),
+            (0.7f, 1))
         .Event<WaffleSpread>(0.7f, blob => blob.EnableSpread());
 
     static readonly Clip RunningOver = new Clip("Run Over", 0.45f).Scale(Clip.Self, (0, 0.94f, 0.4f, 0.94f), (0.45f, 1, Ease.OutBack));
@@ -55,7 +56,8 @@ public sealed class WaffleKit(WaffleShape form, Colour enamel)
 
     WafflePiece BuildPiece(int index)
     {
-        SceneObject look = Look.Piece.Object("Look").With(Look.FinishedLayer.Object("Spread").At(0, Top).Hidden().With(new Animator(RunningOver)));
+        SceneObject look = Look.Piece.Object("Look").With(Look.FinishedLayer.Object("Spread").At(0, Top).Hidden()
+            .With(new Animator(RunningOver)));
         return new SceneObject("Piece").Tagged("Waffle").OnLayer(Layers.IceCream).At(form.PlaceOf(index)).Turned(0, form.YawOf(index), 0)
             .With(new RigidBody { IsKinematic = true, Constraints = Frozen.All & ~Frozen.PositionY })
             .With(new MeshCollider(Look.Hull.Parts[0].Mesh) { IsConvex = true })

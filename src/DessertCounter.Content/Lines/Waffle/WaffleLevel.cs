@@ -20,13 +20,15 @@ public static class WaffleLevel
 
     static SceneObject Build()
     {
-        Vector3 side = Places.SideStation, main = Places.MainStation - Vector3.Forward * 0.4f, surface = side + Vector3.Up * MixingBowl.Level;
+        Vector3 side = Places.SideStation, main = Places.MainStation - Vector3.Forward * 0.4f,
+            surface = side + Vector3.Up * MixingBowl.Level;
         SceneObject stirring = MixingBowl.ForStirring(), pouring = MixingBowl.ForPouring(), walls = MixingBowl.Colliders();
         SceneObject bowl = new SceneObject("Bowl").At(side).With(stirring, pouring, walls);
         SceneObject whisk = Whisk().At(surface + Vector3.Down * 0.4f + WhiskPivot);
         Collider spawn = new SceneObject("Spawn").At(surface + Vector3.Up * 10).Add(new BoxCollider(1.8f, 0.5f, 1.8f) { Enabled = false });
         Collider knifeArea = new SceneObject("Knife Area").At(side).Add(new BoxCollider(3.8f, 4, 3.8f) { Enabled = false });
-        ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, main + new Vector3(0, 3.55f, -0.1f), new Vector2(2, 1.2f), spread: 0.9f, scale: 0.75f);
+        ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, main + new Vector3(0, 3.55f, -0.1f), new Vector2(2, 1.2f),
+            spread: 0.9f, scale: 0.75f);
 
         var level = new WaffleLevelManager
         {

@@ -72,7 +72,8 @@ public sealed class WaffleLook
         Vector3 outwards = slab.Normal(lip with { Y = Top / 2 });
         Vector3 end = lip with { Y = 0.15f + 0.05f * Noise.Hash(index, 2) };
         float width = 0.1f + 0.02f * Noise.Hash(index);
-        Field tongue = Field.Chain([lip - outwards * 0.24f + Vector3.Up * (Top - 0.06f), lip with { Y = Top - 0.07f }, end], width * 1.4f, width * 0.6f);
+        Field tongue = Field.Chain([lip - outwards * 0.24f + Vector3.Up * (Top - 0.06f), lip with { Y = Top - 0.07f }, end],
+            width * 1.4f, width * 0.6f);
         return tongue.Within(slab.Inflated(0.035f), 0.05f).With(Field.Ball(width * 0.7f).At(end), 0.05f).ToShape(200, cells: 18);
     }
 

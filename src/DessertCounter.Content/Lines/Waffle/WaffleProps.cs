@@ -26,7 +26,8 @@ public static class WaffleProps
     /// <summary>The middle of the blade is at the origin, and the handle leads off along -z.</summary>
     public static readonly Model Knife = Model.From(() =>
     [
-        Shape.Extrude(Outline.Polygon([(-0.36f, 0.85f), (0.36f, 0.85f), (0.3f, -0.7f), (0.1f, -1), (-0.1f, -1), (-0.3f, -0.7f)], 0.36f), 0.05f, 0.02f)
+        Shape.Extrude(Outline.Polygon([(-0.36f, 0.85f), (0.36f, 0.85f), (0.3f, -0.7f), (0.1f, -1), (-0.1f, -1), (-0.3f, -0.7f)], 0.36f),
+            0.05f, 0.02f)
             .FaceUp().Painted(Palette.BrightSteel, Finishes.Steel),
         Shape.Tube(Plot.Through(new(0, 0.02f, -0.85f), new(0, 0.1f, -1.1f), new(0, 0.34f, -1.3f), new(0, 0.42f, -1.6f)), 0.08f)
             .Painted(Palette.BrightSteel, Finishes.Steel),
@@ -52,7 +53,8 @@ public static class WaffleProps
         Shape.Torus(PlateRadius - 0.03f, 0.04f, 64).At(0, 0.27f).Painted(Palette.Cream, Finishes.China),
         Fruit.Strawberry.Shape.Centred().Scaled(0.56f).Turned(-20, 0, -55).At(0.95f, 0.42f, -1.38f),
         Fruit.MintSprig.Shape.Scaled(0.5f).Turned(0, 30, 0).At(-1.2f, 0.26f, -1.15f),
-        Shape.Many(3, i => Fruit.Blueberry.Shape.Scaled(0.3f).Turned(-15, i * 100, 0).At(Plot.Around(1.68f - i % 2 * 0.08f, 2.52f + i * i * 0.19f, 0.17f))),
+        Shape.Many(3, i => Fruit.Blueberry.Shape.Scaled(0.3f).Turned(-15, i * 100, 0)
+            .At(Plot.Around(1.68f - i % 2 * 0.08f, 2.52f + i * i * 0.19f, 0.17f))),
     ]);
 
     /// <summary>Its first part is what is in it.</summary>

@@ -44,7 +44,9 @@ public sealed class WaffleShape(Func<Vector2, float> edge)
         return Field.SmoothMax(Field.SmoothMax(fromMiddle.X, fromMiddle.Y, 0.06f) - Pitch * 0.385f, toEdge + Rim, 0.04f);
     }
 
-    /// <summary>The point of the edge at an angle as <see cref="Plot.Around"/> takes it, moved inwards by <paramref name="inset"/>.</summary>
+    /// <summary>
+    /// The point of the edge at an angle as <see cref="Plot.Around"/> takes it, moved inwards by <paramref name="inset"/>.
+    /// </summary>
     public Vector3 EdgeAt(float angle, float inset = 0)
     {
         Vector3 direction = Plot.Around(1, angle);

@@ -14,10 +14,12 @@ public static class WaffleShapes
 
     public static readonly WaffleShape Square = new(p => Field.SmoothMax(Abs(p.X), Abs(p.Y), 0.3f) - 1.02f);
 
-    public static readonly WaffleShape Teddy = new(p => Field.SmoothMin(Disc(p, 0, -0.08f, 0.92f), Disc(Folded(p), 0.66f, 0.66f, 0.38f), 0.08f))
+    public static readonly WaffleShape Teddy = new(p =>
+        Field.SmoothMin(Disc(p, 0, -0.08f, 0.92f), Disc(Folded(p), 0.66f, 0.66f, 0.38f), 0.08f))
     {
         Pitch = 0.35f,
-        Face = () => [Eyes(), Blob(0.3f, 0.23f, Palette.Vanilla).At(0, 0, -0.5f), Blob(0.12f, 0.085f, Palette.Chocolate).At(0, 0.05f, -0.45f)],
+        Face = () => [Eyes(), Blob(0.3f, 0.23f, Palette.Vanilla).At(0, 0, -0.5f),
+            Blob(0.12f, 0.085f, Palette.Chocolate).At(0, 0.05f, -0.45f)],
     };
 
     public static readonly WaffleShape Smiley = new(p => p.Length() - 1.04f)
@@ -32,8 +34,10 @@ public static class WaffleShapes
         Pitch = 0.35f,
         Face = () =>
         [
-            Eyes(), Blob(0.16f, 0.14f, Palette.Vanilla).At(0.13f, 0, -0.53f).Paired(), Blob(0.1f, 0.075f, Palette.Pink).At(0, 0.05f, -0.42f),
-            Shape.Many(2, i => Line(t => new Vector3(0.72f + 0.3f * t, 0.04f, -0.3f - i * 0.16f - t * (i - 0.5f) * 0.14f), 0.028f)).Paired(),
+            Eyes(), Blob(0.16f, 0.14f, Palette.Vanilla).At(0.13f, 0, -0.53f).Paired(),
+            Blob(0.1f, 0.075f, Palette.Pink).At(0, 0.05f, -0.42f),
+            Shape.Many(2, i => Line(t => new Vector3(0.72f + 0.3f * t, 0.04f, -0.3f - i * 0.16f - t * (i - 0.5f) * 0.14f), 0.028f))
+                .Paired(),
         ],
     };
 

@@ -17,7 +17,8 @@ public static class WhippedCream
         .PaintedAlong((u, v) => Colour.Mix(0xE9D6CE, Colour.White, 0.75f + 0.75f * Cos(u * Tau * 6 + RopeAt(v) * Twist)), Finishes.Cream)
         .Tinted(Palette.WhippedCream));
 
-    static readonly Model Cone = Model.From(() => Shape.Lathe([(0, 0), (0.48f, 0), (0.48f, 0.24f), (0.12f, 0.84f), (0, 0.86f)], 0, sides: 8), false);
+    static readonly Model Cone = Model.From(() =>
+        Shape.Lathe([(0, 0), (0.48f, 0), (0.48f, 0.24f), (0.12f, 0.84f), (0, 0.86f)], 0, sides: 8), false);
 
     static readonly Clip Pipe = new Clip("Pipe", Length)
         .Drive("Cream", Property.Number(_ => 0, Reveal), time => new Vector3(Piped(time)))

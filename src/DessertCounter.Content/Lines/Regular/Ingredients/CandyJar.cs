@@ -27,7 +27,8 @@ public static class CandyJar
         Shape.Torus(1.27f, 0.08f).At(0, Height).Painted(0xEAF8FF, Finishes.China),
         Shape.Torus(1.44f, 0.09f).At(0, 0.09f).Painted(0xEAF8FF, Finishes.China),
         Shape.Pill(new(-1.1f, 0.7f, -1.2f), new(-1.1f, 2.4f, -1.2f), 0.05f).Painted(Colour.White, Finishes.Glowing),
-        Shape.Extrude(Outline.Polar(angle => 0.58f + 0.03f * Cos(angle * 12), 96), 0.05f).At(0, 1.5f, -1.64f).Painted(Palette.Cream, Finishes.Paper),
+        Shape.Extrude(Outline.Polar(angle => 0.58f + 0.03f * Cos(angle * 12), 96), 0.05f).At(0, 1.5f, -1.64f)
+            .Painted(Palette.Cream, Finishes.Paper),
         Shape.Cushion(Outline.Heart(0.36f), 0.14f).At(0, 1.5f, -1.68f).Painted(Colours[0], Finishes.Candy),
     ], occlusion: false);
 
@@ -70,6 +71,13 @@ public static class CandyJar
         SceneObject lid = Lid.Object("Lid").At(0, Height), mouth = new SceneObject("Mouth").At(0, Height);
         return Snacks.OnPlate("Candy Jar").With(Jar.Object(Snacks.Package).With(lid, mouth).With(drops)).With(
             new Animator(Clips),
-            new MnMOpening { pieces = drops, mouth = mouth, landings = Snacks.Landings(5, 6, 1.08f, 0.24f), chocolateColours = Colours, lid = lid });
+            new MnMOpening
+            {
+                pieces = drops,
+                mouth = mouth,
+                landings = Snacks.Landings(5, 6, 1.08f, 0.24f),
+                chocolateColours = Colours,
+                lid = lid,
+            });
     }
 }

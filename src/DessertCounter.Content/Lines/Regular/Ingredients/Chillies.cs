@@ -52,7 +52,8 @@ public static class Chillies
     {
         float t = 0.1f + 0.7f * index / Rings;
         return Ring.Object("Ring").OnLayer(Layers.SmashedPieces).At(Spine(t)).Scaled(1.1f - 0.8f * t * t - 0.2f * t).Turned(0, 0, 22)
-            .With(new RigidBody { IsKinematic = true, Drag = 2 }, new BoxCollider(0.56f, 0.22f, 0.56f) { Enabled = false }, new SmashedJellyPiece());
+            .With(new RigidBody { IsKinematic = true, Drag = 2 }, new BoxCollider(0.56f, 0.22f, 0.56f) { Enabled = false },
+                new SmashedJellyPiece());
     }
 
     static SceneObject Opening()

@@ -45,7 +45,8 @@ public static class ChocolateBars
             float x = (u - 0.5f) * WrapperLength, puff = SmoothStep(2.95f, 2.55f, Abs(x));
             return new(x, CopySign(Pow(Abs(sin), 0.4f), sin) * (0.02f + 0.29f * puff), CopySign(Pow(Abs(cos), 0.4f), cos) * 1.45f);
         })
-        .Textured(Print, p => new Vector2(p.X / WrapperLength, -p.Z / 2.9f) + new Vector2(0.5f), Finishes.Plastic).TwoSided(), occlusion: false);
+        .Textured(Print, p => new Vector2(p.X / WrapperLength, -p.Z / 2.9f) + new Vector2(0.5f), Finishes.Plastic).TwoSided(),
+        occlusion: false);
 
     static readonly Clip Unwrapping = new Clip("Chocolate_Wrapper", UnwrapTime) { SpeedParameter = "Speed" }
         .Drive("Paper", Bend.Amount, time => new Vector3(time / UnwrapTime));

@@ -81,7 +81,8 @@ public static class CornChips
             return point;
         float angle = Min(free / FoldRadius, FoldAngle), straight = free - angle * FoldRadius;
         float depth = -Puff(point.X, fold), radius = FoldRadius + Math.Clamp(point.Z + Puff(point.X, point.Y), -0.1f, 0.2f);
-        return new(point.X, fold + radius * Sin(angle) + straight * Cos(angle), depth - FoldRadius + radius * Cos(angle) - straight * Sin(angle));
+        return new(point.X, fold + radius * Sin(angle) + straight * Cos(angle),
+            depth - FoldRadius + radius * Cos(angle) - straight * Sin(angle));
     }
 
     static SceneObject Opening()

@@ -30,5 +30,6 @@ public static class Donuts
     static Shape Ring(Colour glaze) => Ornaments.Donut(glaze).Scaled(Size).Grounded();
 
     static SceneObject[] Arranged(Func<int, SceneObject> donut) =>
-        [.. Enumerable.Range(0, Glazes.Length).Select(i => donut(i).At((i % 2 - 0.5f) * Spacing, 0, (i / 2 - 0.5f) * Spacing).Turned(0, i * 70, 0))];
+        [.. Enumerable.Range(0, Glazes.Length).Select(i => donut(i).At((i % 2 - 0.5f) * Spacing, 0, (i / 2 - 0.5f) * Spacing)
+            .Turned(0, i * 70, 0))];
 }

@@ -17,9 +17,11 @@ public static class HotDogs
     [
         Half(-1), Half(1),
         Shape.Box(3.9f, 0.36f, 1.1f, 0.17f, divisions: 6).At(0, 0.18f).Painted(Bun, Finishes.Baked),
-        Shape.Tube(t => new((t - 0.5f) * 5.1f, 0.72f + 0.3f * (t - 0.5f) * (t - 0.5f), 0), t => 0.36f * Rounded(t, 14), steps: 56, sides: 12)
+        Shape.Tube(t => new((t - 0.5f) * 5.1f, 0.72f + 0.3f * (t - 0.5f) * (t - 0.5f), 0),
+                t => 0.36f * Rounded(t, 14), steps: 56, sides: 12)
             .Graded(Sausage.Darker(0.35f), Sausage, Finishes.Flesh),
-        Shape.Tube(t => new((t - 0.5f) * 3.9f, 1.1f - 0.04f * Cos(t * Tau * 10 + PI), 0.18f * Sin(t * Tau * 5)), 0.085f, steps: 80, sides: 6)
+        Shape.Tube(t => new((t - 0.5f) * 3.9f, 1.1f - 0.04f * Cos(t * Tau * 10 + PI), 0.18f * Sin(t * Tau * 5)),
+                0.085f, steps: 80, sides: 6)
             .Painted(Mustard, Finishes.Icing),
     ]), occlusion: false);
 
@@ -40,7 +42,8 @@ public static class HotDogs
     [
         Shape.Box(BoxLength + 0.16f, 0.12f, 0.16f).Row(2, Vector3.Forward * BoxWidth).Painted(Red, Finishes.Paper),
         Shape.Box(0.16f, 0.12f, BoxWidth).At(BoxLength / 2, 0).Paired().Painted(Red, Finishes.Paper),
-        Shape.Box(BoxLength - 0.2f, 1.1f, BoxWidth - 0.1f, 0.35f, detail: 4).At(0, 0.4f).Painted(Colour.White, Finishes.Glass).Translucent(0.16f),
+        Shape.Box(BoxLength - 0.2f, 1.1f, BoxWidth - 0.1f, 0.35f, detail: 4).At(0, 0.4f).Painted(Colour.White, Finishes.Glass)
+            .Translucent(0.16f),
     ], occlusion: false);
 
     static readonly Template Scrap = Smashables.Crumb(Bit, 0.4f);
@@ -53,11 +56,13 @@ public static class HotDogs
     /// <summary>1 along the middle of a tube, falling to 0 at its ends.</summary>
     static float Rounded(float t, float bluntness) => Sqrt(Max(1 - Pow(Abs(2 * t - 1), bluntness), 0));
 
-    static Shape Half(int side) => Shape.Tube(t => Vector3.Right * -2.2f * Cos(t * PI), t => 0.46f * Rounded(0.5f - Cos(t * PI) / 2, 8), 36, 14)
+    static Shape Half(int side) => Shape
+        .Tube(t => Vector3.Right * -2.2f * Cos(t * PI), t => 0.46f * Rounded(0.5f - Cos(t * PI) / 2, 8), 36, 14)
         .Painted(p => Bun.Under(Crumb, SmoothStep(0, 0.3f, -p.Z * side)), Finishes.Baked)
         .Scaled(1, 1, 0.85f).At(0, 0.46f, side * 0.5f);
 
-    static Shape Striped(float length, int stripes) => Shape.Many(stripes, i => Shape.Box(length / stripes + 0.02f, BoxHeight, 0.05f, 0.01f, detail: 1)
+    static Shape Striped(float length, int stripes) => Shape.Many(stripes,
+        i => Shape.Box(length / stripes + 0.02f, BoxHeight, 0.05f, 0.01f, detail: 1)
         .At(((i + 0.5f) / stripes - 0.5f) * length, BoxHeight / 2).Painted(i % 2 == 0 ? Red : Palette.Cream, Finishes.Paper));
 
     static SceneObject Boxed(float z) => Box.Object("Box").At(0, 0, z).With(

@@ -27,7 +27,8 @@ public static class Jellies
         Shape.Extrude(Outline.Rectangle(TraySide - 0.3f, TraySide - 0.3f, 0.45f), 0.1f).FaceUp().At(0, 0.05f - TrayHeight / 2)
             .Painted(0xFFC9DE, Finishes.Candy).Translucent(0.5f),
         ColdPlate.Frame(TraySide - 0.3f, 0.45f, 0.07f).At(0, 0.07f - TrayHeight / 2).Painted(Palette.Pink, Finishes.Plastic),
-        ColdPlate.Frame(TraySide - 0.15f, 0.5f, 0.13f).Scaled(1, 0.6f, 1).At(0, TrayHeight / 2 - 0.09f).Painted(Palette.Pink, Finishes.Plastic),
+        ColdPlate.Frame(TraySide - 0.15f, 0.5f, 0.13f).Scaled(1, 0.6f, 1).At(0, TrayHeight / 2 - 0.09f)
+            .Painted(Palette.Pink, Finishes.Plastic),
         ColdPlate.Frame(TraySide - 0.3f, 0.45f, 0.05f).Scaled(1, TrayHeight * 9.5f, 1).Painted(0xFFD9E8, Finishes.Glass).Translucent(0.35f),
     ], occlusion: false);
 
@@ -90,7 +91,8 @@ public static class Jellies
 
     static Shape Block(int divisions) => Shape.Box(Size, Size, Size, 0.24f, detail: 3, divisions)
         .Deformed(p => p * (1.06f - 0.2f * p.LengthSquared()))
-        .Graded(new(1.25f, 1.25f, 1.25f), new(0.92f, 0.86f, 0.86f), Finishes.Jelly).WithMaterial(material => material with { Colour = Colours[0] });
+        .Graded(new(1.25f, 1.25f, 1.25f), new(0.92f, 0.86f, 0.86f), Finishes.Jelly)
+        .WithMaterial(material => material with { Colour = Colours[0] });
 
     static Vector3 Squashed(Vector3 p, float height, float width, float lumps) =>
         p * new Vector3(width, height, width) + Noise.Offset(p * 2.6f) * new Vector3(lumps, lumps * p.Y, lumps);
@@ -120,7 +122,8 @@ public static class Jellies
     {
         SceneObject[] jellies = [.. Enumerable.Range(0, 9).Select(i => Tinted(i).At((i % 3 - 1) * Spacing, 0.02f, (i / 3 - 1) * Spacing))];
         SceneObject pinch = new SceneObject("Pinch").At(0.9f, 0, TraySide / 2);
-        SceneObject film = Film.Object("Film").At(0, TrayHeight / 2 + 0.01f).With(new Bend(Peeled), new Animator(FilmClips) { Enabled = false }).With(pinch);
+        SceneObject film = Film.Object("Film").At(0, TrayHeight / 2 + 0.01f)
+            .With(new Bend(Peeled), new Animator(FilmClips) { Enabled = false }).With(pinch);
         return new SceneObject("Jelly Box").At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0)
             .With(Tray.Object("Tray").At(0, TrayHeight / 2).With(film).With(jellies))
             .With(

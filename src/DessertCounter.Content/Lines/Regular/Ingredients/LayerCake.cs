@@ -31,7 +31,8 @@ public static class LayerCake
             .Painted(p => p.Y > 0.2f ? Palette.Strawberry : Sponge, Finishes.Sponge), occlusion: false);
 
     public static readonly Model Stand = Model.From(() => Shape
-        .Lathe([(0, 0), (1.3f, 0), (1.2f, 0.2f), (0.35f, 0.45f), (0.35f, 1.1f), (3.1f, 1.36f), (3.2f, 1.58f), (2.9f, StandHeight), (0, StandHeight)],
+        .Lathe([(0, 0), (1.3f, 0), (1.2f, 0.2f), (0.35f, 0.45f), (0.35f, 1.1f), (3.1f, 1.36f), (3.2f, 1.58f), (2.9f, StandHeight),
+            (0, StandHeight)],
             rounding: 0.08f, sides: 96, ripple: (angle, y) => 1 + (y > 1.3f ? 0.015f * Cos(angle * 24) : 0))
         .Painted(Palette.Mint, Finishes.China), occlusion: false);
 
@@ -95,7 +96,8 @@ public static class LayerCake
     {
         const float Yaw = -45;
         SceneObject stand = Stand.Object("Stand").With(Enumerable.Range(0, 4).Select(i =>
-            SoftFood.Packed(Quarter, $"Quarter {i}", Yaw + i * 90).At(Outwards(i) * Middle + Vector3.Up * StandHeight).Turned(0, i * 90, 0)));
+            SoftFood.Packed(Quarter, $"Quarter {i}", Yaw + i * 90).At(Outwards(i) * Middle + Vector3.Up * StandHeight)
+                .Turned(0, i * 90, 0)));
         // Round the handle, with the blade ahead and the thumb on top.
         SceneObject grip = new SceneObject("Grip").At(3.4f, 0.9f, 0).Turned(Quaternion.LookRotation(-Vector3.Right, Vector3.Up));
         SceneObject knife = Knife.Object("Knife").At(0, StandHeight + 2.1f).With(grip);

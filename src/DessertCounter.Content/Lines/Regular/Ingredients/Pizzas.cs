@@ -15,7 +15,8 @@ public static class Pizzas
     /// <summary>Its tip points along -z.</summary>
     public static readonly Model Slice = Model.From(() => SoftFood.Mashable(Wedge().At(0, 0, -Middle)), occlusion: false);
 
-    public static readonly Model Bit = Model.From(() => SoftFood.Morsel(Dough, Cheese).Dabbed(Sauce, p => SmoothStep(0, 0.3f, p.X)), occlusion: false);
+    public static readonly Model Bit = Model.From(() => SoftFood.Morsel(Dough, Cheese).Dabbed(Sauce, p => SmoothStep(0, 0.3f, p.X)),
+        occlusion: false);
     public static readonly Texture Check = Texture.Gingham(Palette.Cream, 0xEE4A3C);
 
     static readonly TakeawayBox Box = new(height: 0.8f, card: 0xEE4A3C, Check, () => Wedge().At(0, 0, -1.6f).Scaled(1.2f).Turned(0, 20, 0));

@@ -37,13 +37,15 @@ public static class Poops
         [
             body.ToShape(2200, cells: 56).Graded(0x74401B, 0xA8662F, Finishes.Candy),
             eye.Turned(30, -16, 0).At(0.25f, 0.72f, -0.64f).Paired(),
-            Shape.Tube(t => body.Front(0.56f * (t - 0.5f), 0.4f - 0.13f * Sin(t * PI)), 0.045f, steps: 10, sides: 6).Painted(Palette.Cream, Finishes.China),
+            Shape.Tube(t => body.Front(0.56f * (t - 0.5f), 0.4f - 0.13f * Sin(t * PI)), 0.045f, steps: 10, sides: 6)
+                .Painted(Palette.Cream, Finishes.China),
         ];
     }
 
     static Clip Plop(float landing) => new Clip("Plop", landing + 0.45f)
         .Move("Heap", (landing - 0.35f, 0, 14, 0), (landing, 0, Ease.InQuad))
-        .Scale("Heap", (landing - 0.02f, 0.85f, 1.3f, 0.85f), (landing + 0.08f, 1.3f, 0.55f, 1.3f, Ease.OutQuad), (landing + 0.45f, 1, Ease.OutBack));
+        .Scale("Heap", (landing - 0.02f, 0.85f, 1.3f, 0.85f), (landing + 0.08f, 1.3f, 0.55f, 1.3f, Ease.OutQuad),
+            (landing + 0.45f, 1, Ease.OutBack));
 
     static SceneObject Opening()
     {

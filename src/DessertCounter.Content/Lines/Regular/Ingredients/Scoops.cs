@@ -25,12 +25,14 @@ public static class Scoops
     public static readonly Model Tub = Model.From(() =>
     [
         Rim(0.17f).At(0, TubHeight).Painted(Palette.Cream, Finishes.Plastic),
-        Shape.Many(5, i => Rim(0.1f).Scaled(1, 2.3f, 1).At(0, 0.2f + i * 0.32f).Painted(i % 2 == 0 ? 0x4FC3E8 : Palette.Cream, Finishes.Plastic)),
+        Shape.Many(5, i => Rim(0.1f).Scaled(1, 2.3f, 1).At(0, 0.2f + i * 0.32f)
+            .Painted(i % 2 == 0 ? 0x4FC3E8 : Palette.Cream, Finishes.Plastic)),
     ], occlusion: false);
 
     public static readonly Model Cup = Model.From(() =>
     [
-        Shape.Lathe([(0, 0), (2.1f, 0), (2.25f, 1.05f), (2.17f, 1.05f), (2.04f, 0.12f), (0, 0.12f)], 0.04f, 48).Painted(Palette.Cream, Finishes.China),
+        Shape.Lathe([(0, 0), (2.1f, 0), (2.25f, 1.05f), (2.17f, 1.05f), (2.04f, 0.12f), (0, 0.12f)], 0.04f, 48)
+            .Painted(Palette.Cream, Finishes.China),
         Shape.Torus(2.2f, 0.09f, 48).At(0, 1.05f).Painted(0x4FC3E8, Finishes.China),
         Shape.Ellipsoid(0.15f, 0.15f, 0.05f, 10).Turned(-8, 0, 0).At(0, 0.52f, -2.17f).Painted(Palette.Pink, Finishes.China).Ring(16),
     ]);

@@ -29,10 +29,12 @@ public static class Snacks
     { Enabled = false };
 
     /// <summary>A package is shown larger than life; its pieces shrink to their own size as they fall.</summary>
-    public static SceneObject OnPlate(string name) => new SceneObject(name).At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0).Scaled(1.25f);
+    public static SceneObject OnPlate(string name) => new SceneObject(name).At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0)
+        .Scaled(1.25f);
 
     public static SceneObject Loose(Model model, float thickness) => model.Object("Piece").OnLayer(Layers.Pieces).With(
-        new RigidBody { IsKinematic = true, Constraints = Frozen.Rotation }, new SphereCollider(thickness / 2) { Bounce = 0.3f }, new PieceFall());
+        new RigidBody { IsKinematic = true, Constraints = Frozen.Rotation }, new SphereCollider(thickness / 2) { Bounce = 0.3f },
+        new PieceFall());
 
     /// <summary>
     /// Loose rows that cover the plate, in no order. Every other row is pushed half a place along, and the rows are a little

@@ -17,7 +17,8 @@ sealed class TakeawayBox(float height, Colour card, Texture print, Func<Shape> e
         new Clip("Arrive", 0.75f).Move("Order", (0, 0, 13, 0), (0.4f, 0, Ease.InQuad)).Turn("Order", (0, 0, 35, 0), (0.4f, 0, Ease.OutQuad))
             .Scale("Order", (0.38f, 1), (0.48f, 1.05f, 0.75f, 1.05f, Ease.OutQuad), (0.75f, 1, Ease.OutBack)),
         new Clip("Fall", 1.7f)
-            .Move("Box", (0.35f, 0), (0.6f, 0, 0.9f, 0, Ease.OutQuad), (0.7f, 0, 0.7f, 0), (1.15f, 18, 0.7f, 0, Ease.InQuad)).Show("Box", 0, 1.15f)
+            .Move("Box", (0.35f, 0), (0.6f, 0, 0.9f, 0, Ease.OutQuad), (0.7f, 0, 0.7f, 0), (1.15f, 18, 0.7f, 0, Ease.InQuad))
+            .Show("Box", 0, 1.15f)
             .Move("Food", (0.35f, 0), (0.85f, 0, 2.9f, 0, Ease.OutQuad), (1.25f, 0, -Card, 0, Ease.InQuad))
             .Turn("Food", (0.5f, 0), (1.25f, 0, 360, 0))
             .Scale("Food", (1.23f, 1), (1.35f, 1.08f, 0.7f, 1.08f, Ease.OutQuad), (1.7f, 1, Ease.OutBack)),
@@ -43,7 +44,8 @@ sealed class TakeawayBox(float height, Colour card, Texture print, Func<Shape> e
             badge.At(0, Card / 2),
             badge.Turned(180, 0, 0).At(0, -Card / 2),
             Shape.Box(Side + 0.2f, 0.36f, Card, 0.03f).At(0, -0.17f, Side / 2 + 0.09f).Ring(4).Painted(card.Darker(0.1f), Finishes.Paper),
-            Shape.Cylinder(0.55f, Card, 0.02f).At(0, -Card / 2 - 0.01f, -Side / 2 - 0.1f).Painted(card, Finishes.Paper)).At(0, 0, -Side / 2);
+            Shape.Cylinder(0.55f, Card, 0.02f).At(0, -Card / 2 - 0.01f, -Side / 2 - 0.1f).Painted(card, Finishes.Paper))
+                .At(0, 0, -Side / 2);
     }, occlusion: false);
 
     /// <summary>Lays pieces out as they lie once the box has gone.</summary>

@@ -22,8 +22,10 @@ public static class Watermelons
         .Morphing(p => Smashables.Mashed(p, 0.35f))
         .Morphing(p => p + Smashables.Mashed(p, 1) - Smashables.Mashed(p, 0.35f)), occlusion: false))];
 
-    public static readonly Model Chunk = Model.From(() => Shape.Box(1, 0.8f, 1, 0.2f, detail: 1).Painted(Red, Finishes.Flesh), occlusion: false);
-    public static readonly Model Seed = Model.From(() => Shape.Ellipsoid(0.4f, 0.25f, 0.65f, 8).Painted(Pip, Finishes.Fruit), occlusion: false);
+    public static readonly Model Chunk = Model.From(() => Shape.Box(1, 0.8f, 1, 0.2f, detail: 1).Painted(Red, Finishes.Flesh),
+        occlusion: false);
+    public static readonly Model Seed = Model.From(() => Shape.Ellipsoid(0.4f, 0.25f, 0.65f, 8).Painted(Pip, Finishes.Fruit),
+        occlusion: false);
 
     /// <summary>Its edge lies along z through the origin.</summary>
     public static readonly Model Knife = Model.From(() =>
@@ -54,7 +56,8 @@ public static class Watermelons
     public static readonly Icon Icon = new(Sections[3]) { Pitch = 62, Roll = 18 };
 
     /// <summary>Where along the long axis a section begins.</summary>
-    static float Cut(int index) => index == 0 ? -HalfLength : index > SliceCount + 1 ? HalfLength : (index - 1 - SliceCount / 2f) * Thickness;
+    static float Cut(int index) =>
+        index == 0 ? -HalfLength : index > SliceCount + 1 ? HalfLength : (index - 1 - SliceCount / 2f) * Thickness;
 
     static float Middle(int index) => (Cut(index) + Cut(index + 1)) / 2;
 
@@ -130,7 +133,8 @@ public static class Watermelons
     {
         SceneObject pieces = new SceneObject("Pieces").With([.. Enumerable.Range(0, SliceCount + 2).Select(Piece)]);
         SceneObject grip = new SceneObject("Grip").At(0, 0.88f, -2.7f);
-        SceneObject guide = new SceneObject("Guide").At(Stand with { Y = KnifeLift }).Turned(Heading).With(Knife.Object("Knife").At(Cut(1), 0).With(grip));
+        SceneObject guide = new SceneObject("Guide").At(Stand with { Y = KnifeLift }).Turned(Heading)
+            .With(Knife.Object("Knife").At(Cut(1), 0).With(grip));
         SceneObject melon = new SceneObject("Melon").With(pieces, guide).With(new Animator(KnifeClips), new WatermelonSliceAnim(pieces));
         return new SceneObject("Watermelon").At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0).With(melon).With(
             new Animator(Entry),
