@@ -21,7 +21,8 @@ sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
     readonly List<Bounds> castersInView = [];
     int outsideMark;
 
-    public PictureCost Cost => new(opaque.Triangles + translucent.Triangles, casters.All.Length + opaque.All.Length + translucent.All.Length);
+    public PictureCost Cost => new(opaque.Triangles + translucent.Triangles,
+        casters.All.Length + opaque.All.Length + translucent.All.Length);
 
     public static Bounds BoundsOf(in DrawItem item) => item.Mesh.Bounds.Transformed(item.Pose);
 

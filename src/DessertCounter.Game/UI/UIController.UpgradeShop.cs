@@ -47,7 +47,8 @@ public sealed partial class UIController
         foreach (SceneObject each in upgradeScreens.Concat(upgradeScreensOld))
             each.SetActive(each == page);
         Upgrades.MarkTabSeen(itemType);
-        foreach (SceneObject notice in (SceneObject[])[alertNoCoins, alertFreeCoins, CoinCollectShop.Object, .. upgradeButtons.Select(tab => tab.Badge)])
+        foreach (SceneObject notice in (SceneObject[])[alertNoCoins, alertFreeCoins, CoinCollectShop.Object,
+            .. upgradeButtons.Select(tab => tab.Badge)])
             notice.Hide();
         upgradeButtons[(int)UpgradeItemType.Spatula].UnlockDay.Text = DayText(5);
         upgradeButtons[(int)UpgradeItemType.Cup].UnlockDay.Text = DayText(6);
@@ -119,5 +120,6 @@ public sealed partial class UIController
             tab.Badge.SetActive(tab.Button.Get<Button>().Interactable && CanBuy((UpgradeItemType)kind));
     }
 
-    static bool CanBuy(UpgradeItemType kind) => !Upgrades.AllUpgradesForItemUnlocked(kind) && OwedCash.Balance >= Upgrades.GetRequiredCash(kind);
+    static bool CanBuy(UpgradeItemType kind) => !Upgrades.AllUpgradesForItemUnlocked(kind)
+        && OwedCash.Balance >= Upgrades.GetRequiredCash(kind);
 }

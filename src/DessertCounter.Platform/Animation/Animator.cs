@@ -48,7 +48,8 @@ public sealed class Animator(params Clip[] clips) : Component
     }
 
     public void Restart(string state) =>
-        Enter(Array.Find(clips, candidate => candidate.Name == state) ?? throw new ArgumentException($"{Object} has no state \"{state}\"."));
+        Enter(Array.Find(clips, candidate => candidate.Name == state)
+            ?? throw new ArgumentException($"{Object} has no state \"{state}\"."));
 
     /// <summary>Unlike <see cref="Play"/>, it runs a clip that does not loop from its start again.</summary>
     public void SetTrigger(string trigger)

@@ -6,7 +6,8 @@ public abstract record Property
     public static Property Position { get; } = new PositionProperty();
     public static Property Rotation { get; } = new RotationProperty();
     public static Property Scale { get; } = new ScaleProperty();
-    public static Property Visibility { get; } = Number(target => target.IsActiveSelf ? 1 : 0, (target, on) => target.SetActive(on >= 0.5f));
+    public static Property Visibility { get; } = Number(target => target.IsActiveSelf ? 1 : 0,
+        (target, on) => target.SetActive(on >= 0.5f));
 
     public static Property Morph(int index) => new MorphProperty(index);
 

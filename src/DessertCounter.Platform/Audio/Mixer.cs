@@ -1,6 +1,8 @@
 namespace DessertCounter.Platform.Audio;
 
-/// <summary>Turns a listener's voices into samples. The game's thread calls <see cref="Follow"/>, the speaker's <see cref="Fill"/>.</summary>
+/// <summary>
+/// Turns a listener's voices into samples. The game's thread calls <see cref="Follow"/>, the speaker's <see cref="Fill"/>.
+/// </summary>
 public sealed class Mixer
 {
     // Every change of loudness takes 8 ms or so, which is what keeps pauses and stops from clicking.

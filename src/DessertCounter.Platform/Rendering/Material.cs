@@ -39,7 +39,9 @@ public record struct Material()
     /// <summary>Strength of a fine grain, such as frost, from 0 to 1.</summary>
     public float Bump { get; set; }
 
-    /// <summary>Surfaces are drawn by rising order, translucent ones last and from far to near. Of two in one place, the later shows.</summary>
+    /// <summary>
+    /// Surfaces are drawn by rising order, translucent ones last and from far to near. Of two in one place, the later shows.
+    /// </summary>
     public int DrawOrder { get; set; } = TranslucentOrder;
 
     /// <summary>It is seen through this much cover, measured along its own z, as fruit is through the ice round it.</summary>

@@ -37,7 +37,9 @@ public static class PoseTweens
 
         public Tween TweenLocalTurn(Vector3 eulerAngles, float seconds) => target.TweenLocalTurn(Quaternion.Euler(eulerAngles), seconds);
 
-        /// <summary>Adds <paramref name="punch"/> to the scale and lets it swing back. Punches that overlap add up and still settle.</summary>
+        /// <summary>
+        /// Adds <paramref name="punch"/> to the scale and lets it swing back. Punches that overlap add up and still settle.
+        /// </summary>
         public Tween TweenPunchScale(Vector3 punch, float seconds, float swings = 1.5f)
         {
             Vector3 added = Vector3.Zero;
@@ -57,15 +59,17 @@ public static class PoseTweens
         target, seconds, () => target.LocalPosition, new Vector3(to),
         value => target.LocalPosition = target.LocalPosition.WithElement(axis, value[axis]));
 
-    static Tween Blend(SceneObject target, float seconds, Func<Vector3> read, Vector3 to, Action<Vector3> write) => new(target, seconds, () =>
-    {
-        Vector3 from = read();
-        return t => write(Vector3.Lerp(from, to, t));
-    });
+    static Tween Blend(SceneObject target, float seconds, Func<Vector3> read, Vector3 to, Action<Vector3> write) =>
+        new(target, seconds, () =>
+        {
+            Vector3 from = read();
+            return t => write(Vector3.Lerp(from, to, t));
+        });
 
-    static Tween Turn(SceneObject target, float seconds, Func<Quaternion> read, Quaternion to, Action<Quaternion> write) => new(target, seconds, () =>
-    {
-        Quaternion from = read();
-        return t => write(Quaternion.Slerp(from, to, t));
-    });
+    static Tween Turn(SceneObject target, float seconds, Func<Quaternion> read, Quaternion to, Action<Quaternion> write) =>
+        new(target, seconds, () =>
+        {
+            Quaternion from = read();
+            return t => write(Quaternion.Slerp(from, to, t));
+        });
 }

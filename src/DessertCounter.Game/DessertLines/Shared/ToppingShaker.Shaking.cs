@@ -70,7 +70,8 @@ public abstract partial class ToppingShaker
         for (int i = 0; i < topping.toppingAmount; i++)
         {
             Quaternion rotation = RotationOf(topping);
-            SceneObject piece = Pool.Spawn(topping.toppingPrefab, Dice.Shared.PointIn(Parts.toppingSpawnPoint.Bounds), rotation, PieceParent);
+            SceneObject piece = Pool.Spawn(topping.toppingPrefab, Dice.Shared.PointIn(Parts.toppingSpawnPoint.Bounds), rotation,
+                PieceParent);
             piece.LocalScale *= PieceScale;
             Stage.Tint(piece, topping.colours);
         }

@@ -1,6 +1,8 @@
 namespace DessertCounter.Game.DessertLines;
 
-/// <summary>The scooper: dragged through the tray, carried to the blender once it is lifted with ice in it, and tipped by a swipe.</summary>
+/// <summary>
+/// The scooper: dragged through the tray, carried to the blender once it is lifted with ice in it, and tipped by a swipe.
+/// </summary>
 public sealed class SnowConeScoopController : Component
 {
     const float HighestLift = 100;

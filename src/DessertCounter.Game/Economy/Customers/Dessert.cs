@@ -96,7 +96,8 @@ public sealed record Dessert(SceneObject item, LevelType itemType)
     Vector3 LongAxis => (itemType, coneType) switch
     {
         (LevelType.Popsicle, _) or (_, IceCreamConeType.Fish) => Vector3.Right,
-        (_, IceCreamConeType.XmasTree or IceCreamConeType.Dotted or IceCreamConeType.Banana or IceCreamConeType.EiffelTower) => Vector3.Forward,
+        (_, IceCreamConeType.XmasTree or IceCreamConeType.Dotted or IceCreamConeType.Banana or IceCreamConeType.EiffelTower) =>
+            Vector3.Forward,
         (LevelType.Waffle, _) or (_, not IceCreamConeType.None) => Vector3.Up,
         _ => Vector3.Zero,
     };

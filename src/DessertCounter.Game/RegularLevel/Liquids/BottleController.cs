@@ -70,7 +70,8 @@ public sealed partial class BottleController : SteeredBottle
         if (LiquidManager.IsMixing)
             UI.SetLiquidPanel();
         if (LevelManager.Instance.LEVELCOUNT == 0)
-            tiltHint = Body.TweenTurn(startTiltRotation, 1).Yoyo(2).Then(() => tiltHint = Body.TweenTurn(startTiltRotation, 1).Delayed(1).Yoyo());
+            tiltHint = Body.TweenTurn(startTiltRotation, 1).Yoyo(2)
+                .Then(() => tiltHint = Body.TweenTurn(startTiltRotation, 1).Delayed(1).Yoyo());
     }
 
     IEnumerator<Wait> Leave()

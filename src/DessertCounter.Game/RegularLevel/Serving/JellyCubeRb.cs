@@ -96,7 +96,8 @@ public sealed class JellyCubeRb : Component
         // In flight it would knock the others off the plate and out of the cup.
         collider.Enabled = false;
         (Vector3 from, Vector3 to) = (Object.Position, Dice.Shared.PointIn(cup.cubeDropPoint.Bounds));
-        yield return Run(Over.Seconds(Rig.pieceToCupTime, t => Object.Position = Vector3.Mix(from, to, t) + Vector3.Up * Rig.curve.Evaluate(t)));
+        yield return Run(Over.Seconds(Rig.pieceToCupTime,
+            t => Object.Position = Vector3.Mix(from, to, t) + Vector3.Up * Rig.curve.Evaluate(t)));
 
         Object.SetParent(cup.Object);
         Object.Tag = "CutPiece";

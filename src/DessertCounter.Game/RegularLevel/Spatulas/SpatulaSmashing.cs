@@ -90,7 +90,8 @@ public sealed class SpatulaSmashing : Component
         ToggleColliders(on);
         Rig.anim.SetFloat("Speed", on ? 1 : 0);
         smashingSound.PlayWhile(on, Object);
-        crackingSound.PlayWhile(on && Level.ingredientType is IngredientType.Cookie or IngredientType.Doritos or IngredientType.Chocolate, Object);
+        crackingSound.PlayWhile(on && Level.ingredientType is IngredientType.Cookie or IngredientType.Doritos or IngredientType.Chocolate,
+            Object);
     }
 
     void ToggleColliders(bool on)
