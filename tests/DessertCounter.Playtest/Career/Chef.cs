@@ -41,7 +41,8 @@ sealed partial class Chef(Player player)
         }
         (string Button, Action Answer)[] offers = Offers;
         Action? answer = null;
-        player.Repeat(() => player.Pause(0.25f), () => (answer = Array.Find(offers, offer => player.FindButton(offer.Button) is not null).Answer) is not null,
+        player.Repeat(() => player.Pause(0.25f),
+            () => (answer = Array.Find(offers, offer => player.FindButton(offer.Button) is not null).Answer) is not null,
             "something to do");
         answer!();
     }

@@ -41,7 +41,8 @@ sealed record RegularRecipe(Action<Player> Open, int[] Liquids, int Cut, int[] T
         player.Repeat(() =>
         {
             seconds += Clock.FrameStep;
-            player.MoveTo(player.OnScreen(0.5f + 0.24f * reach * MathF.Sin(seconds * 3.1f), 0.5f + 0.2f * reach * MathF.Sin(seconds * 1.9f)));
+            player.MoveTo(player.OnScreen(0.5f + 0.24f * reach * MathF.Sin(seconds * 3.1f),
+                0.5f + 0.2f * reach * MathF.Sin(seconds * 1.9f)));
             if (shots < marks.Length && UI.progressBar.FillPercentage >= marks[shots])
                 player.Shot($"{what} {marks[shots++]}");
         }, isDone, what);

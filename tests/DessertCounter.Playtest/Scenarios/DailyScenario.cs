@@ -20,7 +20,8 @@ sealed class DailyScenario : Scenario
         player.Shot("coins");
 
         player.Start();
-        player.CheckEqual((100, 1, false), (PlayerData.Instance.CASHCOUNT, Daily.DAILYITEMINDEX, UI.DailyRewardScreen.IsActive), "the state after a quit");
+        player.CheckEqual((100, 1, false), (PlayerData.Instance.CASHCOUNT, Daily.DAILYITEMINDEX, UI.DailyRewardScreen.IsActive),
+            "the state after a quit");
         player.Click(UI.dailyRewardButton);
         player.Pause(0.6f);
         player.Shot("waiting for midnight");

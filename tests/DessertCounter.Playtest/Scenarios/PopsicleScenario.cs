@@ -16,7 +16,8 @@ sealed class PopsicleScenario : Scenario
             // Half are topped against the bar, which flips them by itself, and half freely.
             PlayerData.Instance.TOPPINGBARDISABLED = mold % 2;
             player.OpenLine(LevelType.Popsicle);
-            new PopsicleRecipe(mold, Candies: [mold, player.Dice.Range(0, 10)], Syrups: [(mold * 5 + 2) % 12, mold + 2], Toppings: [mold, mold + 2])
+            new PopsicleRecipe(mold, Candies: [mold, player.Dice.Range(0, 10)], Syrups: [(mold * 5 + 2) % 12, mold + 2],
+                Toppings: [mold, mold + 2])
                 .Make(player);
             player.WaitUntil(() => CustomerManager.Instance.customer!.anim.State is "Happy" or "Sad", "the customer to taste it");
             player.Pause(1);
@@ -48,6 +49,7 @@ sealed class PopsicleScenario : Scenario
         player.Check(PopsicleLevelManager.Instance.mold is null && ui.PopsicleMoldMenu.IsActive, "a declined advert to pick nothing");
 
         new PopsicleRecipe(Butterfly, Candies: [1], Syrups: [2], Toppings: [0]).Make(player);
-        player.CheckSequence(["vip_popsicle_mold_butterfly", "vip_popsicle_mold_butterfly"], player.Services.Adverts.Rewarded, "the adverts");
+        player.CheckSequence(["vip_popsicle_mold_butterfly", "vip_popsicle_mold_butterfly"], player.Services.Adverts.Rewarded,
+            "the adverts");
     }
 }

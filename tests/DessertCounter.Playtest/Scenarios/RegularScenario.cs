@@ -47,6 +47,7 @@ sealed class RegularScenario : Scenario
         player.CheckSteps([.. stages.Select(stage => stage.Step)]);
         player.CheckSequence(
             stages.Select(stage => stage.Break),
-            player.Services.Adverts.Interstitials.Where(placement => placement.StartsWith("post_")).Take(stages.Length), "the advert breaks");
+            player.Services.Adverts.Interstitials.Where(placement => placement.StartsWith("post_")).Take(stages.Length),
+            "the advert breaks");
     }
 }

@@ -32,7 +32,8 @@ sealed class SnowConeScenario : Scenario
         foreach (SnowConeSyrupProperties syrup in syrups.Select(id => SnowConeSyrupCatalogue.Entries[id]))
             player.Check(ShareOf(syrup.syrupMaterial.colour, ice.Material.Texture!) > 0.01f, $"{syrup.name} on the served ice");
         player.CheckSequence(["post_snowcone_scoop", "post_snowcone_blend", "post_snowcone_syrup"],
-            player.Services.Adverts.Interstitials.Where(placement => placement.StartsWith("post", StringComparison.Ordinal)), "the advert breaks");
+            player.Services.Adverts.Interstitials.Where(placement => placement.StartsWith("post", StringComparison.Ordinal)),
+            "the advert breaks");
         player.CollectPay();
     }
 

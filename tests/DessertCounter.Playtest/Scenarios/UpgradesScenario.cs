@@ -30,7 +30,8 @@ sealed class UpgradesScenario : Scenario
             BuyAll(player, kind);
         player.Click(UI.shopBackButton);
         player.WaitForCustomer();
-        player.Check(HandController.Instance.Hands[0].IsActive && HandController.Instance.Hands[0].Parent!.Parent!.Child(2).IsActive, "the chosen hands");
+        player.Check(HandController.Instance.Hands[0].IsActive && HandController.Instance.Hands[0].Parent!.Parent!.Child(2).IsActive,
+            "the chosen hands");
     }
 
     static void BuyAll(Player player, UpgradeItemType kind)

@@ -74,7 +74,13 @@ public static class SoftBodyScenes
             speed_VertexAnimation = 1,
             speed_VertexAnimation_Inverse = 0.5f,
         };
-        var scrapping = new JellyScrapping { touchRadius = 0.25f, curve_Pop = Swell, range_Swell = new(0.3f), maximum_Swell = new(-0.1f, 0.35f) };
+        var scrapping = new JellyScrapping
+        {
+            touchRadius = 0.25f,
+            curve_Pop = Swell,
+            range_Swell = new(0.3f),
+            maximum_Swell = new(-0.1f, 0.35f),
+        };
         SceneObject dissolving = Tinted(nameof(DissolveByLine), Ring, Palette.Lilac).At(1.2f, 0.5f, -2.5f);
         dissolving.Add(new DissolveByLine(dissolving.Get<MeshRenderer>())
         {

@@ -43,7 +43,8 @@ public class InputManagerTests
     {
         input.IsSwiping = true;
         var start = new Vector2(300, 1500);
-        string Flags() => (input.swipeLeft ? "left" : "") + (input.swipeRight ? "right" : "") + (input.swipeUp ? "up" : "") + (input.swipeDown ? "down" : "");
+        string Flags() => (input.swipeLeft ? "left" : "") + (input.swipeRight ? "right" : "") + (input.swipeUp ? "up" : "")
+            + (input.swipeDown ? "down" : "");
 
         player.Press(start);
         player.MoveTo(start + new Vector2(x, y));

@@ -73,7 +73,8 @@ public class PopsicleTests
             List<SceneObject> pieces = [];
             for (int pick = 0; pick < Level.ingredientCount; pick++)
             {
-                PopsicleIngredientProperties candy = PopsicleIngredientManager.Instance.Entries[attempt % 3 == 0 || player.Dice.Value < 0.5f ? Kiwi : Mango];
+                PopsicleIngredientProperties candy =
+                    PopsicleIngredientManager.Instance.Entries[attempt % 3 == 0 || player.Dice.Value < 0.5f ? Kiwi : Mango];
                 for (int i = 0; i < candy.count; i++)
                 {
                     pieces.Add(Pool.Spawn(candy.ingredientPrefab, candy.count == 1 ? spawn.Centre : Level.mold.GetRandomSpawnPosition()));

@@ -23,7 +23,8 @@ public class MixerTests
             return MathF.Round(block[^1], 2);
         }
 
-        Assert.Equal([0.46f, 0, 0.46f, 0], [LevelAfter(source.Play), LevelAfter(source.Pause), LevelAfter(source.Resume), LevelAfter(source.Object.Destroy)]);
+        Assert.Equal([0.46f, 0, 0.46f, 0], [LevelAfter(source.Play), LevelAfter(source.Pause), LevelAfter(source.Resume),
+            LevelAfter(source.Object.Destroy)]);
         Assert.True(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.01f, "No change clicks.");
     }
 }

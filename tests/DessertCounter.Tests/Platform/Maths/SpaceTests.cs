@@ -15,7 +15,8 @@ public class SpaceTests
     {
         Assert.True(Vector3.Distance(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward) < 1e-5f);
         Assert.True(Vector3.Distance(Vector3.Right, Quaternion.Euler(90, 90, 90) * Vector3.Right) < 1e-5f);
-        Assert.Equal(90, Quaternion.Angle(Quaternion.Identity, Quaternion.Mix(Quaternion.Identity, Quaternion.Euler(0, 0, 180), 0.5f)), 0.01f);
+        Assert.Equal(90, Quaternion.Angle(Quaternion.Identity, Quaternion.Mix(Quaternion.Identity, Quaternion.Euler(0, 0, 180), 0.5f)),
+            0.01f);
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public class SceneObjectTests
 
         Assert.False(late.Exists());
         Assert.Equal(
-            ["root create", "late create", "root start", "root update", "late start", "root update", "late update", "root destroy", "late destroy"],
+            ["root create", "late create", "root start", "root update", "late start", "root update", "late update", "root destroy",
+                "late destroy"],
             calls);
     }
 
