@@ -23,6 +23,9 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
     /// <summary>All of it shows its own colour, so a far cheaper shader will do.</summary>
     public bool IsUnlit { get; } = Array.TrueForAll(mesh.Finishes, finish => finish.Glow >= 1);
 
+    /// <summary>Only these pay for mirroring the room.</summary>
+    public bool IsMetal { get; } = Array.Exists(mesh.Finishes, finish => finish.Metal > 0);
+
     /// <param name="tolerance">How far, in the mesh's own units, its surface may stray to save triangles.</param>
     public void Draw(ReadOnlySpan<Instance> instances, float tolerance = 0)
     {

@@ -20,9 +20,16 @@ sealed class LitShaders(GL gl, TextureCache textures)
     readonly HashSet<Features> knowLighting = [];
     Lighting lighting;
 
-    /// <summary>Each is a macro of Lit.frag.</summary>
+    /// <summary>
+    /// Each is a macro of Lit.frag. A software driver shades both sides of a branch, so what only some surfaces show is left
+    /// out of the others' shader altogether.
+    /// </summary>
     [Flags]
-    enum Features { Textured = 1, TwoLooks = 2, Cut = 4, Bumpy = 8, Unlit = 16, Translucent = 32, Dissolving = 64 }
+    enum Features
+    {
+        Textured = 1, TwoLooks = 2, Coated = 4, Cut = 8, Bumpy = 16, Metal = 32, Marked = 64, Unlit = 128, Translucent = 256,
+        Dissolving = 512,
+    }
 
     public static void SetCut(ShaderProgram program, in Material material) =>
         program.Set("cut", new Vector4(material.HeightAxis, Math.Clamp(material.Height, -1e6f, 1e6f)));
@@ -43,10 +50,13 @@ sealed class LitShaders(GL gl, TextureCache textures)
         knowLighting.Clear();
     }
 
-    public void Use(in Material material, bool unlit, bool translucent)
+    /// <param name="metal">Whether some of the mesh mirrors the room.</param>
+    public void Use(in Material material, bool unlit, bool metal, bool translucent)
     {
         Features features = (material.Texture is null ? 0 : Features.Textured)
-            | (material.Interpolation > 0 ? Features.TwoLooks : 0)
+            | (material.Interpolation > 0 ? Features.TwoLooks | (material.IsCoated ? Features.Coated : 0) : 0)
+            | (metal ? Features.Metal : 0)
+            | (lighting.Marker is null ? 0 : Features.Marked)
             | (float.IsPositiveInfinity(material.Height) ? 0 : Features.Cut)
             | (material.Bump > 0 ? Features.Bumpy : 0)
             | (material.Dissolve is null ? 0 : Features.Dissolving)
@@ -66,7 +76,7 @@ sealed class LitShaders(GL gl, TextureCache textures)
         program.Set("secondColour", material.SecondColour.Rgba);
         program.Set("interpolation", MathF.Min(material.Interpolation, 1));
         program.Set("showThrough", material.ShowThrough);
-        program.Set("coat", new Vector4(material.IsCoated ? 1 : 0, MathF.Max(material.CoatHeight, -1e6f), 0, 0));
+        program.Set("coatHeight", MathF.Max(material.CoatHeight, -1e6f));
         program.Set("bump", material.Bump);
         SetCut(program, material);
         if (material.Dissolve is { } dissolve)

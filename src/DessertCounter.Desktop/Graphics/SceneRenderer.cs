@@ -103,7 +103,7 @@ sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
         foreach (Batch batch in batches.All)
         {
             GpuMesh mesh = meshes[batch.Key.Mesh];
-            shaders.Use(batch.Key.Material, mesh.IsUnlit, isTranslucent);
+            shaders.Use(batch.Key.Material, mesh.IsUnlit, mesh.IsMetal, isTranslucent);
             LitShaders.ChooseFaces(gl, batch.Key);
             if (float.IsPositiveInfinity(batch.Key.Material.Height) || batch.Key.Material.TwoSided)
                 mesh.Draw(batch.Instances);

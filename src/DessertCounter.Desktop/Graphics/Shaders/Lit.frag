@@ -11,8 +11,8 @@ uniform sampler2D firstLook, secondLook;
 uniform sampler2DShadow shadowMap;
 uniform mat4 worldToClip, worldToShadow;
 uniform vec3 eye, eyeRight, towardsKey, towardsRim, keyColour;
-uniform vec4 cut, coat, secondColour, marker, markerColour;
-uniform float markerDepth;
+uniform vec4 cut, secondColour, marker, markerColour;
+uniform float markerDepth, coatHeight;
 uniform float penumbra, shadowSpread, interpolation, bump;
 
 out vec4 result;
@@ -59,13 +59,13 @@ vec4 surfaceColour()
 #endif
 #ifdef TwoLooks
     vec4 second = secondColour * straight(texture(secondLook, uv));
-    if (coat.x > 0.0)
-    {
-        float drips = (sin(localPosition.x * 9.0 + localPosition.z * 11.0) + sin(localPosition.x * 4.3 - localPosition.z * 5.1) + 1.6) * 0.07;
-        float cover = interpolation * second.a * smoothstep(-0.02, 0.02, localPosition.y + drips - coat.y);
-        return mix(vec4(max(look.rgb * paint.rgb, 0.0), look.a), vec4(second.rgb, 1.0), cover);
-    }
+#ifdef Coated
+    float drips = (sin(localPosition.x * 9.0 + localPosition.z * 11.0) + sin(localPosition.x * 4.3 - localPosition.z * 5.1) + 1.6) * 0.07;
+    float cover = interpolation * second.a * smoothstep(-0.02, 0.02, localPosition.y + drips - coatHeight);
+    return mix(vec4(max(look.rgb * paint.rgb, 0.0), look.a), vec4(second.rgb, 1.0), cover);
+#else
     look = mix(look, second, interpolation);
+#endif
 #endif
     return vec4(max(look.rgb * paint.rgb, 0.0), look.a);
 }
@@ -102,11 +102,15 @@ vec3 grain(vec3 at)
 
 vec3 marked(vec3 colour, vec3 point, vec3 facing)
 {
+#ifdef Marked
     float reach = length(point.xz - marker.xz) / marker.w;
     float ring = 1.0 - smoothstep(0.07, 0.13, min(abs(reach - 0.87), reach - 0.08));
     float cover = max(ring, 0.25 * step(reach, 0.87)) * step(point.y, marker.y) * smoothstep(0.0, 0.3, facing.y);
     cover *= step(marker.y - markerDepth, point.y);
     return mix(colour, markerColour.rgb, cover * markerColour.a);
+#else
+    return colour;
+#endif
 }
 
 #ifdef Dissolving
@@ -177,8 +181,9 @@ void main()
     vec3 colour = albedo * (ambient + Key * keyColour * key * mix(0.55, 1.0, open));
     colour += albedo * hue * softness * (0.06 + 0.22 * grazing) * vec3(1.0, 0.8, 0.7);
 
-    if (metal > 0.0)
-        colour = mix(colour, albedo * surroundings(mirrored) * mix(0.66, 1.1, sun) * occlusion, metal * (2.0 - metal));
+#ifdef Metal
+    colour = mix(colour, albedo * surroundings(mirrored) * mix(0.66, 1.1, sun) * occlusion, metal * (2.0 - metal));
+#endif
 
     float gloss2 = gloss * gloss;
     float sheen = lobe(dot(facing, normalize(towardsKey + towardsEye)), mix(10.0, 70.0, gloss)) * gloss * 0.22;
