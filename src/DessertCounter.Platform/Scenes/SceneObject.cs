@@ -11,6 +11,9 @@ public sealed partial class SceneObject(string name) : IDestructible
     [ThreadStatic]
     static Stack<List<Component>>? spareLists;
 
+    [ThreadStatic]
+    static Stack<List<SceneObject>>? spareChildLists;
+
     readonly List<SceneObject> children = [];
     World? world;
 
@@ -149,12 +152,38 @@ public sealed partial class SceneObject(string name) : IDestructible
             child.MarkActivity(affected);
     }
 
+    // A destroy call may add or remove components and children, so each level walks a copy, taken from the spare lists
+    // rather than made anew: drops and crumbs go by the dozen every second.
     void Dismantle()
     {
         IsDestroyed = true;
-        foreach (Component component in components.ToArray())
-            component.Dismantle();
-        foreach (SceneObject child in children.ToArray())
-            child.Dismantle();
+        Stack<List<Component>> spare = spareLists ??= new();
+        List<Component> parts = spare.Count > 0 ? spare.Pop() : [];
+        parts.AddRange(components);
+        try
+        {
+            foreach (Component component in parts)
+                component.Dismantle();
+        }
+        finally
+        {
+            parts.Clear();
+            spare.Push(parts);
+        }
+        if (children.Count == 0)
+            return;
+        Stack<List<SceneObject>> spareBranches = spareChildLists ??= new();
+        List<SceneObject> branches = spareBranches.Count > 0 ? spareBranches.Pop() : [];
+        branches.AddRange(children);
+        try
+        {
+            foreach (SceneObject child in branches)
+                child.Dismantle();
+        }
+        finally
+        {
+            branches.Clear();
+            spareBranches.Push(branches);
+        }
     }
 }
