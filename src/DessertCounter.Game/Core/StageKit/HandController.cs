@@ -20,15 +20,20 @@ public sealed class HandController(SceneObject HandsParent) : Singleton<HandCont
     public void ResetHandPositions(bool playIdle)
     {
         for (int i = 0; i < Hands.Length; i++)
-        {
-            Hands[i].SetParent(currentLevel);
-            Hands[i].SetSiblingIndex(i);
-            (Hands[i].Position, Hands[i].Rotation) = (HandStartPositions[i], Quaternion.Identity);
-            // A hand may have been made smaller for a small tool.
-            Hands[i].WorldScale = Vector3.One;
-            if (playIdle)
-                PlayHandAnimation(i, "Idle");
-        }
+            ResetHand(i, playIdle);
+    }
+
+    /// <summary>Puts one hand back in its set, at its rest, leaving the other where it is.</summary>
+    public void ResetHand(int index, bool playIdle)
+    {
+        SceneObject hand = Hands[index];
+        hand.SetParent(currentLevel);
+        hand.SetSiblingIndex(index);
+        (hand.Position, hand.Rotation) = (HandStartPositions[index], Quaternion.Identity);
+        // A hand may have been made smaller for a small tool.
+        hand.WorldScale = Vector3.One;
+        if (playIdle)
+            PlayHandAnimation(index, "Idle");
     }
 
     public void PlayHandAnimation(int index, string? name)

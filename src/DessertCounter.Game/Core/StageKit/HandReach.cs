@@ -1,9 +1,9 @@
 namespace DessertCounter.Game.Core;
 
 /// <summary>
-/// A hand for a tool that appears on its own, far from the hands' rest: one that simply took its place on the tool would
-/// glide across the counter to it, and one put back at its rest would vanish on the spot. This one comes in from out of
-/// view along its arm and goes back out the same way.
+/// Taking and freeing a hand in view. <see cref="HandController.MoveHand"/> suits a tool near the hands' rest; for one
+/// far from it, a hand that simply took its place on the tool would glide across the counter to it, and one put back at
+/// its rest would vanish on the spot, so this one comes in from out of view along its arm and goes back out the same way.
 /// </summary>
 public static class HandReach
 {
@@ -28,22 +28,35 @@ public static class HandReach
         return Glide(hand, grip, hand.Position - grip.Position, hand.Rotation, turned, seconds);
     }
 
-    /// <summary>Lets go of the tool at once, and takes the hand by <paramref name="towards"/>, out of view, then to its rest.</summary>
-    public static IEnumerator<Wait> Withdraw(this HandController hands, int index, Vector3 towards, float seconds)
+    /// <summary>
+    /// Lets go of the tool at once, and takes the hand by <paramref name="towards"/>, out of view, then to its rest. It keeps
+    /// its grip on the way, as the tool stays in view where an opening hand would be seen to drop it.
+    /// </summary>
+    public static IEnumerator<Wait> Withdraw(this HandController hands, int index, Vector3 towards, float seconds) =>
+        Leave(hands, index, towards, Ease.InQuad, opens: false, seconds);
+
+    /// <summary>Lets go of the tool at once, opening, and takes the hand straight back to its rest, for a rest out of view.</summary>
+    public static IEnumerator<Wait> LetGo(this HandController hands, int index, float seconds) =>
+        Leave(hands, index, towards: null, Ease.Linear, opens: true, seconds);
+
+    /// <param name="towards">Without it, the way to the rest.</param>
+    static IEnumerator<Wait> Leave(HandController hands, int index, Vector3? towards, Ease ease, bool opens, float seconds)
     {
         SceneObject hand = hands.Hands[index];
         (Vector3 at, Quaternion turned, Vector3 size) = (hand.Position, hand.Rotation, hand.WorldScale);
-        hands.ResetHandPositions(playIdle: false);
+        hands.ResetHand(index, playIdle: opens);
         (SceneObject? set, Vector3 rest) = (hand.Parent, hand.Position);
         (hand.Position, hand.Rotation, hand.WorldScale) = (at, turned, size);
-        IEnumerator<Wait> leaving = Over.Seconds(seconds, t => hand.Position = at + towards * Ease.InQuad.At(t));
+        Vector3 way = towards ?? rest - at;
+        IEnumerator<Wait> leaving = Over.Seconds(seconds, t => hand.Position = at + way * ease.At(t));
         while (leaving.MoveNext())
             yield return leaving.Current;
         // Another tool may have taken it meanwhile.
         if (hand.Parent != set)
             yield break;
         (hand.Position, hand.Rotation, hand.WorldScale) = (rest, Quaternion.Identity, Vector3.One);
-        hands.PlayHandAnimation(index, "Idle");
+        if (!opens)
+            hands.PlayHandAnimation(index, "Idle");
     }
 
     static IEnumerator<Wait> Glide(SceneObject hand, SceneObject grip, Vector3 from, Quaternion fromTurn, Quaternion turned, float seconds)

@@ -5,6 +5,7 @@ public sealed class BananaPeeling : Opening
 {
     const float PeeledAt = 0.5f;
     const float MoveOutTime = 0.75f;
+    const float ReachTime = 0.25f;
     const int SkinCount = 4;
 
     static readonly Vector3 SkinExit = new(-16, 0, 0);
@@ -27,7 +28,8 @@ public sealed class BananaPeeling : Opening
     {
         Current.Object.Show();
         yield return Introduce(Current);
-        yield return TakeHold(0, holds[index], "Bottle_Holding");
+        Hands.PlayHandAnimation(0, "Bottle_Holding");
+        yield return Run(Hands.MoveHand(0, holds[index], ReachTime, takeRotation: true));
         OpenInput(Hint.SwipeDown);
     }
 
@@ -59,7 +61,7 @@ public sealed class BananaPeeling : Opening
 
     IEnumerator<Wait> MoveSkinOut()
     {
-        LetGo(0, MoveOutTime);
+        Run(Hands.LetGo(0, MoveOutTime));
         Current.Enabled = false;
         (SceneObject peeled, SceneObject place) = (Current.Object, bananaPiecesParent.Child(index));
         SceneObject banana = peeled.Child(SkinCount);

@@ -6,10 +6,6 @@ namespace DessertCounter.Game.RegularLevel;
 /// </summary>
 public abstract class Opening : Component
 {
-    const float ReachTime = 0.25f;
-
-    readonly (SceneObject? parent, Vector3 position)?[] handRests = new (SceneObject?, Vector3)?[2];
-
     /// <summary>The gesture is being waited for or followed.</summary>
     public bool inputEnabled { get; private set; }
 
@@ -29,25 +25,6 @@ public abstract class Opening : Component
     {
         anim.Enabled = true;
         return anim.UntilEnd();
-    }
-
-    /// <summary>Glides a chef's hand from where it rests onto a grip of the package, in the given pose.</summary>
-    protected Routine TakeHold(int hand, SceneObject grip, string pose)
-    {
-        SceneObject held = Hands.Hands[hand];
-        handRests[hand] ??= (held.Parent, held.Position);
-        Hands.PlayHandAnimation(hand, pose);
-        return Run(Hands.MoveHand(hand, grip, ReachTime, takeRotation: true));
-    }
-
-    /// <summary>Sends a hand that <see cref="TakeHold"/> placed back out of the picture.</summary>
-    protected void LetGo(int hand, float seconds)
-    {
-        SceneObject held = Hands.Hands[hand];
-        (SceneObject? parent, Vector3 position) = handRests[hand]!.Value;
-        held.SetParent(parent);
-        Hands.PlayHandAnimation(hand, "Idle");
-        Run(Over.Move(held, position, seconds));
     }
 
     /// <summary>Empties the bar and praises the player.</summary>
