@@ -124,19 +124,7 @@ public sealed partial class SceneObject(string name) : IDestructible
         if (IsActive == ShouldBeActive)
             return;
         // The whole tree is marked first, so that a creation call finds its neighbours already active.
-        Stack<List<Component>> spare = spareLists ??= new();
-        List<Component> affected = spare.Count > 0 ? spare.Pop() : [];
-        MarkActivity(affected);
-        try
-        {
-            foreach (Component component in affected)
-                component.Refresh();
-        }
-        finally
-        {
-            affected.Clear();
-            spare.Push(affected);
-        }
+        WalkSpare(spareLists ??= new(), this, static (self, affected) => self.MarkActivity(affected), static c => c.Refresh());
     }
 
     bool ShouldBeActive => IsActiveSelf && !IsDestroyed && (Parent?.IsActive ?? world is not null);
@@ -157,33 +145,25 @@ public sealed partial class SceneObject(string name) : IDestructible
     void Dismantle()
     {
         IsDestroyed = true;
-        Stack<List<Component>> spare = spareLists ??= new();
-        List<Component> parts = spare.Count > 0 ? spare.Pop() : [];
-        parts.AddRange(components);
+        WalkSpare(spareLists ??= new(), components, static (parts, copy) => copy.AddRange(parts), static c => c.Dismantle());
+        if (children.Count > 0)
+            WalkSpare(spareChildLists ??= new(), children, static (branches, copy) => copy.AddRange(branches), static b => b.Dismantle());
+    }
+
+    /// <summary>Walks a list borrowed from the spares and filled by <paramref name="fill"/>, and gives it back whatever happens.</summary>
+    static void WalkSpare<T, TState>(Stack<List<T>> spare, TState state, Action<TState, List<T>> fill, Action<T> visit)
+    {
+        List<T> items = spare.Count > 0 ? spare.Pop() : [];
+        fill(state, items);
         try
         {
-            foreach (Component component in parts)
-                component.Dismantle();
+            foreach (T item in items)
+                visit(item);
         }
         finally
         {
-            parts.Clear();
-            spare.Push(parts);
-        }
-        if (children.Count == 0)
-            return;
-        Stack<List<SceneObject>> spareBranches = spareChildLists ??= new();
-        List<SceneObject> branches = spareBranches.Count > 0 ? spareBranches.Pop() : [];
-        branches.AddRange(children);
-        try
-        {
-            foreach (SceneObject child in branches)
-                child.Dismantle();
-        }
-        finally
-        {
-            branches.Clear();
-            spareBranches.Push(branches);
+            items.Clear();
+            spare.Push(items);
         }
     }
 }
