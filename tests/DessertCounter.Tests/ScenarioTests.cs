@@ -10,11 +10,15 @@ public class ScenarioTests
     [MemberData(nameof(Names))]
     public void Scenario_plays_to_its_end(string name) => Scenario.Named(name)!.Play(new Player(seed: 1));
 
-    /// <summary>Seed 1 plays above under the shipped flags; an even seed draws flags of its own.</summary>
+    /// <summary>
+    /// Seed 1 plays above under the shipped flags; an even seed draws flags of its own. Seed 24 turns the auction off on
+    /// a day that has one, which only works if the drawn flags are in force before the counter decides.
+    /// </summary>
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(24)]
     public void Mischief_leaves_the_game_playable(int seed) => Scenario.Named("monkey")!.Play(new Player(seed));
 
     [Fact]

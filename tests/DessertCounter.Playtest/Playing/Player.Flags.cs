@@ -11,19 +11,33 @@ public sealed partial class Player
 
     readonly Dictionary<string, int> chosenFlags = [];
 
-    /// <summary>Tosses a coin for every feature flag. They are set after each start, over those that the game writes.</summary>
+    /// <summary>Tosses a coin for every feature flag. They hold from each load of the counter, over those that the game writes.</summary>
     public void ChooseFlags()
     {
         foreach (string key in FlagKeys)
             chosenFlags[key] = Dice.Range(0, 2);
     }
 
-    /// <summary>Sets one feature flag after each start, over what the game writes.</summary>
+    /// <summary>Sets one feature flag from each load of the counter, over what the game writes.</summary>
     public void SetFlag(string key, int value) => chosenFlags[key] = value;
 
-    void SetChosenFlags()
+    /// <summary>
+    /// The counter fixes every flag as it loads and decides with them in the same step, so the chosen ones must be written
+    /// right behind the fixed ones, at every load of the counter, the one after a visit to the shop too.
+    /// </summary>
+    void KeepChosenFlags(Library library)
     {
-        foreach ((string key, int value) in chosenFlags)
-            Services.Preferences.Set(key, value);
+        SceneBuilder counter = library.Scenes["Level"];
+        library.Scenes["Level"] = () => counter().SelectMany(built =>
+            built.Name == nameof(RemoteManager) ? [built, new SceneObject("ChosenFlags").With(new FlagWriter(this))] : new[] { built });
+    }
+
+    sealed class FlagWriter(Player player) : Component
+    {
+        protected override void OnStart()
+        {
+            foreach ((string key, int value) in player.chosenFlags)
+                player.Services.Preferences.Set(key, value);
+        }
     }
 }

@@ -31,11 +31,15 @@ public sealed partial class Player(int seed, IOnlooker? onlooker = null)
     {
         Launch();
         WaitUntil(() => MainManager.InstanceOrNull?.currentSceneName == "Level", "the first scene");
-        SetChosenFlags();
     }
 
     /// <summary><see cref="Start"/> without the wait.</summary>
-    public void Launch() => Enter(Startup.NewWorld(Services, seed * 1000 + starts++));
+    public void Launch()
+    {
+        World started = Startup.NewWorld(Services, seed * 1000 + starts++);
+        KeepChosenFlags(started.Library);
+        Enter(started);
+    }
 
     /// <summary>Plays in a world of the scenario's own making, such as a test scene.</summary>
     public void Enter(World other)
