@@ -58,9 +58,10 @@ static class MainMenuScreen
             Ui.Picture("Current", 72).Pin(Anchor.Left, 34, 2).As(out ui.careerProgressCurrentImage),
             Ui.Picture("Next", 72).Pin(Anchor.Right, -34, 2).As(out ui.careerProgressNextImage));
 
-    static SceneObject CakeProgress(UIController ui) => Ui.Bar("CakeProgress", 210, 46, Tone.Pink)
-        .Pin(Anchor.BottomRight, -180, 720).As(out ui.cakeUnlockProgress).As(out ui.cakeUnlockProgressBar, "Fill").Hidden().With(
-            Ui.Text("Stars", 140, 42, TextStyle.Outlined(34)).As(out ui.cakeUnlockStarsText),
-            Ui.Picture("Star", 72, Icons.Star).Pin(Anchor.Left),
-            Ui.Picture("Cake", 112, DessertPictures.Cake).Pin(Anchor.Right, 14, 10));
+    // A narrow badge over the wall behind the cake stand, clear of the cake on it and of the customer's head at every width.
+    static SceneObject CakeProgress(UIController ui) => Ui.Bar("CakeProgress", 150, 44, Tone.Pink)
+        .Pin(Anchor.BottomRight, -96, 800).As(out ui.cakeUnlockProgress).As(out ui.cakeUnlockProgressBar, "Fill").Hidden().With(
+            Ui.Text("Stars", 110, 40, TextStyle.Outlined(32)).At(10, 0).As(out ui.cakeUnlockStarsText),
+            Ui.Picture("Star", 64, Icons.Star).Pin(Anchor.Left),
+            Ui.Picture("Cake", 100, DessertPictures.Cake).At(0, 72));
 }
