@@ -49,7 +49,7 @@ static class Poses
     public static readonly Pose Sick = Holding with
     {
         Left = OnBelly,
-        Right = Carry with { Wrist = new(0.8f, 0.74f, -0.24f) },
+        Right = Carry with { Wrist = new(1f, 0.46f, -0.3f) },
         Facing = -28,
         Torso = new(-12, 0, 0),
         Head = new(2, -6, 0),
