@@ -49,14 +49,19 @@ public static class ChefHands
         return index == 0 ? set : set.Hidden();
     }));
 
-    static SceneObject Hand(HandStyle style, string name, int side) => new SceneObject(name)
-        .At(Rest with { X = Rest.X * side })
-        .With(new SceneObject("Wrist")
-            .Scaled(side, 1, 1)
-            .With(HandPose.All.Select(pose => style.In(pose).Object(pose.Name).Hidden())))
-        .With(new Animator(Clips) { ReturnsToRest = true });
+    static SceneObject Hand(HandStyle style, string name, int side)
+    {
+        Dictionary<HandPose, SceneObject> models =
+            HandPose.All.ToDictionary(pose => pose, pose => style.In(pose).Object(pose.Name).Hidden());
+        return new SceneObject(name)
+            .At(Rest with { X = Rest.X * side })
+            .With(new SceneObject("Wrist")
+                .Scaled(side, 1, 1)
+                .With(new SceneObject("Pose").With(models.Values).With(new GripBlend(models))))
+            .With(new Animator(Clips) { ReturnsToRest = true });
+    }
 
-    static Clip Showing(HandPose pose, Clip clip) => clip.Show(pose.Name, 0);
+    static Clip Showing(HandPose pose, Clip clip) => clip.Event<GripBlend>(0, hand => hand.Take(pose));
 
     static Clip Closing(HandPose pose, string state) =>
         Showing(pose, new Clip(state, 0.25f)).Scale("Wrist", (0, 1.12f, 1.12f, 1), (0.25f, 1, Ease.OutBack));

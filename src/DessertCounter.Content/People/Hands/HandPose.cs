@@ -2,18 +2,20 @@ namespace DessertCounter.Content.People;
 
 /// <summary>The chef's right hand, sculpted in one position round the point that it holds.</summary>
 /// <param name="arm">The way the forearm leaves the wrist.</param>
-sealed class HandPose(string name, Vector3 wrist, Vector3 arm, Field palm, Vector3[] thumb, Func<int, Vector3[]> finger)
+/// <param name="bend">The axis about which the fingers turn on the way to another pose; its length is the turn in degrees.</param>
+sealed class HandPose(
+    string name, Vector3 wrist, Vector3 arm, Vector3 bend, Field palm, Vector3[] thumb, Func<int, Vector3[]> finger)
 {
     const float FingerRadius = 0.175f;
 
     public static readonly HandPose Open = new(
-        "Open", wrist: new(0.12f, 0.6f, -1.2f), arm: new(0.3f, 0.12f, -1),
+        "Open", wrist: new(0.12f, 0.6f, -1.2f), arm: new(0.3f, 0.12f, -1), bend: Vector3.Right * 55,
         Field.Ellipsoid(0.64f, 0.29f, 0.66f).At(0, 0.5f, -0.4f),
         thumb: [new(-0.25f, 0.42f, -0.65f), new(-0.72f, 0.34f, -0.35f), new(-0.98f, 0.27f, 0.02f)],
         i => Fanned(i, new(0, 0.54f, -0.05f), new(0, 0.56f, 0.5f), new(0, 0.36f, 0.98f), spread: 0.42f));
 
     public static readonly HandPose Pinch = new(
-        "Pinch", wrist: new(0.8f, 1.15f, -1.6f), arm: new(0.6f, 0.15f, -1),
+        "Pinch", wrist: new(0.8f, 1.15f, -1.6f), arm: new(0.6f, 0.15f, -1), bend: Vector3.Right * -40,
         Field.Ellipsoid(0.62f, 0.31f, 0.64f).At(0.6f, 1.05f, -0.85f),
         thumb: [new(0.3f, 0.85f, -1.1f), new(-0.08f, 0.5f, -0.68f), new(-0.03f, 0.12f, -0.19f)],
         i => i == 0
@@ -22,9 +24,10 @@ sealed class HandPose(string name, Vector3 wrist, Vector3 arm, Field palm, Vecto
                 i, new(0.62f, 1.1f, -0.5f), new(0.62f, 1.08f + 0.07f * i, 0.05f), new(0.62f, 0.62f + 0.16f * i, 0.42f),
                 spread: 0.39f));
 
-    public static readonly HandPose Handle = Round("Handle", ChefHands.HandleRadius, new(0.5f, 0.4f, -0.9f), new(0.5f, 0.02f, -1));
+    public static readonly HandPose Handle =
+        Round("Handle", ChefHands.HandleRadius, new(0.5f, 0.4f, -0.9f), new(0.5f, 0.02f, -1), opening: 50);
     public static readonly HandPose Bottle =
-        Round("Bottle", ChefHands.BottleRadius, new(0.55f, 0.8f, -0.3f), new(0.75f, 0.7f, -0.08f));
+        Round("Bottle", ChefHands.BottleRadius, new(0.55f, 0.8f, -0.3f), new(0.75f, 0.7f, -0.08f), opening: 35);
 
     public static readonly HandPose[] All = [Open, Pinch, Handle, Bottle];
 
@@ -42,6 +45,40 @@ sealed class HandPose(string name, Vector3 wrist, Vector3 arm, Field palm, Vecto
             .ToShape(4200, cells: 64);
     });
 
+    /// <summary>Where the forearm leaves the wrist: the sleeve's place, which stays put while the fingers move.</summary>
+    public (Vector3 Wrist, Quaternion Turn) Forearm => (wrist, Quaternion.LookRotation(arm, Vector3.Up));
+
+    /// <summary>
+    /// A point moved part of the way to another pose: an open hand curls and a grip opens. Each finger turns about its knuckle,
+    /// more towards its tip, and what lies between the fingers follows the nearest of them.
+    /// </summary>
+    public Vector3 Bent(Vector3 point)
+    {
+        (float distance, float along, Vector3[] joints) = Enumerable.Range(0, 4).Select(finger)
+            .Select(joints => Nearest(joints, point)).MinBy(nearest => nearest.Distance);
+        float reach = SmoothStep(FingerRadius + 0.16f, FingerRadius + 0.04f, distance);
+        float turn = bend.Length() * reach * SmoothStep(0, Length(joints), along);
+        Vector3 knuckle = joints[0];
+        return knuckle + Vector3.Transform(point - knuckle, Quaternion.AngleAxis(turn, bend));
+    }
+
+    static (float Distance, float Along, Vector3[] Joints) Nearest(Vector3[] joints, Vector3 point)
+    {
+        (float distance, float along, float walked) = (float.MaxValue, 0f, 0f);
+        for (int i = 1; i < joints.Length; i++)
+        {
+            Vector3 bone = joints[i] - joints[i - 1];
+            float t = Clamp01(Vector3.Dot(point - joints[i - 1], bone) / bone.LengthSquared());
+            float gap = Vector3.Distance(point, joints[i - 1] + bone * t);
+            if (gap < distance)
+                (distance, along) = (gap, walked + bone.Length() * t);
+            walked += bone.Length();
+        }
+        return (distance, along, joints);
+    }
+
+    static float Length(Vector3[] joints) => joints.Zip(joints.Skip(1), Vector3.Distance).Sum();
+
     /// <summary>How near a point is to a fingertip, from 0 to 1.</summary>
     public float Tip(Vector3 point) =>
         SmoothStep(
@@ -51,7 +88,8 @@ sealed class HandPose(string name, Vector3 wrist, Vector3 arm, Field palm, Vecto
     public Shape OnArm(Shape worn) => worn.Turned(90, 0, 0).Turned(Quaternion.LookRotation(arm, Vector3.Up)).At(wrist);
 
     /// <summary>As in a handshake: the palm on the right, the fingers underneath and the thumb on top.</summary>
-    static HandPose Round(string name, float radius, Vector3 wrist, Vector3 arm)
+    /// <param name="opening">How far the fingers open, in degrees, as the hand lets go.</param>
+    static HandPose Round(string name, float radius, Vector3 wrist, Vector3 arm, float opening)
     {
         float reach = radius + FingerRadius - 0.02f;
         Vector3 Along(float length, float z, float gap = 0) =>
@@ -72,7 +110,8 @@ sealed class HandPose(string name, Vector3 wrist, Vector3 arm, Field palm, Vecto
             new(radius + 0.24f, 0.36f, -0.15f), Along(0.35f + 0.6f * radius, 0.35f, 0.1f),
             Along(0.42f + 1.1f * radius, 0.8f - 0.35f * radius),
         ];
-        return new(name, wrist + Vector3.Right * radius, arm, palm, thumb, Finger);
+        // The fingers wrap round +z from the top of the grip, so turning them the other way about z opens them.
+        return new(name, wrist + Vector3.Right * radius, arm, Vector3.Forward * opening, palm, thumb, Finger);
     }
 
     /// <summary>One of four fingers side by side, from the joints of their middle.</summary>

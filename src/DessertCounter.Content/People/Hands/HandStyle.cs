@@ -13,15 +13,16 @@ public sealed class HandStyle
     public HandStyle(string name, Colour skin, Colour fingertips, Finish finish, Texture cloth, Func<Shape> cuff)
     {
         Name = name;
-        models = HandPose.All.ToDictionary(pose => pose, pose => Dressed(pose, SleeveLength));
-        Picture = Dressed(HandPose.Open, 1.7f);
+        models = HandPose.All.ToDictionary(pose => pose, pose => Dressed(pose, SleeveLength, bends: true));
+        Picture = Dressed(HandPose.Open, 1.7f, bends: false);
 
-        Model Dressed(HandPose pose, float sleeveLength) => Model.From(
+        // A worn hand's one morph target bends its fingers halfway to another pose, for the moment of a change.
+        Model Dressed(HandPose pose, float sleeveLength, bool bends) => Model.From(
             () =>
-            [
-                pose.Bare.Shape.Painted(p => skin.Under(fingertips, pose.Tip(p)), finish),
-                pose.OnArm([cuff(), Sleeve(cloth, sleeveLength)]),
-            ],
+            {
+                Shape hand = pose.Bare.Shape.Painted(p => skin.Under(fingertips, pose.Tip(p)), finish);
+                return [bends ? hand.Morphing(pose.Bent) : hand, pose.OnArm([cuff(), Sleeve(cloth, sleeveLength)])];
+            },
             occlusion: false);
     }
 
