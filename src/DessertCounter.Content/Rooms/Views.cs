@@ -53,7 +53,9 @@ public static class Views
         /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 4.2f, Pitch: 15, Width: 6),
         /* 28 */ new("Snow cone syrup", new Vector3(0, 0.7f, 0.15f), Pitch: 30, Width: 5.2f, AlongMinusX),
 
-        /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 3.2f, Pitch: 28, Width: 12.4f) { IsRemote = true },
+        // On a wide screen it takes in more height, to keep the dessert on the low plinth above the offer's buttons.
+        /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 3.2f, Pitch: 28, Width: 12.4f)
+            { FieldsOfView = (42, 35, 40), IsRemote = true },
 
         /* 30 */ new("Cake", Side + Vector3.Up * 0.1f, Pitch: 32, Width: 4.9f),
         /* 31 */ new("Cake toppings", Side + Vector3.Up * 0.3f, Pitch: 40, Width: 4.9f),
