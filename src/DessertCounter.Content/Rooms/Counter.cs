@@ -28,8 +28,9 @@ public static class Counter
 
     /// <summary>
     /// The middle is left clear for the dessert that is handed over. The tall jar stands in front, where it passes below what
-    /// the customer holds. The plant and the second jar stand just beyond the widest screen's edge, since no spot between it
-    /// and the narrowest screen's edge is wide enough for either.
+    /// the customer holds. The plant and the bowl of blueberries stand just beyond the widest screen's edge, since no spot
+    /// between it and the narrowest screen's edge is wide enough for either. The bowl is low because the pair beside the
+    /// counter, in a revenge, hold their dessert over it, and it stands forward, so that it shows below the dessert.
     /// </summary>
     public static SceneObject Build() => Top.Object("Counter").At(0, Places.CounterTopY, Places.CounterEdgeZ).With(
         OnShow(Ornaments.Bell, foot: 0.5f).At(-1.4f, 0, -1.2f).Scaled(0.75f),
@@ -37,7 +38,7 @@ public static class Counter
         OnShow(Ornaments.SweetJar, foot: 0.5f).At(-2.1f, 0, -3.2f).Scaled(0.8f),
         OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(0.2f, 0, -3.1f),
         OnShow(Ornaments.Plant, foot: 0.3f).At(-5, 0, -0.9f),
-        OnShow(Ornaments.SweetJar, foot: 0.5f).At(4.8f, 0, -0.8f),
+        OnShow(Ornaments.BowlOfBlueberries, foot: 0.6f).At(5.3f, 0, -3.6f).Scaled(0.8f),
         OnShow(Ornaments.BowlOfStrawberries, foot: 0.6f).At(6.2f, 0, -5.2f).Scaled(0.8f),
         OnShow(Ornaments.Milkshake, foot: 0.4f).At(11.4f, 0, -4.6f),
         OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(9.6f, 0, -6.4f));
