@@ -37,16 +37,24 @@ public static class AuctionRoom
             Shape.Torus(6.6f, 0.1f, 64).Scaled(1, 0.3f, 1.17f).At(0, 0.05f, -1.2f).Painted(Palette.Gold, Finishes.Cloth))
         .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
 
+    /// <summary>A square pedestal of cream stone: a gilt foot, a fluted shaft with a heart on its front, and a gilt-edged top.</summary>
     public static readonly Model Plinth = Model.From(() =>
     [
-        Shape.Lathe([(0, 0), (1.5f, 0), (1.5f, 0.22f), (1.1f, 0.35f), (0, 0.35f)], 0.08f, 48).Painted(Palette.Gold, Finishes.Gold),
-        Shape.Lathe(
-                [(0, 0.3f), (1.05f, 0.3f), (0.9f, PlinthHeight - 0.35f), (0, PlinthHeight - 0.35f)], 0.03f, 120,
-                (angle, _) => 1 + 0.05f * Abs(Sin(angle * 10)))
+        Square([(0, 0.2f), (0.95f, 0.2f), (0.95f, 1.45f), (0, 1.45f)], 0.02f, (angle, _) => 1 + 0.025f * Abs(Sin(angle * 18)))
             .Painted(Palette.Cream, Finishes.China),
-        Shape.Cylinder(1.45f, 0.16f, 0.07f, 48).At(0, PlinthHeight - 0.42f).Painted(Palette.Gold, Finishes.Gold),
-        Shape.Cylinder(1.36f, 0.3f, 0.14f, 48).At(0, PlinthHeight - 0.3f).Painted(Velvet, Finishes.Cloth),
+        Square([(0, 0), (1.38f, 0), (1.38f, 0.14f), (1.16f, 0.22f), (1.1f, 0.34f), (0, 0.34f)], 0.04f).Painted(Palette.Gold, Finishes.Gold),
+        Square([(0, 1.38f), (1.1f, 1.38f), (1.18f, 1.5f), (0, 1.5f)], 0.03f).Painted(Palette.Gold, Finishes.Gold),
+        Square([(0, 1.5f), (1.36f, 1.5f), (1.36f, PlinthHeight), (0, PlinthHeight)], 0.05f).Painted(Palette.Cream, Finishes.China),
+        Square([(0, PlinthHeight - 0.12f), (1.39f, PlinthHeight - 0.12f), (1.39f, PlinthHeight - 0.04f), (0, PlinthHeight - 0.04f)], 0.02f)
+            .Painted(Palette.Gold, Finishes.Gold),
+        Shape.Cushion(Outline.Heart(0.26f), 0.08f).At(0, 0.82f, -0.98f).Painted(Velvet, Finishes.Candy),
     ]);
+
+    /// <summary>A lathe profile led round a square with softened corners, its faces towards the axes.</summary>
+    static Shape Square(ReadOnlySpan<(float Radius, float Y)> profile, float rounding, Func<float, float, float>? ripple = null) =>
+        Shape.Lathe(profile, rounding, 96, (angle, y) => (ripple?.Invoke(angle, y) ?? 1) / SquareNorm(angle), step: 0.3f);
+
+    static float SquareNorm(float angle) => Pow(Pow(Abs(Sin(angle)), 8) + Pow(Abs(Cos(angle)), 8), 1f / 8);
 
     public static readonly Model Barrier = Model.From(() => Shape.Group(
         Shape.Lathe([(0, 0), (0.42f, 0), (0.36f, 0.12f), (0.08f, 0.24f), (0.08f, 1.7f), (0, 1.7f)], 0.05f, 20)
