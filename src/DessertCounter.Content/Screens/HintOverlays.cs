@@ -6,6 +6,12 @@ static class HintOverlays
     const float SwipeLength = 400;
     const int TrailDots = 22;
 
+    /// <summary>
+    /// Where a hold's words stand: under the hand, since what is held pours from a machine above the food, where words at the
+    /// top of the screen would lie over it.
+    /// </summary>
+    const float HoldWordsY = -560;
+
     /// <summary>In the order of <see cref="Hint"/>.</summary>
     public static SceneObject[] Build() =>
     [
@@ -65,8 +71,9 @@ static class HintOverlays
             .Scale("Touch", (Down - 0.1f, 0), (Down + 0.1f, 1, Ease.OutBack), (up, 1), (up + 0.15f, 0))
             .Drive("Timer", WidgetMotions.Fill, (Down, 0), (up, showsRing ? 1 : 0, Ease.Linear));
 
+        SceneObject label = Ui.Words(words, 760, 90, TextStyle.Outlined(64));
         return Ui.Layer($"Hint {hint}").FadesIn().Hidden().With(
-            Ui.Words(words, 760, 90, TextStyle.Outlined(64)).Pin(Anchor.Top, 0, -310),
+            showsRing ? label.At(0, HoldWordsY) : label.Pin(Anchor.Top, 0, -310),
             Ui.Box("Gesture").At(0, -170).With(new Animator(gesture)).With(marks).With(
                 Ui.Box("Finger").With(new WidgetGroup()).With(
                     Ui.Box("Touch").With(
