@@ -51,6 +51,7 @@ static class StripScreens
     {
         SceneObject button = Ui.Card("Item", ButtonWidth, ButtonHeight).With(new Button()).With(
             Highlight().As(out SceneObject highlight),
+            Well(),
             IconPlace().With(Ui.Picture("Icon", 160).As(out Image icon)),
             LockPlate().As(out SceneObject lockPlate).As(out Label day, "Day"),
             VipLock().As(out SceneObject vipLock),
@@ -89,6 +90,9 @@ static class StripScreens
     static SceneObject VipLock() => Veil("VipLock").With(Ui.Tag("VipTag", "VIP", Tone.Gold, 112).Pin(Anchor.Top, 0, -4));
 
     static SceneObject Veil(string name) => Ui.Patch(name, ButtonWidth, ButtonHeight, Tone.Flat(Tone.Lilac.Top.WithAlpha(0.42f)), 45);
+
+    /// <summary>A pale sky behind the item, against which a white one (cream, vanilla, milk) still stands out from the card.</summary>
+    static SceneObject Well() => Ui.Patch("Well", ButtonWidth - 30, 118, new Tone(0xDDF1FF, 0xB8DBF8, default), 34).At(0, 36);
 
     static SceneObject IconPlace() => Ui.Box("IconPlace").At(0, 8);
 
