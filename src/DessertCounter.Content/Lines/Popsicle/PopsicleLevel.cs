@@ -41,6 +41,7 @@ public static class PopsicleLevel
             new SceneObject("Level Manager").With(level),
             new SceneObject("Syrup").With(syrup).Hidden(),
             PopsicleProps.Base.Object("Base").At(side),
+            PopsicleProps.Placemat.Object("Placemat").At(side),
             PopsicleProps.Platter.Object("Platter").At(main),
             Ground.Under(main + Vector3.Up * 0.1f),
             Ground.Under(side),
