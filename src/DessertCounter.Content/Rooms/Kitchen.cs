@@ -9,6 +9,10 @@ public static class Kitchen
 
     static readonly Texture MintTile = Tile(0x7FDCCB, 0x8CE4D3, grout: 0xC8F7EC);
     static readonly Texture PinkTile = Tile(0xFFD3E0, 0xFFC4D7, grout: Palette.Cream);
+    static readonly Texture Towelling = Texture.Gingham(Palette.Cream, 0x8FC8F5);
+
+    static readonly Model TeaTowel = Model.From(() => Shape.Box(2.4f, 0.09f, 1.5f, 0.04f, divisions: 6)
+        .Textured(Towelling, p => p.XZ / 0.9f, Finishes.Cloth));
 
     public static readonly Model Worktop = Model.From(() => Flat(Shape.Sheet(Right - Left, Places.KitchenWallZ - Front).FaceUp()
         .At((Left + Right) / 2, 0, (Front + Places.KitchenWallZ) / 2)
@@ -43,7 +47,18 @@ public static class Kitchen
             Ornaments.Plant.Object("Plant").At(-5.4f, 0).Scaled(1.9f),
             Ornaments.SweetJar.Object("Sweets").At(-2.6f, 0).Scaled(1.8f),
             Ornaments.Milkshake.Object("Milkshake").At(2.8f, 0).Scaled(1.6f),
-            Ornaments.SweetJar.Object("Sweets").At(5.4f, 0).Scaled(1.5f)));
+            Ornaments.SweetJar.Object("Sweets").At(5.4f, 0).Scaled(1.5f)),
+        Hatchside().At(Places.BesideCounter.X, 0, Places.KitchenWallZ));
+
+    /// <summary>
+    /// The revenge at the counter is seen from the kitchen, over the worktop by the hatch; bare, that filled the bottom of a
+    /// tall screen with empty tiles. Nothing stands high enough to reach the counter's edge in that view.
+    /// </summary>
+    static SceneObject Hatchside() => new SceneObject("Hatchside").With(
+        Ornaments.BowlOfBlueberries.Object("Blueberries").At(-2.8f, 0, -1.5f),
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(2.4f, 0, -1.9f),
+        TeaTowel.Object("Tea Towel").At(0.3f, 0.045f, -2.9f).Turned(0, -12, 0),
+        Ornaments.BowlOfMango.Object("Mango").At(-3.2f, 0, -4.8f).Scaled(1.1f));
 
     static SceneObject Bowls() => new SceneObject("Bowls").With(
         Ornaments.BowlOfStrawberries.Object("Strawberries").At(-4.2f, 0, -0.8f).Scaled(1.5f),
