@@ -35,7 +35,8 @@ public static class Views
         /* 15 */ new("Results", Places.ResultsStand + Vector3.Up * 1.5f, Pitch: 11, Width: 4.6f)
             { FieldsOfView = (33, 30, 30), IsRemote = true },
 
-        /* 16 */ new("Cone filling", Side + Vector3.Up * 2.7f, Pitch: 16, Width: 5) { FieldsOfView = (42, 35, 41) },
+        // Low and wide enough that the stand's foot clears the strip while the nozzle stays below the progress bar.
+        /* 16 */ new("Cone filling", Side + Vector3.Up * 1.45f, Pitch: 16, Width: 5.7f) { FieldsOfView = (42, 35, 41) },
         /* 17 */ new("Cone toppings", Side + Vector3.Up * 3.2f, Pitch: 30, Width: 4) { FieldsOfView = (42, 35, 38) },
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.85f),
 
@@ -44,8 +45,10 @@ public static class Views
         /* 21 */ new("Revenge on the boss", Places.BossOffice + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
         /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
 
-        // Wide enough, and far enough forward, to keep the open lid clear of the progress bar.
-        /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 54, Width: 6.8f),
+        // Wide enough, and far enough forward, to keep the open lid clear of the progress bar; a wide screen takes in
+        // more height for the same reason.
+        /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 54, Width: 6.8f)
+            { FieldsOfView = (42, 35, 39) },
         /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f),
 
         /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 43, Width: 5.4f),
