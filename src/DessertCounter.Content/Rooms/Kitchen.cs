@@ -11,7 +11,7 @@ public static class Kitchen
     static readonly Texture PinkTile = Tile(0xFFD3E0, 0xFFC4D7, grout: Palette.Cream);
     static readonly Texture Towelling = Texture.Gingham(Palette.Cream, 0x8FC8F5);
 
-    static readonly Model TeaTowel = Model.From(() => Shape.Box(2.4f, 0.09f, 1.5f, 0.04f, divisions: 6)
+    public static readonly Model TeaTowel = Model.From(() => Shape.Box(2.4f, 0.09f, 1.5f, 0.04f, divisions: 6)
         .Textured(Towelling, p => p.XZ / 0.9f, Finishes.Cloth));
 
     public static readonly Model Worktop = Model.From(() => Flat(Shape.Sheet(Right - Left, Places.KitchenWallZ - Front).FaceUp()

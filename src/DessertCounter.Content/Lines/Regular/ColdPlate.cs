@@ -32,6 +32,23 @@ public static class ColdPlate
             .Painted(Palette.Cream, Finishes.China),
     ], occlusion: false);
 
+    /// <summary>
+    /// A butcher's block under the plate, reaching out on the two sides from which the views look, with a few things left on
+    /// it there: a tall screen sees far over the worktop in front of the plate, which was bare tiles.
+    /// </summary>
+    static readonly Model Block = Model.From(() => Shape.Box(BlockSide, BlockHeight, BlockSide, 0.07f, divisions: 8)
+        .At(BlockOffset, BlockHeight / 2, -BlockOffset)
+        .Textured(Counter.Planks, p => new Vector2(p.X / 10, p.Z / 5), Finishes.Wood)
+        .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
+
+    const float BlockSide = 15.5f, BlockHeight = 0.14f, BlockOffset = 2.2f;
+
+    static SceneObject OnBlock() => new SceneObject("On the Block").At(Places.MainStation + Vector3.Up * BlockHeight).With(
+        Ornaments.BowlOfBlueberries.Object("Blueberries").At(-2.7f, 0, -7.4f).Scaled(0.9f),
+        Kitchen.TeaTowel.Object("Tea Towel").At(2.5f, 0.045f, -7.5f).Turned(0, 8, 0),
+        Ornaments.BowlOfMango.Object("Mango").At(7.6f, 0, 2.5f).Scaled(0.9f),
+        Kitchen.TeaTowel.Object("Tea Towel").At(7.6f, 0.045f, -2.3f).Turned(0, 80, 0));
+
     /// <summary>A level tube round a square.</summary>
     public static Shape Frame(float side, float rounding, float radius)
     {
@@ -47,6 +64,8 @@ public static class ColdPlate
 
     public static SceneObject Build() => new SceneObject("Cold Plate").With(
         Plate.Object("Plate").At(Centre),
+        Block.Object("Block").At(Places.MainStation),
+        OnBlock(),
         new SceneObject("Surface").Tagged("Ground").At(Centre + Vector3.Down).With(new BoxCollider(Side + 0.7f, 2, Side + 0.7f)),
         Ground.Under(Places.MainStation));
 
