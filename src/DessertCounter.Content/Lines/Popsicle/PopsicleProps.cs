@@ -33,10 +33,10 @@ public static class PopsicleProps
         Shape.Sheet(6.4f, 8.8f, columns: 16, rows: 22).FaceUp().At(0, 0.015f, -2.4f)
             .Textured(Texture.Gingham(Palette.Cream, 0xFFB8CF), p => p.XZ / 1.3f, Finishes.Cloth)
             .WithMaterial(material => material with { CastsShadow = false }),
-        Shape.Many(3, i => Shape.Extrude(Outline.Rectangle(0.3f, 1.9f, 0.15f), 0.09f, 0.03f).FaceUp()
-            .Turned(0, 8 - 9 * i, 0).At(-1.5f + 0.36f * i, 0.06f + 0.02f * i, -4.3f)).Painted(0xF0C690, Finishes.Wood),
-        Fruit.Strawberry.Shape.Scaled(0.5f).Turned(80, 30, 0).At(1.1f, 0.22f, -4.6f),
-        Fruit.Strawberry.Shape.Scaled(0.45f).Turned(0, -40, 0).At(1.55f, 0.02f, -4.0f),
+        Shape.Many(3, i => Shape.Extrude(Outline.Rectangle(0.3f, 1.5f, 0.15f), 0.09f, 0.03f).FaceUp()
+            .Turned(0, 8 - 9 * i, 0).At(-1.5f + 0.36f * i, 0.06f + 0.02f * i, -3.5f)).Painted(0xF0C690, Finishes.Wood),
+        Fruit.Strawberry.Shape.Scaled(0.5f).Turned(80, 30, 0).At(1.1f, 0.22f, -3.7f),
+        Fruit.Strawberry.Shape.Scaled(0.45f).Turned(0, -40, 0).At(1.55f, 0.02f, -3.2f),
     ]);
 
     /// <summary>For the toppings.</summary>
