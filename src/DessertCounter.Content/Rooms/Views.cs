@@ -53,7 +53,9 @@ public static class Views
 
         /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 43, Width: 5.4f),
         /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(1.1f, 6.3f, 0), Pitch: 22, Width: 6.1f),
-        /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 4.2f, Pitch: 15, Width: 6),
+        // Low and wide enough that the words of the hold hint, under the hand, clear the machine on a tall screen, while the
+        // jar keeps clear of the progress bar on the usual one.
+        /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 3.5f, Pitch: 15, Width: 6.6f),
         /* 28 */ new("Snow cone syrup", new Vector3(0, 0.7f, 0.15f), Pitch: 30, Width: 5.2f, AlongMinusX),
 
         // On a wide screen it takes in more height, to keep the dessert on the low plinth above the offer's buttons.
