@@ -41,7 +41,7 @@ public static class ColdPlate
         .Textured(Counter.Planks, p => new Vector2(p.X / 10, p.Z / 5), Finishes.Wood)
         .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
 
-    const float BlockSide = 15.5f, BlockHeight = 0.14f, BlockOffset = 2.2f;
+    const float BlockSide = 16.4f, BlockHeight = 0.14f, BlockOffset = 2.65f;
 
     static SceneObject OnBlock() => new SceneObject("On the Block").At(Places.MainStation + Vector3.Up * BlockHeight).With(
         Ornaments.BowlOfBlueberries.Object("Blueberries").At(-2.7f, 0, -7.4f).Scaled(0.9f),
