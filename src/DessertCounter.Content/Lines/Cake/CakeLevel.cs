@@ -5,6 +5,26 @@ public static class CakeLevel
 {
     public static readonly Template Template = new(Build);
 
+    /// <summary>
+    /// A lilac cloth under the stand, reaching well towards the camera, with a cake server left on its near end: a tall screen
+    /// sees far over the worktop in front of the cake, which was bare tiles. Nothing on it looks like a decoration.
+    /// </summary>
+    static readonly Model Cloth = Model.From(() =>
+    [
+        Shape.Sheet(7.4f, 9, columns: 18, rows: 22).FaceUp().At(0, 0.015f, -2.6f)
+            .Textured(Texture.Gingham(Palette.Cream, 0xD2C0FA), p => p.XZ / 1.3f, Finishes.Cloth)
+            .WithMaterial(material => material with { CastsShadow = false }),
+        CakeServer().Turned(0, 62, 0).At(1.1f, 0.02f, -2.9f),
+    ]);
+
+    /// <summary>A steel blade on a pink handle, lying flat with the blade towards +z.</summary>
+    static Shape CakeServer() =>
+    [
+        Shape.Extrude(Outline.Rectangle(0.8f, 1.1f, 0.3f), 0.05f, 0.02f).FaceUp().At(0, 0.03f, 0.55f)
+            .Painted(Palette.BrightSteel, Finishes.Steel),
+        Shape.Pill(new(0, 0.12f, -0.1f), new(0, 0.14f, -1.5f), 0.12f, 0.15f).Painted(Palette.Pink, Finishes.Plastic),
+    ];
+
     static SceneObject Build()
     {
         const float JugLift = 1.45f, ToppingScale = 1.55f;
@@ -42,6 +62,7 @@ public static class CakeLevel
         SceneObject topping = new SceneObject("Topping").Scaled(ToppingScale)
             .With(shaker.At(shaker.LocalPosition / ToppingScale).Scaled(1 / ToppingScale));
         return new SceneObject("Cake Level").At(Places.SideStation).With(
-            new SceneObject("Level Manager").With(level), Ground.Under(Vector3.Zero), cake, jug, stream, piper, decorating, topping);
+            new SceneObject("Level Manager").With(level), Ground.Under(Vector3.Zero), Cloth.Object("Cloth"), cake, jug, stream, piper,
+            decorating, topping);
     }
 }
