@@ -47,8 +47,8 @@ public static class Views
 
         // Wide enough, and far enough forward, to keep the open lid clear of the progress bar; a wide screen takes in
         // more height for the same reason.
-        /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 54, Width: 6.8f)
-            { FieldsOfView = (42, 35, 39) },
+        /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 54, Width: 7.3f)
+            { FieldsOfView = (42, 35, 36.5f) },
         /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f),
 
         /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 43, Width: 5.4f),
