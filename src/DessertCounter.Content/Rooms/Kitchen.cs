@@ -52,13 +52,13 @@ public static class Kitchen
 
     /// <summary>
     /// The revenge at the counter is seen from the kitchen, over the worktop by the hatch; bare, that filled the bottom of a
-    /// tall screen with empty tiles. Nothing stands high enough to reach the counter's edge in that view.
+    /// tall screen with empty tiles. Nothing stands high enough to reach the counter's edge in that view, nor repeats what
+    /// stands on the counter itself.
     /// </summary>
     static SceneObject Hatchside() => new SceneObject("Hatchside").With(
-        Ornaments.BowlOfBlueberries.Object("Blueberries").At(-2.8f, 0, -1.5f),
+        Ornaments.BowlOfMango.Object("Mango").At(-2.8f, 0, -1.5f),
         Ornaments.BowlOfStrawberries.Object("Strawberries").At(2.4f, 0, -1.9f),
-        TeaTowel.Object("Tea Towel").At(0.3f, 0.045f, -2.9f).Turned(0, -12, 0),
-        Ornaments.BowlOfMango.Object("Mango").At(-3.2f, 0, -4.8f).Scaled(1.1f));
+        TeaTowel.Object("Tea Towel").At(-0.9f, 0.045f, -4.3f).Turned(0, 14, 0));
 
     static SceneObject Bowls() => new SceneObject("Bowls").With(
         Ornaments.BowlOfStrawberries.Object("Strawberries").At(-4.2f, 0, -0.8f).Scaled(1.5f),
