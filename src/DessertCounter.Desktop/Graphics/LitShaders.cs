@@ -13,8 +13,8 @@ sealed class LitShaders(GL gl, TextureCache textures)
 
     static readonly Texture Blank = new(1, 1, () => [255, 255, 255, 255]);
 
-    /// <summary>Each tap costs a software driver about a millisecond a picture, and a graphics card nothing.</summary>
-    readonly int shadowTaps = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal) ? 4 : 12;
+    /// <summary>A software driver pays about a millisecond a picture for each shadow tap, and a graphics card nothing.</summary>
+    readonly bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
 
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly HashSet<Features> knowLighting = [];
@@ -91,7 +91,8 @@ sealed class LitShaders(GL gl, TextureCache textures)
     {
         string macros = string.Concat(Enum.GetValues<Features>().Where(one => features.HasFlag(one))
             .Select(one => $"#define {one}\n"));
-        macros += $"#define ShadowTaps {shadowTaps}\n";
+        // A software driver shares taps between neighbours, which costs it half as many for much the same soft edge.
+        macros += isSoftware ? "#define ShadowTaps 4\n#define PairedTaps\n" : "#define ShadowTaps 12\n";
         return new ShaderProgram(gl, macros + ShaderProgram.Source("Lit.vert"), macros + ShaderProgram.Source("Lit.frag"));
     }
 

@@ -70,19 +70,34 @@ vec4 surfaceColour()
     return vec4(max(look.rgb * paint.rgb, 0.0), look.a);
 }
 
-// A spiral of taps, turned by a different angle in each pixel.
+// A spiral of taps, turned by a different angle in each pixel, or in each pair of them.
 float sunlight(vec3 at)
 {
-    float turn = fract(52.983 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584))));
+    const mat2 turnOnce = mat2(-0.7374, 0.6755, -0.6755, -0.7374);
+#ifdef PairedTaps
+    // Each pixel of a pair in a row takes every other tap of one spiral, and borrows the rest from its neighbour.
+    float pair = floor(gl_FragCoord.x * 0.5), right = gl_FragCoord.x - pair * 2.0 > 1.0 ? 1.0 : 0.0;
+    const int stride = 2;
+    const mat2 turnOn = turnOnce * turnOnce;
+#else
+    float pair = gl_FragCoord.x * 0.5, right = 0.0;
+    const int stride = 1;
+    const mat2 turnOn = turnOnce;
+#endif
+    float turn = fract(52.983 * fract(dot(vec2(pair * 2.0, gl_FragCoord.y), vec2(0.06711, 0.00584))));
     vec2 direction = normalize(vec2(zigzag(turn), zigzag(turn + 0.25)) - 0.5) * shadowSpread;
+    direction = mix(turnOnce * direction, turnOnce * turnOnce * direction, right);
     float lit = 0.0;
-    for (int i = 0; i < ShadowTaps; i++)
+    for (int i = 0; i < ShadowTaps; i += stride)
     {
-        direction = mat2(-0.7374, 0.6755, -0.6755, -0.7374) * direction;
-        vec2 tap = at.xy + direction * sqrt((float(i) + 0.5) / float(ShadowTaps));
+        vec2 tap = at.xy + direction * sqrt((float(i) + right + 0.5) / float(ShadowTaps));
         lit += texture(shadowMap, vec3(tap, min(at.z, 1.0)));
+        direction = turnOn * direction;
     }
-    return lit / float(ShadowTaps);
+#ifdef PairedTaps
+    lit += lit + dFdx(lit) * (1.0 - 2.0 * right);
+#endif
+    return clamp(lit / float(ShadowTaps), 0.0, 1.0);
 }
 
 // A bright room to mirror: ceiling, a darker horizon, a pink floor and tall windows. Position makes flat blades streak too.
