@@ -59,6 +59,8 @@ public sealed partial class IceCreamLevelManager
         currentLevelState = IceCreamLevelStates.DIPPING;
         UI.SetIceCreamDipPanel();
         OfferDoneEarly();
+        // Held up while the coating is picked, rather than left hanging in the air.
+        Hold(cone!.fillHandPoint, cone.TurnOf(cone.fillHandPoint, upsideDown: false), "Bottle_Holding");
     }
 
     void RotateCone(bool upsideDown, bool showTutorial)
@@ -66,12 +68,8 @@ public sealed partial class IceCreamLevelManager
         Button done = UI.DoneButton.Get<Button>();
         canDip = done.Interactable = false;
         isDown = upsideDown;
-        HandController hands = HandController.Instance;
         SceneObject grip = upsideDown ? cone!.dipHandPoint : cone!.fillHandPoint;
-        Quaternion turned = cone.TurnOf(grip, upsideDown);
-        Run(isInHand ? hands.ShiftGrip(1, grip, turned, 0.5f) : hands.ReachFor(1, grip, ArmFrom, turned, 0.5f, HandSize));
-        isInHand = true;
-        hands.PlayHandAnimation(1, upsideDown ? "Spatula_Hold_Idle" : "Bottle_Holding");
+        Hold(grip, cone.TurnOf(grip, upsideDown), upsideDown ? "Spatula_Hold_Idle" : "Bottle_Holding");
         cone.TweenPose(upsideDown).Then(() =>
         {
             if (showTutorial)
@@ -82,6 +80,15 @@ public sealed partial class IceCreamLevelManager
             dipStartPos = cone.Object.Position;
             canDip = done.Interactable = true;
         });
+    }
+
+    /// <summary>Takes the cone by a grip, or moves the hand that has it there, as the cone turns to suit.</summary>
+    void Hold(SceneObject grip, Quaternion turned, string animation)
+    {
+        HandController hands = HandController.Instance;
+        Run(isInHand ? hands.ShiftGrip(1, grip, turned, 0.5f) : hands.ReachFor(1, grip, ArmFrom, turned, 0.5f, HandSize));
+        isInHand = true;
+        hands.PlayHandAnimation(1, animation);
     }
 
     void DipCone()
