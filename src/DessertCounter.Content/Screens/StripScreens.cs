@@ -16,28 +16,41 @@ static class StripScreens
     static readonly Template ItemButton = new(BuildButton);
 
     public static SceneObject Build(UIController ui) => Ui.Layer("Strips").With(
-        Menu(out ui.IngredientMenu), Menu(out ui.LiquidMenu), Menu(out ui.CutMenu), Menu(out ui.ToppingMenu), Menu(out ui.ScoopMenu),
-        Menu(out ui.PopsicleMoldMenu), Menu(out ui.PopsicleIngredientMenu), Menu(out ui.PopsicleLiquidMenu),
-        Menu(out ui.PopsicleToppingMenu),
-        Menu(out ui.IceCreamConeMenu), Menu(out ui.IceCreamLiquidMenu), Menu(out ui.IceCreamFillingMenu),
-        Menu(out ui.IceCreamDipMenu),
-        Menu(out ui.WaffleIngredientMenu), Menu(out ui.WaffleMoldMenu), Menu(out ui.WaffleSpreadMenu),
-        Menu(out ui.WaffleWhippedCreamMenu),
-        Menu(out ui.SnowConeSyrupMenu),
-        Menu(out ui.CakeCreamMenu), Menu(out ui.CakeCornerMenu), Menu(out ui.CakeDecorationMenu),
+        Menu(out ui.IngredientMenu, IngredientCatalogue.Entries.Count),
+        Menu(out ui.LiquidMenu, LiquidCatalogue.Entries.Count),
+        Menu(out ui.CutMenu, CutTypeCatalogue.Entries.Count),
+        Menu(out ui.ToppingMenu, ToppingCatalogue.Entries.Count),
+        Menu(out ui.ScoopMenu, ScoopCatalogue.Entries.Count),
+        Menu(out ui.PopsicleMoldMenu, PopsicleMoldCatalogue.Entries.Count),
+        Menu(out ui.PopsicleIngredientMenu, PopsicleIngredientCatalogue.Entries.Count),
+        Menu(out ui.PopsicleLiquidMenu, PopsicleLiquidCatalogue.Entries.Count),
+        Menu(out ui.PopsicleToppingMenu, PopsicleToppingCatalogue.Entries.Count),
+        Menu(out ui.IceCreamConeMenu, IceCreamConeCatalogue.Entries.Count),
+        Menu(out ui.IceCreamLiquidMenu, IceCreamLiquidCatalogue.Entries.Count),
+        Menu(out ui.IceCreamFillingMenu, IceCreamFillingCatalogue.Entries.Count),
+        Menu(out ui.IceCreamDipMenu, IceCreamDipCatalogue.Entries.Count),
+        Menu(out ui.WaffleIngredientMenu, WaffleIngredientCatalogue.Entries.Count),
+        Menu(out ui.WaffleMoldMenu, WaffleMoldCatalogue.Entries.Count),
+        Menu(out ui.WaffleSpreadMenu, WaffleSpreadCatalogue.Entries.Count),
+        Menu(out ui.WaffleWhippedCreamMenu, WaffleWhippedCreamCatalogue.Entries.Count),
+        Menu(out ui.SnowConeSyrupMenu, SnowConeSyrupCatalogue.Entries.Count),
+        Menu(out ui.CakeCreamMenu, CakeCreamCatalogue.Entries.Count),
+        Menu(out ui.CakeCornerMenu, CakeBorder.All.Count),
+        Menu(out ui.CakeDecorationMenu, CakeDecorations.All.Count),
         GoalOffer(ui),
         Alert("UnlockAlert").As(out ui.dayUnlockAlert),
         Alert("RewardAlert").As(out ui.scrollBarRewardAlert),
         Alert("VipAlert", "ONLY FOR VIP CUSTOMERS").As(out ui.scrollBarVIPAlert));
 
-    static SceneObject Menu(out SceneObject menu, [CallerArgumentExpression(nameof(menu))] string field = "")
+    /// <param name="size">The most items that the strip lists.</param>
+    static SceneObject Menu(out SceneObject menu, int size, [CallerArgumentExpression(nameof(menu))] string field = "")
     {
         SceneObject row = Ui.Box("Items")
             .With(new GridLayout { Cell = new Vector2(Pitch, ButtonHeight), Padding = new Vector2(16, 0) });
         SceneObject scroller = Ui.Scroller(row);
         return menu = Ui.Box(field.Split('.')[^1], 0, Height).Pin(Anchor.Bottom, 0, Height / 2).FullWidth()
             .SlidesIn(0, -Height - 30).Hidden()
-            .With(new Strip(scroller.Get<ScrollView>(), ItemButton))
+            .With(new Strip(scroller.Get<ScrollView>(), ItemButton, size))
             .With(Tray(Tone.White, 0), Tray(Tone.Blush, 9), scroller);
     }
 

@@ -61,6 +61,8 @@ public sealed partial class UIController : Singleton<UIController>
         if (MainManager.InstanceOrNull is { } main)
             Run(main.FadeIn());
         DisableGameplayScreen();
+        foreach (Strip strip in Object.FindAll<Strip>(includeInactive: true))
+            strip.MakeButtons();
         UpdateCash(0);
         CheckSoundButton();
         CheckHapticsButton();

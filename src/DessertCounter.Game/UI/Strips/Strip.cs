@@ -1,7 +1,8 @@
 namespace DessertCounter.Game.UI;
 
 /// <summary>A row of item buttons along the bottom of the screen. It makes as many buttons as it needs.</summary>
-public sealed class Strip(ScrollView scroller, Template buttonTemplate) : Component
+/// <param name="size">The most items that it lists, whose buttons <see cref="MakeButtons"/> makes ahead.</param>
+public sealed class Strip(ScrollView scroller, Template buttonTemplate, int size) : Component
 {
     readonly List<StripButton> buttons = [];
     Action<int>? onTap;
@@ -25,6 +26,16 @@ public sealed class Strip(ScrollView scroller, Template buttonTemplate) : Compon
                 buttons[i].Dress(items[i]);
         }
         scroller.NormalisedPosition = 0;
+    }
+
+    /// <summary>
+    /// Made at a strip's first opening, the buttons held up the stage that opened it: the interface makes them while the
+    /// scene loads.
+    /// </summary>
+    public void MakeButtons()
+    {
+        while (buttons.Count < size)
+            AddButton();
     }
 
     /// <summary>Shows that one item as the current pick.</summary>
