@@ -10,12 +10,13 @@ static class Candies
 
     public static Template Piece(Model model, float size)
     {
-        var showing = new Model(() =>
+        // No static field holds it, so it is handed to the warm-up: made at its first use, it stalled the pouring.
+        Model showing = Warmup.Include(new Model(() =>
         {
             Shape piece = model.Shape.Centred().Sized(size);
             return piece.Scaled(1, 1, Min(1, Depth / piece.Bounds.Size.Z))
                 .WithMaterial(material => material with { ShowThrough = PopsicleShape.Thickness * 0.56f }).ToParts(occlusion: false);
-        });
+        }));
         return new Template(() => showing.Object("Candy").With(
             new RigidBody { Constraints = Frozen.PositionZ | Frozen.RotationX | Frozen.RotationY },
             new SphereCollider(size / 2 + Margin) { Friction = 0.15f, Bounce = 0.25f },

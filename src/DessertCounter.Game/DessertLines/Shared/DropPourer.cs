@@ -6,6 +6,9 @@ public abstract class DropPourer : Component
     const float FullEnough = 0.99f;
 
     readonly KeptSound pouringSound = new(SoundType.PopsicleSyrup);
+
+    // A drop falls every step while the finger is down, and one built for each cost well over a kilobyte a step.
+    readonly Stack<PouredDrop> spareDrops = [];
     LiquidMaterial? look;
     bool tutorialShown;
 
@@ -82,12 +85,30 @@ public abstract class DropPourer : Component
         }
     }
 
+    /// <summary>A drop that has landed waits, hidden, to be poured again.</summary>
+    internal void TakeBack(PouredDrop drop)
+    {
+        drop.Object.Hide();
+        spareDrops.Push(drop);
+    }
+
     void SpawnDrop()
     {
-        SceneObject drop = Pool.Spawn(liquidDropPrefab, PourPosition.Position, Object.Parent);
+        SceneObject drop = TakeSpareDrop() ?? Pool.Spawn(liquidDropPrefab, PourPosition.Position, Object.Parent);
         drop.Get<PouredDrop>().pouringController = this;
         look!.Value.Apply(drop.Get<MeshRenderer>());
         drop.Get<RigidBody>().AddImpulse(Vector3.Down * liquidPourSpeed);
+    }
+
+    /// <summary>Placed as a new one would be. Hiding it has stopped its body.</summary>
+    SceneObject? TakeSpareDrop()
+    {
+        if (!spareDrops.TryPop(out PouredDrop? spare) || !spare.Object.Exists())
+            return null;
+        SceneObject drop = spare.Object;
+        (drop.Position, drop.Rotation) = (PourPosition.Position, liquidDropPrefab.Rotation);
+        drop.Show();
+        return drop;
     }
 
     void Finish()

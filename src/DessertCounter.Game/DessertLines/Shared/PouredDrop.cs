@@ -10,7 +10,12 @@ public sealed class PouredDrop(string surfaceTag) : Component
     {
         if (other.Tag != surfaceTag)
             return;
-        pouringController?.OnDropLanded();
-        Pool.Despawn(Object);
+        if (pouringController is null)
+        {
+            Pool.Despawn(Object);
+            return;
+        }
+        pouringController.OnDropLanded();
+        pouringController.TakeBack(this);
     }
 }
