@@ -5,6 +5,10 @@ public sealed class EffectController(IReadOnlyList<Effects> effects, Animator fr
 {
     const float SpawnedLifetime = 5;
 
+    // A blade throws a splash at every strike, and building each anew cost kilobytes. A copy that has played out plays
+    // again, and goes once it has not been played for its lifetime.
+    readonly List<(SceneObject Copy, Template Template, float Until)> copies = [];
+
     /// <param name="pos">Without one, the effect plays where it stands.</param>
     /// <param name="wanderIn">A box in which the effect keeps moving about until it is disabled.</param>
     public void SetPositionAndPlay(string effectName, Vector3? pos = null, Bounds? wanderIn = null)
@@ -22,9 +26,9 @@ public sealed class EffectController(IReadOnlyList<Effects> effects, Animator fr
     {
         if (Named(effectName).FirstOrDefault() is not { } effect)
             return null;
-        SceneObject copy = Pool.Spawn(effect.template, pos, parent);
+        SceneObject copy = TakeSpareCopy(effect.template, pos, parent) ?? Pool.Spawn(effect.template, pos, parent);
         Play(copy);
-        Pool.Despawn(copy, SpawnedLifetime);
+        copies.Add((copy, effect.template, Time.Elapsed + SpawnedLifetime));
         return copy;
     }
 
@@ -52,6 +56,32 @@ public sealed class EffectController(IReadOnlyList<Effects> effects, Animator fr
     }
 
     protected override void OnRegistered() => Object.With(effects.Select(effect => effect.efx));
+
+    protected override void OnUpdate()
+    {
+        foreach ((SceneObject copy, _, float until) in copies)
+        {
+            if (until <= Time.Elapsed)
+                copy.Destroy();
+        }
+        copies.RemoveAll(static spawned => spawned.Until <= Time.Elapsed || !spawned.Copy.Exists());
+    }
+
+    /// <summary>One that has played out under the same parent, placed as a new one would be.</summary>
+    SceneObject? TakeSpareCopy(Template template, Vector3 pos, SceneObject? parent)
+    {
+        for (int i = 0; i < copies.Count; i++)
+        {
+            (SceneObject copy, Template made, _) = copies[i];
+            if (made == template && copy.Exists() && copy.Parent == parent && !copy.GetInChildren<ParticleSystem>().IsPlaying)
+            {
+                copies.RemoveAt(i);
+                (copy.Position, copy.Rotation) = (pos, template.Rotation);
+                return copy;
+            }
+        }
+        return null;
+    }
 
     static void Play(SceneObject effect)
     {

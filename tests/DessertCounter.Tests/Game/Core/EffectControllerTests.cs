@@ -20,4 +20,27 @@ public class EffectControllerTests
         world.Step(240);
         Assert.Equal((stopped, true), (fire.efx.Position, copy.IsDestroyed));
     }
+
+    [Fact]
+    public void A_splash_plays_again_only_once_it_has_played_out_and_goes_after_its_lifetime_unplayed()
+    {
+        var world = new World();
+        var splash = new Effects("Smash", new Template(() => Fx.Splash()));
+        EffectController effects = world.Add(new SceneObject("Effects")).Add(new EffectController([splash], new Animator(new Clip("", 1))));
+
+        SceneObject first = effects.SpawnEffect("Smash", Vector3.Zero, parent: null)!;
+        SceneObject second = effects.SpawnEffect("Smash", Vector3.One, parent: null)!;
+        Assert.NotSame(first, second);
+
+        world.Step(120);
+        Assert.False(first.Get<ParticleSystem>().IsPlaying);
+        SceneObject again = effects.SpawnEffect("Smash", new Vector3(2, 0, 0), parent: null)!;
+        Assert.Same(first, again);
+        Assert.Equal((new Vector3(2, 0, 0), true), (again.Position, again.Get<ParticleSystem>().IsPlaying));
+
+        world.Step(60 * 4);
+        Assert.Equal((true, false), (second.IsDestroyed, again.IsDestroyed));
+        world.Step(60 * 2);
+        Assert.True(again.IsDestroyed);
+    }
 }
