@@ -26,19 +26,22 @@ static class PlateFood
             (rime, alpha) => rime.Get<MeshRenderer>().Material.Colour = Colour.White.WithAlpha(alpha)),
         (0, 0), (1.4f, 0.99f));
 
-    public static SceneObject Puddle(SpatulaBoxCast probe) => OnPlate(Mixture.Puddle, "Puddle").Scaled(0.3f, 0.6f, 0.3f).With(
-        new MeshCollider { Enabled = false },
-        Gathering(Mixture.Puddle, Mixture.GatheredPuddle, probe, strength: 110, enabled: false),
-        new Yielding(settleTime: 0.3f))
-        .With(new SceneObject("Splash Zone").With(new BoxCollider(1.5f, 0.5f, 1.5f) { IsTrigger = true },
-            new LiquidSmash { Enabled = false }));
+    public static SceneObject Puddle(SpatulaBoxCast probe)
+    {
+        SceneObject puddle = OnPlate(Mixture.Puddle, "Puddle", out MeshCollider solid).Scaled(0.3f, 0.6f, 0.3f);
+        solid.Enabled = false;
+        return puddle.With(solid, Gathering(Mixture.Puddle, Mixture.GatheredPuddle, probe, strength: 110, enabled: false),
+                new Yielding(settleTime: 0.3f))
+            .With(new SceneObject("Splash Zone").With(new BoxCollider(1.5f, 0.5f, 1.5f) { IsTrigger = true },
+                new LiquidSmash { Enabled = false }));
+    }
 
-    public static SceneObject Pile(SpatulaBoxCast probe) => OnPlate(Mixture.Mash, "Pile")
-        .With(new MeshCollider(), Gathering(Mixture.Mash, Mixture.Heap, probe, strength: 80, enabled: true), new Animator(Rising),
+    public static SceneObject Pile(SpatulaBoxCast probe) => OnPlate(Mixture.Mash, "Pile", out MeshCollider solid)
+        .With(solid, Gathering(Mixture.Mash, Mixture.Heap, probe, strength: 80, enabled: true), new Animator(Rising),
             new Yielding(settleTime: 0.8f));
 
-    public static SceneObject Spread(SpatulaBoxCast probe) => OnPlate(Mixture.Heap, "Spread")
-        .With(new MeshCollider(), new Yielding(settleTime: 2.2f), new SpreadShapesMorpher
+    public static SceneObject Spread(SpatulaBoxCast probe) => OnPlate(Mixture.Heap, "Spread", out MeshCollider solid)
+        .With(solid, new Yielding(settleTime: 2.2f), new SpreadShapesMorpher
         {
             startMesh = MeshOf(Mixture.Heap),
             endMesh = MeshOf(Mixture.Sheet),
@@ -54,7 +57,17 @@ static class PlateFood
 
     static Mesh MeshOf(Model model) => model.Parts[0].Mesh;
 
-    static SceneObject OnPlate(Model model, string name) => model.Object(name).At(ColdPlate.Centre).OnLayer(Layer).Hidden();
+    /// <summary>
+    /// Hidden until its stage. The mesh that its tools reshape, and the collider's grouping of it, are made here as the level
+    /// loads: made when it first showed, they cost the stage some hundreds of kilobytes.
+    /// </summary>
+    static SceneObject OnPlate(Model model, string name, out MeshCollider solid)
+    {
+        SceneObject food = model.Object(name).At(ColdPlate.Centre).OnLayer(Layer).Hidden();
+        Mesh own = food.Get<MeshRenderer>().EditMesh();
+        solid = new MeshCollider(own).WithTriangles();
+        return food;
+    }
 
     static PileShapesMorpher Gathering(Model from, Model to, SpatulaBoxCast probe, float strength, bool enabled) => new()
     {

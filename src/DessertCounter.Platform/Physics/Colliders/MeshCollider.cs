@@ -22,6 +22,13 @@ public sealed class MeshCollider(Mesh? mesh = null) : Collider
 
     internal override int Revision => HashCode.Combine(base.Revision, Mesh, Mesh.Version);
 
+    /// <summary>Groups its triangles now, as a level loads, rather than at the first cast or touch that needs them.</summary>
+    public MeshCollider WithTriangles()
+    {
+        _ = Triangles;
+        return this;
+    }
+
     internal TriangleTree Triangles => tree = tree is not null && tree.Covers(Mesh) ? tree : new TriangleTree(Mesh);
 
     internal override Convex ShapeAt(in Matrix4x4 toWorld) => Convex.Around(Hull.Of(Mesh), toWorld);
