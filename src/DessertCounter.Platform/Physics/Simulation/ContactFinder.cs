@@ -12,8 +12,14 @@ sealed class ContactFinder(Solver solver, Touches touches)
     /// <summary>Triangles that are merely close by; those it is about to hit are all kept.</summary>
     const int MostIdlePatches = 3;
 
-    readonly List<int> triangles = [];
-    readonly List<(float Gap, int Index, Separation At)> candidates = [];
+    /// <summary>
+    /// The triangles that one shape can find at once: all of a mesh of the plate's size. Sized with the world, as the lists
+    /// grown at the first touch of such a mesh left hundreds of kilobytes behind in the middle of a stage.
+    /// </summary>
+    const int MostTriangles = 8192;
+
+    readonly List<int> triangles = new(MostTriangles);
+    readonly List<(float Gap, int Index, Separation At)> candidates = new(MostTriangles);
     readonly List<Patch> patches = [];
     Proxy first = null!, second = null!;
     bool pushes;
