@@ -41,8 +41,9 @@ public static class Kitchen
         // None in the middle, where a low camera would set it on top of the dessert.
         Ornaments.BowlOfMango.Object("Mango").At(Places.SideStation.X - 4.4f, 0, 10.7f).Scaled(1.5f),
         Ornaments.BowlOfStrawberries.Object("Strawberries").At(Places.SideStation.X + 4.4f, 0, 10.7f).Scaled(1.5f),
-        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-10, 0, -4.8f).Scaled(1.5f),
-        Ornaments.BowlOfMango.Object("Mango").At(-10, 0, 4.8f).Scaled(1.5f),
+        // Nearer than ten, beyond the plate's far corners, so that the views along -x show them whole on a tall screen.
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-8.6f, 0, -4.2f).Scaled(1.5f),
+        Ornaments.BowlOfMango.Object("Mango").At(-8.6f, 0, 4.2f).Scaled(1.5f),
         Shelf.Object("Shelf").At(Places.SideStation.X, 5, Places.KitchenWallZ - 1.4f).With(
             Ornaments.Plant.Object("Plant").At(-5.4f, 0).Scaled(1.9f),
             Ornaments.SweetJar.Object("Sweets").At(-2.6f, 0).Scaled(1.8f),
