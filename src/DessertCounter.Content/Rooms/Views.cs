@@ -20,7 +20,7 @@ public static class Views
         /*  3 */ new("Spare: board from above", Board, Pitch: 65, Width: 11),
         /*  4 */ new("Spare: board close", Board, Pitch: 45, Width: 7),
 
-        /*  5 */ new("Rolls in the cup", ServingCup.Place + Vector3.Up * 2.9f, Pitch: 44, Width: 6.2f),
+        /*  5 */ new("Rolls in the cup", ServingCup.Place + Vector3.Up * 2.9f, Pitch: 50, Width: 6.2f),
         /*  6 */ new("Scraping", Board + Vector3.Forward * 2.7f, Pitch: 47, Width: 9.3f),
         /*  7 */ new("Spare: cup close", Board + Vector3.Forward * 6, Pitch: 40, Width: 6),
         /*  8 */ new("Pouring", Board + Vector3.Up * 0.5f, Pitch: 52, Width: 8.8f, AlongMinusX),
