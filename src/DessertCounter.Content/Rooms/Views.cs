@@ -24,7 +24,7 @@ public static class Views
         /*  6 */ new("Scraping", Board + Vector3.Forward * 2.7f, Pitch: 47, Width: 9.3f),
         /*  7 */ new("Spare: cup close", Board + Vector3.Forward * 6, Pitch: 40, Width: 6),
         /*  8 */ new("Pouring", Board + Vector3.Up * 0.5f, Pitch: 52, Width: 8.8f, AlongMinusX),
-        /*  9 */ new("Spreading", Board, Pitch: 50, Width: 9.1f, AlongMinusX),
+        /*  9 */ new("Spreading", Board, Pitch: 50, Width: 9.8f, AlongMinusX),
         /* 10 */ new("Freezing", Board + Vector3.Up * 0.5f, Pitch: 54, Width: 9.9f, AlongMinusX),
         /* 11 */ new("Opening", Board + Vector3.Up * 1.5f, Pitch: 42, Width: 9, AlongMinusX),
 
