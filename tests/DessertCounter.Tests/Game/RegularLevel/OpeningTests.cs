@@ -28,7 +28,7 @@ public class OpeningTests
     [MemberData(nameof(Packages))]
     public void Only_a_drag_the_right_way_opens_a_package(IngredientType type, float x, float y)
     {
-        Begin(type);
+        player.BeginRegular(type);
         Vector2 way = new Vector2(x, y) * Reach, across = new(way.Y, -way.X);
 
         foreach (Vector2 wrong in (Vector2[])[-way, across, -across])
@@ -48,7 +48,7 @@ public class OpeningTests
     [Fact]
     public void A_peel_stands_still_while_the_finger_is_above_where_it_went_down_and_resumes_from_there()
     {
-        Begin(IngredientType.Cookie);
+        player.BeginRegular(IngredientType.Cookie);
         Animator peel = ((WrapperPeeling)Running).openAnim;
         Vector2 from = player.World.Screen.Centre;
         player.Press(from);
@@ -68,17 +68,6 @@ public class OpeningTests
         player.Pause(0.3f);
         Assert.True(peel.NormalisedTime > held);
         player.Release();
-    }
-
-    void Begin(IngredientType type)
-    {
-        player.PrepareUnlockedSave();
-        player.Start();
-        player.OpenLine(LevelType.Regular);
-        SceneObject strip = UIController.Instance.IngredientMenu;
-        player.WaitUntil(() => strip.IsActive, "the ingredients");
-        player.Pick(strip, IngredientManager.Instance.Entries.First(entry => entry.ingredientType == type).id);
-        player.WaitUntil(() => IngredientLevelManager.InstanceOrNull?.OpeningStage.Get<Opening>() is { inputEnabled: true }, "the package");
     }
 
     void Drag(Vector2 way)
