@@ -34,7 +34,7 @@ sealed record RegularRecipe(Action<Player> Open, int[] Liquids, int Cut, int[] T
     }
 
     /// <summary>Sweeps all over the plate for as long as it takes, with a picture at each of the bar's marks.</summary>
-    static void Sweep(Player player, Func<bool> isDone, string what, float reach = 1, params int[] marks)
+    internal static void Sweep(Player player, Func<bool> isDone, string what, float reach = 1, params int[] marks)
     {
         (float seconds, int shots) = (0, 0);
         player.Press(player.OnScreen(0.5f, 0.5f));
