@@ -28,11 +28,12 @@ public class PouringTests
             Assert.InRange(at.X, along.Low - Tolerance, along.High + Tolerance);
             Assert.InRange(landing, across.Low - Tolerance, across.High + Tolerance);
             Assert.Equal(height, at.Y, Tolerance);
-            reached.UnionWith(new[]
-            {
-                MathF.Abs(at.X - along.Low) < Tolerance ? "near" : "", MathF.Abs(at.X - along.High) < Tolerance ? "far" : "",
-                MathF.Abs(landing - across.Low) < Tolerance ? "one side" : "", MathF.Abs(landing - across.High) < Tolerance ? "other side" : "",
-            }.Where(edge => edge != ""));
+            (string, bool)[] edges =
+            [
+                ("near", IsAt(at.X, along.Low)), ("far", IsAt(at.X, along.High)),
+                ("one side", IsAt(landing, across.Low)), ("other side", IsAt(landing, across.High)),
+            ];
+            reached.UnionWith(edges.Where(edge => edge.Item2).Select(edge => edge.Item1));
             player.Release();
             player.Pause(0.2f);
         }
@@ -49,4 +50,6 @@ public class PouringTests
         player.Release();
         Assert.InRange(moved, 0.05f, 1.5f);
     }
+
+    static bool IsAt(float value, float edge) => MathF.Abs(value - edge) < Tolerance;
 }

@@ -47,7 +47,7 @@ public class SpreadingTests
 
     void ReachSpreading()
     {
-        player.WaitUntil(() => Level.currentLevelState == LevelStates.SPREADING && Level.SpatulaManager.state == SpatulaState.SPATULA_SPREAD,
+        player.WaitUntil(() => Level is { currentLevelState: LevelStates.SPREADING, SpatulaManager.state: SpatulaState.SPATULA_SPREAD },
             "the spreading");
         player.WaitForCamera();
     }
