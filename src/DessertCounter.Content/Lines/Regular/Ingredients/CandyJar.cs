@@ -48,7 +48,7 @@ public static class CandyJar
         Snacks.Pouring(Height),
     ];
 
-    static readonly Template SmashPiece = Snacks.Breaking(Drop, Splinter, fragments: 3, spread: 0.3f, maxHits: 7, coatHeight: 0.2f);
+    static readonly Template SmashPiece = Snacks.Breaking(Drop, Splinter, fragments: 7, spread: 0.3f, maxHits: 7, coatHeight: 0.2f);
 
     public static readonly Texture Specks = Flecks.Of([.. Colours, Palette.Chocolate]);
     public static readonly Template Level = RegularLevel.Of(IngredientType.MNM, Opening, SmashPiece, Specks);

@@ -47,7 +47,7 @@ public static class CornChips
     public static readonly Model Back = Model.From(() => [Printed(Side(1, 0)), Foil(1)], occlusion: false);
 
     static readonly Clip[] Clips = [Snacks.Arriving(), Snacks.Pouring(Height)];
-    static readonly Template SmashPiece = Snacks.Breaking(Chip, Splinter, fragments: 5, spread: 0.45f, maxHits: 8, coatHeight: 0.08f);
+    static readonly Template SmashPiece = Snacks.Breaking(Chip, Splinter, fragments: 8, spread: 0.45f, maxHits: 8, coatHeight: 0.08f);
 
     public static readonly Texture Specks = Flecks.Of(Corn, Spice, 0xFFDC7A);
     public static readonly Template Level = RegularLevel.Of(IngredientType.Doritos, Opening, SmashPiece, Specks);
