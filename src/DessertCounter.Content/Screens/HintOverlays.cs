@@ -7,10 +7,14 @@ static class HintOverlays
     const int TrailDots = 22;
 
     /// <summary>
-    /// Where a hold's words stand: under the hand, since what is held pours from a machine above the food, where words at the
-    /// top of the screen would lie over it.
+    /// A hold's words stand low, in the buttons' row, since what is held pours from a machine above the food, where words at
+    /// the top of the screen would lie over it. They keep to the part of the row left of the DONE button, which comes up
+    /// while the player is still pouring.
     /// </summary>
-    const float HoldWordsY = -560;
+    static readonly Vector2 BackingMargin = new(60, 28);
+
+    /// <summary>A translucent plum, as under the stage dots, so that white words read on tiles, cloth and crockery alike.</summary>
+    static readonly Sprite Backing = Skins.Stretching(44, Tone.Flat(Tone.Plum.Top.WithAlpha(0.6f)));
 
     /// <summary>In the order of <see cref="Hint"/>.</summary>
     public static SceneObject[] Build() =>
@@ -71,9 +75,8 @@ static class HintOverlays
             .Scale("Touch", (Down - 0.1f, 0), (Down + 0.1f, 1, Ease.OutBack), (up, 1), (up + 0.15f, 0))
             .Drive("Timer", WidgetMotions.Fill, (Down, 0), (up, showsRing ? 1 : 0, Ease.Linear));
 
-        SceneObject label = Ui.Words(words, 760, 90, TextStyle.Outlined(64));
         return Ui.Layer($"Hint {hint}").FadesIn().Hidden().With(
-            showsRing ? label.At(0, HoldWordsY) : label.Pin(Anchor.Top, 0, -310),
+            showsRing ? HoldWords(words) : Backed(Ui.Words(words, 760, 90, TextStyle.Outlined(64))).Pin(Anchor.Top, 0, -310),
             Ui.Box("Gesture").At(0, -170).With(new Animator(gesture)).With(marks).With(
                 Ui.Box("Finger").With(new WidgetGroup()).With(
                     Ui.Box("Touch").With(
@@ -81,4 +84,20 @@ static class HintOverlays
                         Ui.RadialFill("Timer", 170, Tone.Pink.Bottom)),
                     Ui.Picture("Hand", 250, Icons.Hand).Pivoted(Icons.Fingertip).Tilted(18))));
     }
+
+    /// <summary>
+    /// Centred in what the row leaves beside the DONE button on the narrowest screen; as both ends are fixed in from their
+    /// own side, that middle is the same on every screen.
+    /// </summary>
+    static SceneObject HoldWords(string words)
+    {
+        float right = Ui.SafeWidth / 2 - HudScreen.ButtonInset - HudScreen.ButtonWidth / 2;
+        float left = -Ui.SafeWidth / 2;
+        return Backed(Ui.Words(words, right - left - BackingMargin.X, 130, TextStyle.Outlined(56)))
+            .Pin(Anchor.Bottom, (left + right) / 2, HudScreen.ButtonHeight);
+    }
+
+    static SceneObject Backed(SceneObject words) => Ui.Box("Words").With(
+        Ui.Surface("Backing", 0, 0, Backing).With(new TextBacking { Text = words.Get<Label>(), Margin = BackingMargin }),
+        words);
 }

@@ -4,7 +4,9 @@ namespace DessertCounter.Content.Screens;
 static class HudScreen
 {
     const int MostStages = 10;
-    const float ButtonHeight = 450;
+    /// <summary>Where the DONE and FLIP buttons stand: their middle's height and the way in from their side.</summary>
+    public const float ButtonHeight = 420, ButtonInset = 206, ButtonWidth = 380;
+
     const float OffScreen = -420;
 
     static readonly Clip Greeting = new Clip("Greet", 1)
@@ -43,9 +45,9 @@ static class HudScreen
             .With(ui.Tutorials),
         Dots.Row("Stages", MostStages, out ui.stages).Pin(Anchor.Top, 0, -84).PopsIn().As(out ui.stageProgressParent),
         StageBar().Pin(Anchor.Top, 0, -196).PopsIn().As(out ui.progressBar),
-        Ui.Button("DoneButton", Signs.Tick, "DONE", Tone.Green, 380, 136).Pin(Anchor.BottomRight, -206, ButtonHeight)
+        Ui.Button("DoneButton", Signs.Tick, "DONE", Tone.Green, ButtonWidth, 136).Pin(Anchor.BottomRight, -ButtonInset, ButtonHeight)
             .PopsInAndPulses().OnClick(ui.FinishTopping).As(out ui.DoneButton).Hidden(),
-        Ui.Button("FlipButton", Signs.Flip, "FLIP", Tone.Blue, 380, 136).Pin(Anchor.BottomLeft, 206, ButtonHeight)
+        Ui.Button("FlipButton", Signs.Flip, "FLIP", Tone.Blue, ButtonWidth, 136).Pin(Anchor.BottomLeft, ButtonInset, ButtonHeight)
             .PopsIn().OnClick(ui.FlipPopsicle).As(out ui.PopsicleFlipButton).Hidden());
 
     static SceneObject StageBar() => Ui.Bar("ProgressBar", 680, 66).As(out Image fill, "Fill")

@@ -28,6 +28,9 @@ public sealed class Label(string text, FontFamily font) : Graphic
     /// <summary>The size at which it shows now.</summary>
     public float FittedFontSize => LayOut(Placement.Of(Object)).FontSize;
 
+    /// <summary>How much of its rectangle the text takes at that size.</summary>
+    public Vector2 FittedSize => LayOut(Placement.Of(Object)).Size;
+
     /// <summary>Even at the smallest size it leaves its rectangle or has a word cut in two.</summary>
     public bool Overflows => !LayOut(Placement.Of(Object)).Fits;
 
