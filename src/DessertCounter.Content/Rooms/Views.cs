@@ -66,6 +66,11 @@ public static class Views
 
         /* 30 */ new("Cake", Side + Vector3.Up * 0.1f, Pitch: 32, Width: 4.9f),
         /* 31 */ new("Cake toppings", Side + Vector3.Up * 0.3f, Pitch: 40, Width: 4.9f),
+
+        // The results again, looking lower and wider, so that the dessert rides up and leaves a band above the pay for the
+        // rows of the leaderboard.
+        /* 32 */ new("Results with ranks", Places.ResultsStand + Vector3.Up * 0.95f, Pitch: 11, Width: 6.4f)
+            { FieldsOfView = (33, 30, 30), IsRemote = true },
     ];
 
     /// <summary>The main camera with its manager, and the views; it starts at the counter.</summary>

@@ -14,8 +14,12 @@ public sealed partial class UIController
 
     public void CloseLeaderboardScreen(LeaderboardScreen panel) => panel.Object.Hide();
 
+    /// <summary>The view that makes room for the rows, since the usual one fills the band they stand in with the dessert.</summary>
+    const int ResultsWithRanks = 32;
+
     void ClimbLeaderboard(int stars)
     {
+        CameraManager.Instance.ActivateCamera(ResultsWithRanks);
         leaderboardEndScreen.Object.Show();
         leaderboardEndScreen.SetLeaderboardSlots(LeaderboardManager.Instance.GetUsersBeforeUpdate(stars));
         LeaderboardManager.Instance.SetLeaderboard();
