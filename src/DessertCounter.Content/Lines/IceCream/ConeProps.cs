@@ -11,6 +11,18 @@ public static class ConeProps
 
     public static readonly Finish SoftServe = new(0.78f, 0.65f);
 
+    /// <summary>
+    /// The silicone mat on which the press comes to stand, and later the bowl and the stand: it shows where the line's work
+    /// happens before the first cone is picked, when the worktop is otherwise bare.
+    /// </summary>
+    public static readonly Model Mat = Model.From(() =>
+    [
+        Shape.Extrude(Outline.Rectangle(4.6f, 3.8f, 0.4f), 0.035f, 0.015f).FaceUp().Grounded()
+            .Painted(Palette.Strawberry, Finishes.Plastic),
+        Shape.Extrude(Outline.Rectangle(4.1f, 3.3f, 0.25f), 0.012f, 0.005f).FaceUp().Grounded().At(0, 0.035f, 0)
+            .Textured(Texture.Dots(Palette.Cream, 0xFFD3E0, 0.18f), p => p.XZ / 0.55f, Finishes.Plastic),
+    ], occlusion: false);
+
     public static readonly Model Bowl = Model.From(() =>
     [
         Shape.Lathe([(0, 0), (1.05f, 0), (1.02f, 0.14f), (1.62f, 0.4f), (1.72f, 1.5f), (1.56f, 1.5f), (1.46f, 0.4f), (0, 0.15f)],

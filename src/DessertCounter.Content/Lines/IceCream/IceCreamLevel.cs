@@ -56,6 +56,7 @@ public static class IceCreamLevel
             new SceneObject("Level Manager").With(level),
             new SceneObject("Tools").With(pourer, roller),
             Ground.Under(side + Vector3.Up * 0.45f),
+            ConeProps.Mat.Object("Mat").At(side),
             dispenser, bowl, machine, stand, shaker);
     }
 }
