@@ -65,7 +65,8 @@ public static class Views
             { FieldsOfView = (42, 35, 40), IsRemote = true },
 
         /* 30 */ new("Cake", Side + Vector3.Up * 0.1f, Pitch: 32, Width: 4.9f),
-        /* 31 */ new("Cake toppings", Side + Vector3.Up * 0.3f, Pitch: 40, Width: 4.9f),
+        // Low enough, and on a wide screen tall enough, that the DONE button clears the stand's rim.
+        /* 31 */ new("Cake toppings", Side + Vector3.Down * 0.1f, Pitch: 40, Width: 4.9f) { FieldsOfView = (42, 35, 39) },
 
         // The results again, looking lower and wider, so that the dessert rides up and leaves a band above the pay for the
         // rows of the leaderboard.
