@@ -86,15 +86,15 @@ static class HintOverlays
     }
 
     /// <summary>
-    /// Centred in what the row leaves beside the DONE button on the narrowest screen; as both ends are fixed in from their
-    /// own side, that middle is the same on every screen.
+    /// As wide as the row leaves beside the DONE button on the narrowest screen, and as far in from the left as the button
+    /// is from the right, so that on a wider screen they move out towards the edge, clear of the food's stand.
     /// </summary>
     static SceneObject HoldWords(string words)
     {
-        float right = Ui.SafeWidth / 2 - HudScreen.ButtonInset - HudScreen.ButtonWidth / 2;
-        float left = -Ui.SafeWidth / 2;
-        return Backed(Ui.Words(words, right - left - BackingMargin.X, 130, TextStyle.Outlined(56)))
-            .Pin(Anchor.Bottom, (left + right) / 2, HudScreen.ButtonHeight);
+        float width = Ui.SafeWidth - HudScreen.ButtonInset - HudScreen.ButtonWidth / 2;
+        float inset = HudScreen.ButtonInset - HudScreen.ButtonWidth / 2;
+        return Backed(Ui.Words(words, width - BackingMargin.X, 130, TextStyle.Outlined(56)))
+            .Pin(Anchor.BottomLeft, inset + width / 2, HudScreen.ButtonHeight);
     }
 
     static SceneObject Backed(SceneObject words) => Ui.Box("Words").With(
