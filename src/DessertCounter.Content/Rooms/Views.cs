@@ -55,7 +55,7 @@ public static class Views
         // The scoop tips from high above the cup, so a wide screen takes in as much height as a tall one.
         /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(1.1f, 6.3f, 0), Pitch: 22, Width: 6.1f)
             { FieldsOfView = (42, 35, 42) },
-        // Low and wide enough that the words of the hold hint, under the hand, clear the machine on a tall screen, while the
+        // Low and wide enough that the words of the hold hint, low on the left, clear the machine on a tall screen, while the
         // jar keeps clear of the progress bar on the usual one.
         /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 3.5f, Pitch: 15, Width: 6.6f),
         /* 28 */ new("Snow cone syrup", new Vector3(0, 0.7f, 0.15f), Pitch: 30, Width: 5.2f, AlongMinusX),

@@ -6,11 +6,6 @@ static class HintOverlays
     const float SwipeLength = 400;
     const int TrailDots = 22;
 
-    /// <summary>
-    /// A hold's words stand low, in the buttons' row, since what is held pours from a machine above the food, where words at
-    /// the top of the screen would lie over it. They keep to the part of the row left of the DONE button, which comes up
-    /// while the player is still pouring.
-    /// </summary>
     static readonly Vector2 BackingMargin = new(60, 28);
 
     /// <summary>A translucent plum, as under the stage dots, so that white words read on tiles, cloth and crockery alike.</summary>
@@ -86,8 +81,10 @@ static class HintOverlays
     }
 
     /// <summary>
-    /// As wide as the row leaves beside the DONE button on the narrowest screen, and as far in from the left as the button
-    /// is from the right, so that on a wider screen they move out towards the edge, clear of the food's stand.
+    /// A hold's words stand low, in the buttons' row, since what is held pours from a machine above the food, where words at
+    /// the top of the screen would lie over it. They take what the row leaves beside the DONE button, which comes up while
+    /// the player still pours, on the narrowest screen, and stand as far in from the left as the button is from the right,
+    /// so that a wider screen moves them out towards the edge, clear of the food's stand.
     /// </summary>
     static SceneObject HoldWords(string words)
     {
