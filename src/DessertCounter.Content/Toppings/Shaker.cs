@@ -32,11 +32,13 @@ public static class Shaker
     {
         var spawn = new BoxCollider(spread, 0.5f, spread) { Enabled = false };
         var boundary = new BoxCollider(reach.X, 0.1f, reach.Y) { Enabled = false };
+        // Round the top of the tin, which is held mouth down, so that the label's picture shows below the fingers.
+        SceneObject grip = new SceneObject("Grip").At(0, 1.2f).Turned(Quaternion.LookRotation(Vector3.Down, Vector3.Forward));
         SceneObject container = new SceneObject("Container").Scaled(Hop).With(
-            new SceneObject("Body").Turned(22, 0, -10).Scaled(scale / Hop).With(Label.Object("Label"), Tin.Object("Tin")),
+            new SceneObject("Body").Turned(22, 0, -10).Scaled(scale / Hop).With(Label.Object("Label"), Tin.Object("Tin"), grip),
             new SceneObject("Aim").With(new Projector { Radius = spread * 0.6f, Enabled = false }),
             new SceneObject("Spawn").Scaled(1 / Hop).With(spawn));
         root = new SceneObject("Shaker").At(over).Hidden().With(container, new SceneObject("Boundary").With(boundary));
-        return new ShakerParts(container, spawn, boundary);
+        return new ShakerParts(container, spawn, boundary, grip);
     }
 }

@@ -33,9 +33,12 @@ public static class CakeLevel
         SceneObject cake = Cake.Build().With(borders.Select(border => border.cream));
         SceneObject stream = Fx.Stream(0.26f, JugLift + 0.2f, speed: 1.5f).At(0, Cake.IcedY + JugLift - 0.06f)
             .With(CreamJug.Ripples().At(0, 0.04f - JugLift));
-        SceneObject jug = CreamJug.Jug.Object("Jug").At(0.02f, Cake.IcedY + JugLift).Turned(0, -22, 24).Scaled(0.92f).Hidden();
+        SceneObject jugGrip = CreamJug.Grip();
+        SceneObject jug = CreamJug.Jug.Object("Jug").With(jugGrip).At(0.02f, Cake.IcedY + JugLift).Turned(0, -22, 24).Scaled(0.92f).Hidden();
+        // A fist round the twist at the top of the bag, squeezing it, the arm going up from there.
+        SceneObject bagGrip = new SceneObject("Grip").At(0, 1.78f).Turned(Quaternion.LookRotation(Vector3.Down, Vector3.Forward));
         SceneObject piper = new SceneObject("Piper").At(6, Cake.IcedY + 0.42f).Hidden()
-            .With(Piping.Bag.Object("Bag").Turned(10, 0, -22).Scaled(1.1f));
+            .With(Piping.Bag.Object("Bag").Turned(10, 0, -22).Scaled(1.1f).With(bagGrip));
         SceneObject decorating = new SceneObject("Decorations").Hidden();
         ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, Vector3.Up * (Cake.IcedY + 1.9f), new Vector2(1.9f, 1.8f), spread: 1,
             scale: 0.8f);
@@ -47,9 +50,10 @@ public static class CakeLevel
             pouringCup = jug.Add(new CakePouringController
             {
                 TiltRotation = new(0, -22, 62),
+                grip = jugGrip,
                 liquidParticles = stream.Get<ParticleSystem>(),
             }),
-            cornerCreamController = piper.Add(new CakeCreamController { cornerCreams = borders, moveTime = 4 }),
+            cornerCreamController = piper.Add(new CakeCreamController { cornerCreams = borders, grip = bagGrip, moveTime = 4 }),
             cakeDecorationController = decorating.Add(new CakeDecorationController
             {
                 decorations = CakeDecorations.All,

@@ -5,6 +5,9 @@ public static class CreamJug
 {
     const float JugHeight = 1.3f, JugRadius = 0.56f, SpoutReach = 0.26f;
 
+    /// <summary>The outermost point of the handle's curve, as the jug stands on its foot.</summary>
+    const float HandleX = 1.08f, HandleY = 0.8f;
+
     static readonly Texture Dotted = Texture.Dots(Palette.Sky, Colour.White, 0.11f);
 
     /// <summary>The tip of its spout is at the origin and points to -x.</summary>
@@ -20,6 +23,12 @@ public static class CreamJug
         Shape.Tube(Plot.Through(new(0.55f, 1.05f, 0), new(0.95f, 1.12f, 0), new(1.1f, 0.72f, 0), new(0.66f, 0.34f, 0)), 0.085f, 20, 10)
             .Painted(Palette.Cream, Finishes.China))
         .At(JugRadius + SpoutReach, -JugHeight));
+
+    /// <summary>
+    /// Where a fist closes round the outside of the handle, fingers through it, and the arm goes up and away from the spout.
+    /// </summary>
+    public static SceneObject Grip() => new SceneObject("Grip").At(HandleX + JugRadius + SpoutReach, HandleY - JugHeight)
+        .Turned(Quaternion.LookRotation(Vector3.Down, Vector3.Forward));
 
     static readonly Model Swell = Model.From(() => Shape.Ellipsoid(0.5f, 0.13f, 0.5f, sides: 20).Finished(Finishes.Icing),
         occlusion: false);

@@ -21,6 +21,8 @@ public sealed partial class LevelManager
     {
         if (currentLevelType == LevelType.Regular)
             IngredientManager.Instance.FinishLevel();
+        // A hand still on one of the level's tools would go with it.
+        HandController.InstanceOrNull?.ResetHandPositions(playIdle: true);
         loadedLevel?.Destroy();
         loadedLevel = null;
 

@@ -19,6 +19,17 @@ public static class HandReach
     }
 
     /// <summary>
+    /// Brings a hand in from out of view to hold a tool that comes into view meanwhile without turning, in one of the hand's
+    /// states. It then follows the tool: take it back with <see cref="HandController.ResetHand"/> once the tool is out of view.
+    /// </summary>
+    public static IEnumerator<Wait> Take(this HandController hands, int index, SceneObject grip, Vector3 from, string state,
+        float seconds, float size = 1)
+    {
+        hands.PlayHandAnimation(index, state);
+        return hands.ReachFor(index, grip, from, grip.Rotation, seconds, size);
+    }
+
+    /// <summary>
     /// Moves a hand from where it holds a tool to another grip on it, while the tool turns; a hand that kept to the tool on its
     /// way would swing its arm round with it.
     /// </summary>

@@ -14,6 +14,9 @@ public sealed class CakeCreamController : Component
 
     public required IReadOnlyList<CornerCream> cornerCreams { get; init; }
 
+    /// <summary>On the bag, where the right hand squeezes it, so that it bobs with the bag.</summary>
+    public required SceneObject grip { get; init; }
+
     /// <summary>Seconds to pipe the whole border.</summary>
     public required float moveTime { get; init; }
 

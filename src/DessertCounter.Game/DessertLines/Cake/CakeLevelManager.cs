@@ -7,6 +7,11 @@ public sealed class CakeLevelManager : DessertLevel<CakeLevelManager>
     const int PlaceOnResults = 7;
     const float SpinDegreesPerSecond = 60;
 
+    // The right arm comes from above and to the right of the jug and the bag, the way it leaves them, and is smaller than at
+    // the counter, to suit them.
+    static readonly Vector3 ArmFrom = new(3, 6, 0);
+    const float JugHandSize = 0.6f, BagHandSize = 0.8f;
+
     bool rotateCake;
 
     /// <summary>It has a box for toppings, and below it a collider on the layer "Cake" for decorations.</summary>
@@ -31,6 +36,7 @@ public sealed class CakeLevelManager : DessertLevel<CakeLevelManager>
         float place = cup.Position.X;
         cup.Position += Vector3.Right * OffStageX;
         cup.Show();
+        Run(HandController.Instance.Take(1, pouringCup.grip, ArmFrom, "Spatula_Hold_Idle", 0.75f, JugHandSize));
         cup.TweenMoveX(place, 0.5f).Delayed(0.25f).Then(() => pouringCup.Init(cream, properties.creamMaterial.colour));
     }
 
@@ -83,12 +89,14 @@ public sealed class CakeLevelManager : DessertLevel<CakeLevelManager>
         UI.SetCakeCreamPanel();
     }
 
+    /// <summary>The hand takes the tool away, and goes back to its rest once both are out of view.</summary>
     void SendAway(SceneObject tool, Action then)
     {
         PlayStageCompleteSound();
         Stage.Cheer(Stage.SideStation);
         tool.TweenLocalMoveX(OffStageX, 0.5f).Delayed(0.25f).Then(() =>
         {
+            HandController.Instance.ResetHand(1, playIdle: true);
             tool.Hide();
             then();
         });
@@ -98,6 +106,7 @@ public sealed class CakeLevelManager : DessertLevel<CakeLevelManager>
     {
         UI.progressBar.Reset();
         cornerCreamController.Object.Show();
+        Run(HandController.Instance.Take(1, cornerCreamController.grip, ArmFrom, "Spatula_Hold_Idle", 0.5f, BagHandSize));
         cornerCreamController.Init(index);
     }
 

@@ -9,6 +9,9 @@ public sealed class CakePouringController : TippingVessel
     public float completeTime { get; init; } = 4;
 
     public float completePercent { get; init; } = 1;
+
+    /// <summary>On the handle, where the right hand holds the jug.</summary>
+    public required SceneObject grip { get; init; }
     public float progress { get; private set; }
 
     protected override SceneObject Body => Object;

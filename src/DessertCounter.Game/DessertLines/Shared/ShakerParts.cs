@@ -4,7 +4,8 @@ namespace DessertCounter.Game.DessertLines;
 /// <param name="toppingContainer">Its first child is what shakes; its first mesh is the label; a projector marks its aim.</param>
 /// <param name="toppingSpawnPoint">Pieces appear in its bounds.</param>
 /// <param name="boundary">The shaker moves within its bounds.</param>
-public sealed record ShakerParts(SceneObject toppingContainer, Collider toppingSpawnPoint, Collider boundary)
+/// <param name="grip">Where a hand closes round the tin, on what shakes.</param>
+public sealed record ShakerParts(SceneObject toppingContainer, Collider toppingSpawnPoint, Collider boundary, SceneObject grip)
 {
     /// <summary>Seconds between two shakes.</summary>
     public float delay { get; init; } = 0.34f;

@@ -23,6 +23,11 @@ public abstract partial class ToppingShaker(ShakerParts parts) : Component
     /// <summary>It comes down over the middle of its boundary instead of where the template put it.</summary>
     protected virtual bool ArrivesAtCentre => false;
 
+    /// <summary>
+    /// For a line whose chef holds the shaker: where the right hand comes in from, as an offset of the grip's, and its size.
+    /// </summary>
+    protected virtual (Vector3 From, float Size)? Hand => null;
+
     SceneObject Container => Parts.toppingContainer;
 
     public void SetTopping(ToppingEntry topping)
@@ -39,6 +44,9 @@ public abstract partial class ToppingShaker(ShakerParts parts) : Component
         if (ArrivesAtCentre)
             Container.Position = Parts.boundary.Bounds.Centre;
         Stage.DropIn(Container, 0.25f).Then(TakeInput);
+        // On the hands' own component, as lifting the finger stops the shaker's routines.
+        if (Hand is var (from, size))
+            HandController.Instance.Run(HandController.Instance.Take(1, Parts.grip, from, "Bottle_Holding", 0.4f, size));
     }
 
     /// <summary>Ends the stage, once however often it is asked.</summary>
@@ -123,7 +131,13 @@ public abstract partial class ToppingShaker(ShakerParts parts) : Component
         yield return Wait.NextFrame;
         Pool.Despawn(sound?.Object);
         if (currentTopping is not null)
-            Container.TweenMoveX(OffStageX, 0.5f).Then(Container.Hide);
+            Container.TweenMoveX(OffStageX, 0.5f).Then(() =>
+            {
+                Container.Hide();
+                // It took the shaker away, out of view.
+                if (Hand is not null)
+                    HandController.Instance.ResetHand(1, playIdle: true);
+            });
         MoveOn();
     }
 }
