@@ -33,7 +33,7 @@ public static class Shaker
         var spawn = new BoxCollider(spread, 0.5f, spread) { Enabled = false };
         var boundary = new BoxCollider(reach.X, 0.1f, reach.Y) { Enabled = false };
         // Round the top of the tin, which is held mouth down, so that the label's picture shows below the fingers.
-        SceneObject grip = new SceneObject("Grip").At(0, 1.2f).Turned(Quaternion.LookRotation(Vector3.Down, Vector3.Forward));
+        SceneObject grip = ChefHands.GripFromAbove(Vector3.Up * 1.2f);
         SceneObject container = new SceneObject("Container").Scaled(Hop).With(
             new SceneObject("Body").Turned(22, 0, -10).Scaled(scale / Hop).With(Label.Object("Label"), Tin.Object("Tin"), grip),
             new SceneObject("Aim").With(new Projector { Radius = spread * 0.6f, Enabled = false }),

@@ -34,9 +34,10 @@ public static class CakeLevel
         SceneObject stream = Fx.Stream(0.26f, JugLift + 0.2f, speed: 1.5f).At(0, Cake.IcedY + JugLift - 0.06f)
             .With(CreamJug.Ripples().At(0, 0.04f - JugLift));
         SceneObject jugGrip = CreamJug.Grip();
-        SceneObject jug = CreamJug.Jug.Object("Jug").With(jugGrip).At(0.02f, Cake.IcedY + JugLift).Turned(0, -22, 24).Scaled(0.92f).Hidden();
+        SceneObject jug = CreamJug.Jug.Object("Jug").With(jugGrip)
+            .At(0.02f, Cake.IcedY + JugLift).Turned(0, -22, 24).Scaled(0.92f).Hidden();
         // A fist round the twist at the top of the bag, squeezing it, the arm going up from there.
-        SceneObject bagGrip = new SceneObject("Grip").At(0, 1.78f).Turned(Quaternion.LookRotation(Vector3.Down, Vector3.Forward));
+        SceneObject bagGrip = ChefHands.GripFromAbove(Vector3.Up * 1.78f);
         SceneObject piper = new SceneObject("Piper").At(6, Cake.IcedY + 0.42f).Hidden()
             .With(Piping.Bag.Object("Bag").Turned(10, 0, -22).Scaled(1.1f).With(bagGrip));
         SceneObject decorating = new SceneObject("Decorations").Hidden();

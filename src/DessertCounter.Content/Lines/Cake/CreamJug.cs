@@ -27,8 +27,7 @@ public static class CreamJug
     /// <summary>
     /// Where a fist closes round the outside of the handle, fingers through it, and the arm goes up and away from the spout.
     /// </summary>
-    public static SceneObject Grip() => new SceneObject("Grip").At(HandleX + JugRadius + SpoutReach, HandleY - JugHeight)
-        .Turned(Quaternion.LookRotation(Vector3.Down, Vector3.Forward));
+    public static SceneObject Grip() => ChefHands.GripFromAbove(new(HandleX + JugRadius + SpoutReach, HandleY - JugHeight, 0));
 
     static readonly Model Swell = Model.From(() => Shape.Ellipsoid(0.5f, 0.13f, 0.5f, sides: 20).Finished(Finishes.Icing),
         occlusion: false);

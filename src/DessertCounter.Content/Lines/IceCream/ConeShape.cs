@@ -13,9 +13,6 @@ public abstract class ConeShape(IceCreamConeType type)
     const float DipGripY = -0.5f;
     const float FillGripY = Rim - 0.1f;
 
-    /// <summary>A grip that points down, with the thumb away from the player, so that the arm comes from above.</summary>
-    static readonly Quaternion HeldFromAbove = Quaternion.LookRotation(Vector3.Down, Vector3.Forward);
-
     /// <summary>With the thumb to the left: the hand is behind the cone, its fingers clear of the cone's face.</summary>
     static readonly Quaternion HeldFromBehind = Quaternion.LookRotation(Vector3.Down, -Vector3.Right);
 
@@ -75,7 +72,7 @@ public abstract class ConeShape(IceCreamConeType type)
             dipRotation = Quaternion.Euler(0, 0, 180) * standing,
             dipTop = top,
             dipBottom = bottom,
-            dipHandPoint = new SceneObject("Dip Grip").At(0, DipGripY).Turned(Quaternion.Euler(0, 0, 180) * HeldFromAbove),
+            dipHandPoint = new SceneObject("Dip Grip").At(0, DipGripY).Turned(Quaternion.Euler(0, 0, 180) * ChefHands.FromAbove),
             fillHandPoint = new SceneObject("Fill Grip").At(0, FillGripY).Turned(HeldFromBehind),
         };
         return new SceneObject("Cone").With(cone).With(new SceneObject("Upright").Turned(Quaternion.Conjugate(standing)).With(

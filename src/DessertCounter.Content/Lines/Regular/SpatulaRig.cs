@@ -95,7 +95,7 @@ static class SpatulaRig
 
     static SpatulaSpread Blade(string name, int side)
     {
-        SceneObject grip = new SceneObject("Grip").At(SpatulaStyles.Grip).Turned(Quaternion.LookRotation(Vector3.Down, Vector3.Forward));
+        SceneObject grip = ChefHands.GripFromAbove(SpatulaStyles.Grip);
         SceneObject variants = new SceneObject("Variants").With(new UpgradeItem(UpgradeItemType.Spatula))
             .With(SpatulaStyles.All.Select(style => style.Object("Spatula").Hidden()));
         SceneObject tool = new SceneObject($"{name} Tool").With(variants, grip);

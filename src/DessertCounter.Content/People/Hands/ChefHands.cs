@@ -9,6 +9,9 @@ public static class ChefHands
     public const float HandleRadius = 0.26f;
     public const float BottleRadius = 0.75f;
 
+    /// <summary>A grip that points down, with the thumb away from the player, so that the arm comes from above.</summary>
+    public static readonly Quaternion FromAbove = Quaternion.LookRotation(Vector3.Down, Vector3.Forward);
+
     /// <summary>Of the right hand: at the near edge of the worktop, out of view.</summary>
     static readonly Vector3 Rest = new(4, 0, -16);
 
@@ -41,6 +44,9 @@ public static class ChefHands
         Closing(HandPose.Bottle, "Bottle_Holding"),
         Showing(HandPose.Pinch, new Clip("Unwrap", 0.4f)).Move("Wrist", (0, 0, 0.5f, 0), (0.3f, 0, 0, 0, Ease.OutBack)),
     ];
+
+    /// <summary>A grip point for a tool held from above.</summary>
+    public static SceneObject GripFromAbove(Vector3 at) => new SceneObject("Grip").At(at).Turned(FromAbove);
 
     /// <summary>One child for each style, each with a left and a right hand; only the first is shown.</summary>
     public static SceneObject Sets() => new SceneObject("Hands").With(Styles.Select((style, index) =>
