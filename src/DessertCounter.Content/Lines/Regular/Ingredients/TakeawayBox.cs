@@ -54,14 +54,20 @@ sealed class TakeawayBox(float height, Colour card, Texture print, Func<Shape> e
 
     public SceneObject Opening(SceneObject[] pieces)
     {
-        SceneObject lid = Lid.Object("Lid").At(0, height + Card / 2, Side / 2), served = new("Served");
-        SceneObject order = new SceneObject("Order").With(Tray.Object("Box").With(lid), new SceneObject("Food").At(0, Card).With(pieces));
+        // The fingers point into the box: at the lid's tab, away from the player; on the right side, to the left.
+        SceneObject lidGrip = new SceneObject("Grip").At(0, 0, -Side - 0.1f);
+        SceneObject boxGrip = new SceneObject("Grip").At(Side / 2, height, 0).Turned(0, -90, 0);
+        SceneObject lid = Lid.Object("Lid").At(0, height + Card / 2, Side / 2).With(lidGrip), served = new("Served");
+        SceneObject order = new SceneObject("Order").With(Tray.Object("Box").With(lid, boxGrip),
+            new SceneObject("Food").At(0, Card).With(pieces));
         SceneObject stage = OnPlate("Takeaway", order, served);
         return stage.With(new PizzaOpening
         {
             anim = stage.Add(new Animator(Clips)),
             boxAnim = lid.Add(new Animator(Lifting) { Enabled = false }),
             pizzaPieces = pieces,
+            lidGrip = lidGrip,
+            boxGrip = boxGrip,
             piecesParent = served,
         });
     }
