@@ -15,6 +15,9 @@ public sealed class JellyPeeling : Opening
     /// <summary>Where the right hand pinches the film.</summary>
     public required SceneObject JellyPeelPoint { get; init; }
 
+    /// <summary>Where the right hand then holds the tray to turn it over and take it away.</summary>
+    public required SceneObject TrayGrip { get; init; }
+
     /// <summary>A loose jelly. It takes the colour of the one in the box that it stands in for.</summary>
     public required Template JellyPrefab { get; init; }
 
@@ -61,7 +64,7 @@ public sealed class JellyPeeling : Opening
         UI.progressBar.Reset();
         EffectController.Instance.SetPositionAndPlay("Stage", Vector3.Zero);
         peel.ReleaseSound();
-        Hands.ResetHandPositions(playIdle: true);
+        yield return Run(Hands.ShiftGrip(1, TrayGrip, TrayGrip.Rotation, 0.3f));
         PeelAnim.Object.Hide();
         Box.Play("2");
         yield return Wait.Seconds(JellyDropTime + DropTimeBetJellies);
@@ -76,6 +79,8 @@ public sealed class JellyPeeling : Opening
 
         Cheer();
         yield return Box.PlayToEnd("3");
+        // It took the tray away, out of view.
+        Hands.ResetHand(1, playIdle: true);
         Object.Child(0).Hide();
         yield return Wait.Seconds(1);
         MoveOn("post_jelly_open");

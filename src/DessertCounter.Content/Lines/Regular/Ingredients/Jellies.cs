@@ -122,12 +122,14 @@ public static class Jellies
     {
         SceneObject[] jellies = [.. Enumerable.Range(0, 9).Select(i => Tinted(i).At((i % 3 - 1) * Spacing, 0.02f, (i / 3 - 1) * Spacing))];
         SceneObject pinch = new SceneObject("Pinch").At(0.9f, 0, TraySide / 2);
+        // On the middle of the near rim, the fingers over it: the tray turns over about this line, so the hand turns in place.
+        SceneObject rim = new SceneObject("Grip").At(0, TrayHeight / 2 - 0.09f, -TraySide / 2 + 0.07f);
         SceneObject film = Film.Object("Film").At(0, TrayHeight / 2 + 0.01f)
             .With(new Bend(Peeled), new Animator(FilmClips) { Enabled = false }).With(pinch);
         return new SceneObject("Jelly Box").At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0)
-            .With(Tray.Object("Tray").At(0, TrayHeight / 2).With(film).With(jellies))
+            .With(Tray.Object("Tray").At(0, TrayHeight / 2).With(film, rim).With(jellies))
             .With(
                 new Animator(TrayClips),
-                new JellyPeeling { PeelAnim = film.Get<Animator>(), JellyPeelPoint = pinch, JellyPrefab = Loose, jellies = jellies });
+                new JellyPeeling { PeelAnim = film.Get<Animator>(), JellyPeelPoint = pinch, TrayGrip = rim, JellyPrefab = Loose, jellies = jellies });
     }
 }
