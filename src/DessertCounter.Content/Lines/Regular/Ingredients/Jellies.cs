@@ -130,6 +130,13 @@ public static class Jellies
             .With(Tray.Object("Tray").At(0, TrayHeight / 2).With(film, rim).With(jellies))
             .With(
                 new Animator(TrayClips),
-                new JellyPeeling { PeelAnim = film.Get<Animator>(), JellyPeelPoint = pinch, TrayGrip = rim, JellyPrefab = Loose, jellies = jellies });
+                new JellyPeeling
+                {
+                    PeelAnim = film.Get<Animator>(),
+                    JellyPeelPoint = pinch,
+                    TrayGrip = rim,
+                    JellyPrefab = Loose,
+                    jellies = jellies,
+                });
     }
 }
