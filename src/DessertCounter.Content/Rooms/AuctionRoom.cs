@@ -50,9 +50,13 @@ public static class AuctionRoom
         Shape.Cushion(Outline.Heart(0.26f), 0.08f).At(0, 0.82f, -0.98f).Painted(Velvet, Finishes.Candy),
     ]);
 
-    /// <summary>A lathe profile led round a square with softened corners, its faces towards the axes.</summary>
+    /// <summary>
+    /// A lathe profile led round a square with softened corners, its faces towards the axes. Plain faces need few steps round;
+    /// a fluted one needs four to a flute.
+    /// </summary>
     static Shape Square(ReadOnlySpan<(float Radius, float Y)> profile, float rounding, Func<float, float, float>? ripple = null) =>
-        Shape.Lathe(profile, rounding, 96, (angle, y) => (ripple?.Invoke(angle, y) ?? 1) / SquareNorm(angle), step: 0.3f);
+        Shape.Lathe(
+            profile, rounding, ripple is null ? 48 : 96, (angle, y) => (ripple?.Invoke(angle, y) ?? 1) / SquareNorm(angle), step: 0.3f);
 
     static float SquareNorm(float angle) => Pow(Pow(Abs(Sin(angle)), 8) + Pow(Abs(Cos(angle)), 8), 1f / 8);
 
