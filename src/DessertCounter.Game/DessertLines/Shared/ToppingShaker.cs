@@ -23,10 +23,11 @@ public abstract partial class ToppingShaker(ShakerParts parts) : Component
     /// <summary>It comes down over the middle of its boundary instead of where the template put it.</summary>
     protected virtual bool ArrivesAtCentre => false;
 
-    /// <summary>
-    /// For a line whose chef holds the shaker: where the right hand comes in from, as an offset of the grip's, and its size.
-    /// </summary>
-    protected virtual (Vector3 From, float Size)? Hand => null;
+    /// <summary>The right hand is smaller than at the counter, by as much as the tin is.</summary>
+    const float HandToTin = 0.7f;
+
+    /// <summary>Where the right hand comes in from, as an offset of the grip's along the view: from the top right.</summary>
+    static readonly Vector3 ArmFrom = new(4, 4, 0);
 
     SceneObject Container => Parts.toppingContainer;
 
@@ -44,9 +45,15 @@ public abstract partial class ToppingShaker(ShakerParts parts) : Component
         if (ArrivesAtCentre)
             Container.Position = Parts.boundary.Bounds.Centre;
         Stage.DropIn(Container, 0.25f).Then(TakeInput);
+        TakeInHand();
+    }
+
+    void TakeInHand()
+    {
+        HandController hands = HandController.Instance;
+        Vector3 from = Vector3.Transform(ArmFrom, Camera.Main.Object.Rotation);
         // On the hands' own component, as lifting the finger stops the shaker's routines.
-        if (Hand is var (from, size))
-            HandController.Instance.Run(HandController.Instance.Take(1, Parts.grip, from, "Bottle_Holding", 0.4f, size));
+        hands.Run(hands.Take(1, Parts.grip, from, "Bottle_Holding", 0.4f, Parts.grip.WorldScale.X * HandToTin));
     }
 
     /// <summary>Ends the stage, once however often it is asked.</summary>
@@ -135,8 +142,7 @@ public abstract partial class ToppingShaker(ShakerParts parts) : Component
             {
                 Container.Hide();
                 // It took the shaker away, out of view.
-                if (Hand is not null)
-                    HandController.Instance.ResetHand(1, playIdle: true);
+                HandController.Instance.ResetHand(1, playIdle: true);
             });
         MoveOn();
     }
