@@ -68,10 +68,11 @@ public static class Views
         // Low enough, and on a wide screen tall enough, that the DONE button clears the stand's rim.
         /* 31 */ new("Cake toppings", Side + Vector3.Down * 0.1f, Pitch: 40, Width: 4.9f) { FieldsOfView = (42, 35, 39) },
 
-        // The results again, looking lower and wider, so that the dessert rides up and leaves a band above the pay for the
-        // rows of the leaderboard.
-        /* 32 */ new("Results with ranks", Places.ResultsStand + Vector3.Up * 0.95f, Pitch: 11, Width: 6.4f)
-            { FieldsOfView = (33, 30, 30), IsRemote = true },
+        // The results again, looking lower and a little wider, so that the dessert rides up, nearly at its usual size, and
+        // the rows of the leaderboard stand over the front of the stand, above the pay. A wide screen takes in a little more
+        // height, to keep the top of a tall dessert below the stars.
+        /* 32 */ new("Results with ranks", Places.ResultsStand + Vector3.Up * 0.8f, Pitch: 11, Width: 5.05f)
+            { FieldsOfView = (33, 30, 31), IsRemote = true },
     ];
 
     /// <summary>The main camera with its manager, and the views; it starts at the counter.</summary>

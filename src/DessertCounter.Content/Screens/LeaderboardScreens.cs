@@ -48,5 +48,5 @@ static class LeaderboardScreens
             Ui.Text("Stars", height * 1.1f, height * 0.7f, TextStyle.Ink(height * 0.46f)).Aligned(Anchor.Right)
                 .Pin(Anchor.Right, -height * 1.4f).As(out Label stars),
             Ui.Picture("Star", height * 0.72f, Icons.Star).Pin(Anchor.Right, -height * 0.46f))
-        .With(new LeaderboardSlot(number, name, stars, backdrop));
+        .With(new LeaderboardSlot(number, name, stars, backdrop), new WidgetGroup());
 }

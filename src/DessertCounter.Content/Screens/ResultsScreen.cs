@@ -26,7 +26,7 @@ static class ResultsScreen
             Ui.Text("Verdict", 800, 160, TextStyle.On(Tone.Pink, 128)).Pin(Anchor.Top, 0, -204).PopsIn().As(out ui.verdictText),
             Ui.Counter("StarTotal", Icons.Star, 190, 78).Pin(Anchor.TopRight, -130, MainMenuScreen.TopRow)
                 .As(out ui.starsEndScreen).As(out ui.starsEndScreenText),
-            LeaderboardScreens.Excerpt(ui).Pin(Anchor.Bottom, 0, 600),
+            LeaderboardScreens.Excerpt(ui).Pin(Anchor.Bottom, 0, 588),
             UnlockBar(ui),
             GiftBar(ui)),
         Stars(ui),

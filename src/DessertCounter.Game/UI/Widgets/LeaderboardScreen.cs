@@ -55,6 +55,20 @@ public sealed class LeaderboardScreen : Component
 
     protected override void OnDisable() => RestoreRows();
 
+    // Rows that slide past the window's top or bottom fade as they go, rather than being cut straight across.
+    protected override void OnLateUpdate()
+    {
+        float rowHeight = gridLayout.Cell.Y;
+        float edge = Placement.Of(scrollRect.Object).Rect.Size.Y / 2 - rowHeight / 2;
+        float slid = scrollRect.Content.LocalPosition.Y;
+        IReadOnlyList<SceneObject> rows = gridLayout.Object.Children;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            float overhang = MathF.Abs(slid + rows[i].LocalPosition.Y) - edge;
+            rows[i].Get<WidgetGroup>().Alpha = 1 - Scalar.SmoothStep(0, rowHeight * 0.25f, overhang);
+        }
+    }
+
     void RestoreRows()
     {
         foreach (SceneObject row in gridLayout.Object.Children)
