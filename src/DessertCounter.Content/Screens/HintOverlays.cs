@@ -4,7 +4,16 @@ namespace DessertCounter.Content.Screens;
 static class HintOverlays
 {
     const float SwipeLength = 400;
+
     const int TrailDots = 22;
+
+    /// <summary>Across the ring that fills round a held fingertip.</summary>
+    const float HoldRing = 170;
+
+    static readonly Vector2 GestureAt = new(0, -170);
+
+    /// <summary>Where a hold's fingertip rests, right of the middle of the food and below it.</summary>
+    static readonly Vector2 HoldAt = new(150, -230);
 
     static readonly Vector2 BackingMargin = new(60, 28);
 
@@ -19,7 +28,7 @@ static class HintOverlays
         Swipe(Hint.SwipeDown, "Swipe down", -Vector2.UnitY),
         Swipe(Hint.SwipeLeft, "Swipe left", -Vector2.UnitX),
         Swipe(Hint.SwipeUp, "Swipe up", Vector2.UnitY),
-        Hold(Hint.Hold, "Press and hold", _ => new Vector2(150, -60)),
+        Hold(Hint.Hold, "Press and hold", _ => HoldAt - GestureAt),
         Overlay(Hint.Shake, "Drag to sprinkle", 1.8f, t => new Vector2(190 * Sin(2 * t * Tau), 0),
             [Arrow(-Vector2.UnitX).At(-270, 0), Arrow(Vector2.UnitX).At(270, 0)]),
         Hold(Hint.Pour, "Hold and move to pour", OnLoop, Trail(OnLoop)),
@@ -72,11 +81,11 @@ static class HintOverlays
 
         return Ui.Layer($"Hint {hint}").FadesIn().Hidden().With(
             showsRing ? HoldWords(words) : Backed(Ui.Words(words, 760, 90, TextStyle.Outlined(64))).Pin(Anchor.Top, 0, -310),
-            Ui.Box("Gesture").At(0, -170).With(new Animator(gesture)).With(marks).With(
+            Ui.Box("Gesture").At(new Vector3(GestureAt, 0)).With(new Animator(gesture)).With(marks).With(
                 Ui.Box("Finger").With(new WidgetGroup()).With(
                     Ui.Box("Touch").With(
-                        Ui.Picture("Ring", showsRing ? 170 : 110, Icons.Ring),
-                        Ui.RadialFill("Timer", 170, Tone.Pink.Bottom)),
+                        Ui.Picture("Ring", showsRing ? HoldRing : 110, Icons.Ring),
+                        Ui.RadialFill("Timer", HoldRing, Tone.Pink.Bottom)),
                     Ui.Picture("Hand", 250, Icons.Hand).Pivoted(Icons.Fingertip).Tilted(18))));
     }
 
@@ -84,14 +93,22 @@ static class HintOverlays
     /// A hold's words stand low, in the buttons' row, since what is held pours from a machine above the food, where words at
     /// the top of the screen would lie over it. They take what the row leaves beside the DONE button, which comes up while
     /// the player still pours, on the narrowest screen, and stand as far in from the left as the button is from the right,
-    /// so that a wider screen moves them out towards the edge, clear of the food's stand.
+    /// so that a wider screen moves them out towards the edge, clear of the food's stand. The widest screens have room for
+    /// them just right of the fingertip's ring, where they read as the hand's caption.
     /// </summary>
     static SceneObject HoldWords(string words)
     {
+        const float WideGap = 14, WideRise = 30;
         float width = Ui.SafeWidth - HudScreen.ButtonInset - HudScreen.ButtonWidth / 2;
         float inset = HudScreen.ButtonInset - HudScreen.ButtonWidth / 2;
-        return Backed(Ui.Words(words, width - BackingMargin.X, 130, TextStyle.Outlined(56)))
-            .Pin(Anchor.BottomLeft, inset + width / 2, HudScreen.ButtonHeight);
+        var beside = new Vector2(-WideGap - width / 2, HoldAt.Y + WideRise);
+        return Backed(Ui.Words(words, width - BackingMargin.X, 130, TextStyle.Outlined(52)))
+            .With(new WideScreenPlace
+            {
+                WideFrom = 2 * (HoldAt.X + HoldRing / 2 + 2 * WideGap + width),
+                Narrow = new WidgetSpot(Anchor.BottomLeft, new Vector2(inset + width / 2, HudScreen.ButtonHeight)),
+                Wide = new WidgetSpot(Anchor.Right, beside),
+            });
     }
 
     static SceneObject Backed(SceneObject words) => Ui.Box("Words").With(
