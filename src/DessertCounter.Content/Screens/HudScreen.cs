@@ -41,7 +41,7 @@ static class HudScreen
 
     static SceneObject GameplayScreen(UIController ui) => Ui.Layer("GameplayScreen").As(out ui.GameplayScreen).Hidden().With(
         Ui.Layer("Joystick").With(new TouchJoystick()).As(out ui.joystick),
-        Ui.Layer("Hints").With(new WidgetGroup(), new HintFader { GivesWay = () => ui.greetText.Object.IsActive })
+        Ui.Layer("Hints").With(new WidgetGroup(), new HintFader { GivesWay = () => ui.IsGreeting })
             .With(ui.Tutorials),
         Dots.Row("Stages", MostStages, out ui.stages).Pin(Anchor.Top, 0, -84).PopsIn().As(out ui.stageProgressParent),
         StageBar().Pin(Anchor.Top, 0, -196).PopsIn().As(out ui.progressBar),

@@ -23,6 +23,9 @@ public sealed partial class UIController
     public Label greetText = null!;
     public string[] greetings = [];
 
+    /// <summary>While a stage's cheer stands over the middle of the view, which hints and arriving tools leave to it.</summary>
+    public bool IsGreeting => greetText.Object.IsActive;
+
     public SceneObject postStagePopUp = null!;
     public Image popUpImage = null!;
     public Label popUpText = null!;

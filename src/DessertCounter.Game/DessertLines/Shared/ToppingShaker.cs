@@ -44,6 +44,13 @@ public abstract partial class ToppingShaker(ShakerParts parts) : Component
         UI.ShowTutorial(Hint.Shake);
         if (ArrivesAtCentre)
             Container.Position = Parts.boundary.Bounds.Centre;
+        Run(ArriveAfterCheer());
+    }
+
+    // The cheer for the stage before may still be on screen, where some views bring the shaker down.
+    IEnumerator<Wait> ArriveAfterCheer()
+    {
+        yield return Wait.Until(() => !UI.IsGreeting);
         Stage.DropIn(Container, 0.25f).Then(TakeInput);
         TakeInHand();
     }
