@@ -37,7 +37,7 @@ public static class AuctionRoom
             Shape.Torus(6.6f, 0.1f, 64).Scaled(1, 0.3f, 1.17f).At(0, 0.05f, -1.2f).Painted(Palette.Gold, Finishes.Cloth))
         .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
 
-    /// <summary>A square pedestal of cream stone: a gilt foot, a fluted shaft with a heart on its front, and a gilt-edged top.</summary>
+    /// <summary>A square pedestal of cream stone: a gilt foot, a fluted shaft with a heart on its front, and a gilt-edged top with a velvet pad.</summary>
     public static readonly Model Plinth = Model.From(() =>
     [
         Square([(0, 0.2f), (0.95f, 0.2f), (0.95f, 1.45f), (0, 1.45f)], 0.02f, (angle, _) => 1 + 0.025f * Abs(Sin(angle * 18)))
@@ -46,6 +46,11 @@ public static class AuctionRoom
         Square([(0, 1.38f), (1.1f, 1.38f), (1.18f, 1.5f), (0, 1.5f)], 0.03f).Painted(Palette.Gold, Finishes.Gold),
         Square([(0, 1.5f), (1.36f, 1.5f), (1.36f, PlinthHeight), (0, PlinthHeight)], 0.05f).Painted(Palette.Cream, Finishes.China),
         Square([(0, PlinthHeight - 0.12f), (1.39f, PlinthHeight - 0.12f), (1.39f, PlinthHeight - 0.04f), (0, PlinthHeight - 0.04f)], 0.02f)
+            .Painted(Palette.Gold, Finishes.Gold),
+        // A velvet pad on the top, piped in gold, for the dessert to be shown off on.
+        Square([(0, PlinthHeight), (1.12f, PlinthHeight), (1.12f, PlinthHeight + 0.03f), (0, PlinthHeight + 0.03f)], 0.02f)
+            .Painted(Velvet, Finishes.Cloth),
+        Square([(1.06f, PlinthHeight), (1.16f, PlinthHeight), (1.16f, PlinthHeight + 0.05f), (1.06f, PlinthHeight + 0.05f)], 0.025f)
             .Painted(Palette.Gold, Finishes.Gold),
         Shape.Cushion(Outline.Heart(0.26f), 0.08f).At(0, 0.82f, -0.98f).Painted(Velvet, Finishes.Candy),
     ]);

@@ -58,7 +58,7 @@ public static class Kitchen
     /// </summary>
     static SceneObject Hatchside() => new SceneObject("Hatchside").With(
         Ornaments.BowlOfMango.Object("Mango").At(-2.8f, 0, -1.5f),
-        Ornaments.BowlOfStrawberries.Object("Strawberries").At(2.4f, 0, -1.9f),
+        Ornaments.BowlOfCherries.Object("Cherries").At(2.4f, 0, -1.9f),
         TeaTowel.Object("Tea Towel").At(-0.9f, 0.045f, -4.3f).Turned(0, 14, 0));
 
     static SceneObject Bowls() => new SceneObject("Bowls").With(

@@ -62,6 +62,9 @@ public static class Ornaments
     public static readonly Model BowlOfBlueberries = Model.From(() => Heaped(0xFFD04A, 17, i =>
         Fruit.Blueberry.Shape.Centred().Scaled(0.39f).Turned(40 * Noise.Hash(i), 0, 40 * Noise.Hash(i, 1))));
 
+    public static readonly Model BowlOfCherries = Model.From(() => Heaped(0xC9B6FF, 11, i =>
+        Fruit.Cherry.Shape.Centred().Scaled(0.5f).Turned(30 * Noise.Hash(i), 360 * Noise.Hash(i, 1), 20 * Noise.Hash(i, 2))));
+
     public static readonly Model BowlOfMango = Model.From(() => Heaped(0xFF8FB4, 20, i => Shape.Box(0.32f, 0.3f, 0.32f, 0.07f, 1)
         .Turned(30 * Noise.Hash(i), 90 * Noise.Hash(i, 1), 30 * Noise.Hash(i, 2)).Painted(0xFFC22E, Finishes.Jelly)));
 

@@ -20,7 +20,7 @@ public static class ConeProps
         Shape.Extrude(Outline.Rectangle(4.6f, 3.8f, 0.4f), 0.035f, 0.015f).FaceUp().Grounded()
             .Painted(Palette.Strawberry, Finishes.Plastic),
         Shape.Extrude(Outline.Rectangle(4.1f, 3.3f, 0.25f), 0.012f, 0.005f).FaceUp().Grounded().At(0, 0.035f, 0)
-            .Textured(Texture.Dots(Palette.Cream, 0xFFD3E0, 0.18f), p => p.XZ / 0.55f, Finishes.Plastic),
+            .Textured(Texture.Dots(Palette.Cream, 0xFFA9C4, 0.2f), p => p.XZ / 0.8f, Finishes.Plastic),
     ], occlusion: false);
 
     public static readonly Model Bowl = Model.From(() =>
