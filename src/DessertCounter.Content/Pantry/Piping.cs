@@ -10,14 +10,15 @@ public static class Piping
     /// <summary>The nozzle's mouth is at the origin. Its first part takes the colour of the cream.</summary>
     public static readonly Model Bag = Model.From(() =>
     [
-        Shape.Lathe([(0, 0.2f), (0.17f, 0.25f), (0.5f, 1.15f), (0.42f, 1.5f), (0.08f, 1.72f), (0.27f, 2.05f), (0, 1.95f)], 0.16f, 48,
+        Shape.Lathe([(0, 0.2f), (0.17f, 0.25f), (0.5f, 1.15f), (0.4f, 1.42f), (0.08f, 1.64f), (0.1f, 1.98f), (0.27f, 2.25f), (0, 2.15f)],
+                0.16f, 48,
                 (angle, y) => 1 + 0.16f * SmoothStep(1.1f, 1.8f, y) * Cos(angle * 8 + y * 4), step: 0.12f)
             .Finished(Finishes.Plastic).Tinted(Palette.WhippedCream),
         Shape.Lathe([(0, 0.03f), (0.09f, 0), (0.19f, 0.3f), (0, 0.3f)], 0.02f, 36, (angle, y) => 1 + (0.3f - y) * 0.7f * Cos(angle * 6))
             .Painted(Palette.BrightSteel, Finishes.Steel),
         Shape.Cushion(Outline.Heart(0.17f), 0.07f).Turned(-18, 0, 0).At(0, 0.95f, -0.43f).Painted(Palette.Pink, Finishes.Plastic),
         Shape.Torus(0.19f, 0.05f).At(0, 0.32f).Painted(Palette.Pink, Finishes.Plastic),
-        Shape.Torus(0.13f, 0.06f).At(0, 1.72f).Painted(Palette.Pink, Finishes.Plastic),
+        Shape.Torus(0.13f, 0.06f).At(0, 1.64f).Painted(Palette.Pink, Finishes.Plastic),
     ]);
 
     /// <summary>A ridged rope along a path.</summary>

@@ -5,23 +5,26 @@ public static class Shaker
 {
     const float Radius = 0.5f;
 
+    /// <summary>Tall enough that the fist round the top leaves the label below it bare.</summary>
+    const float Top = 1.62f;
+
     /// <summary>A shake is a hop of 1.5 in the container's units; this scale makes a flick of the wrist of it.</summary>
     const float Hop = 0.3f;
 
     public static readonly Model Tin = Model.From(() =>
     [
-        Shape.Lathe([(0, 0.3f), (Radius, 0.3f), (Radius, 1.45f), (0.4f, 1.45f), (0.38f, 1.41f), (0, 1.41f)], 0.07f)
+        Shape.Lathe([(0, 0.3f), (Radius, 0.3f), (Radius, Top), (0.4f, Top), (0.38f, Top - 0.04f), (0, Top - 0.04f)], 0.07f)
             .Painted(Palette.Lilac, Finishes.Plastic),
-        Shape.Lathe([(Radius, 0.44f), (Radius + 0.012f, 0.46f), (Radius + 0.012f, 1.26f), (Radius, 1.28f)], 0)
+        Shape.Lathe([(Radius, 0.44f), (Radius + 0.012f, 0.46f), (Radius + 0.012f, 1.16f), (Radius, 1.18f)], 0)
             .Painted(Palette.Cream, Finishes.Paper),
         Shape.Lathe([(0, -0.04f), (0.4f, 0.02f), (0.54f, 0.2f), (0.54f, 0.38f), (0, 0.38f)], 0.08f, 64, (angle, y) =>
             1 + (y > 0.2f ? 0.02f * Cos(angle * 16) : 0)).Painted(Palette.BrightSteel, Finishes.Steel),
-        Shape.Cushion(Outline.Heart(0.2f), 0.06f).FaceUp().At(0, 1.42f).Painted(Palette.Pink, Finishes.Candy),
+        Shape.Cushion(Outline.Heart(0.2f), 0.06f).FaceUp().At(0, Top - 0.03f).Painted(Palette.Pink, Finishes.Candy),
     ]);
 
-    static readonly Model Label = Model.From(() => Shape.Sheet(0.82f, 0.82f, columns: 10)
+    static readonly Model Label = Model.From(() => Shape.Sheet(0.7f, 0.7f, columns: 10)
         .Printed(ToppingLooks.Sprinkles.Icon, Finishes.Paper)
-        .Deformed(p => new Vector3(Sin(p.X / Radius), 0, -Cos(p.X / Radius)) * (Radius + 0.025f) + Vector3.Up * (p.Y + 0.86f)),
+        .Deformed(p => new Vector3(Sin(p.X / Radius), 0, -Cos(p.X / Radius)) * (Radius + 0.025f) + Vector3.Up * (p.Y + 0.81f)),
         occlusion: false);
 
     /// <summary>Add the line's controller to <paramref name="root"/>, which stays hidden until the topping stage.</summary>
@@ -32,8 +35,8 @@ public static class Shaker
     {
         var spawn = new BoxCollider(spread, 0.5f, spread) { Enabled = false };
         var boundary = new BoxCollider(reach.X, 0.1f, reach.Y) { Enabled = false };
-        // Round the top of the tin, which is held mouth down, so that the label's picture shows below the fingers.
-        SceneObject grip = ChefHands.GripFromAbove(Vector3.Up * 1.2f);
+        // Round the top of the tin, which is held mouth down, above the label, so that its picture shows below the fingers.
+        SceneObject grip = ChefHands.GripFromAbove(Vector3.Up * 1.36f);
         SceneObject container = new SceneObject("Container").Scaled(Hop).With(
             new SceneObject("Body").Turned(22, 0, -10).Scaled(scale / Hop).With(Label.Object("Label"), Tin.Object("Tin"), grip),
             new SceneObject("Aim").With(new Projector { Radius = spread * 0.6f, Enabled = false }),

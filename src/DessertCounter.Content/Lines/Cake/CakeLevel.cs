@@ -36,8 +36,8 @@ public static class CakeLevel
         SceneObject jugGrip = CreamJug.Grip();
         SceneObject jug = CreamJug.Jug.Object("Jug").With(jugGrip)
             .At(0.02f, Cake.IcedY + JugLift).Turned(0, -22, 24).Scaled(0.92f).Hidden();
-        // A fist round the twist at the top of the bag, squeezing it, the arm going up from there.
-        SceneObject bagGrip = ChefHands.GripFromAbove(Vector3.Up * 1.78f);
+        // A fist round the twisted neck of the bag, above its shoulder, squeezing it, the arm going up from there.
+        SceneObject bagGrip = ChefHands.GripFromAbove(Vector3.Up * 1.92f);
         SceneObject piper = new SceneObject("Piper").At(6, Cake.IcedY + 0.42f).Hidden()
             .With(Piping.Bag.Object("Bag").Turned(10, 0, -22).Scaled(1.1f).With(bagGrip));
         SceneObject decorating = new SceneObject("Decorations").Hidden();
