@@ -37,7 +37,10 @@ public static class AuctionRoom
             Shape.Torus(6.6f, 0.1f, 64).Scaled(1, 0.3f, 1.17f).At(0, 0.05f, -1.2f).Painted(Palette.Gold, Finishes.Cloth))
         .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
 
-    /// <summary>A square pedestal of cream stone: a gilt foot, a fluted shaft with a heart on its front, and a gilt-edged top with a velvet pad.</summary>
+    /// <summary>
+    /// A square pedestal of cream stone: a gilt foot, a fluted shaft with a heart on its front, and a gilt-edged top with a
+    /// velvet pad.
+    /// </summary>
     public static readonly Model Plinth = Model.From(() =>
     [
         Square([(0, 0.2f), (0.95f, 0.2f), (0.95f, 1.45f), (0, 1.45f)], 0.02f, (angle, _) => 1 + 0.025f * Abs(Sin(angle * 18)))
