@@ -15,6 +15,7 @@ static class LevelScene
         Manager(new SoundManager(SoundTable.Entries())),
         .. Bookkeepers.Build(),
         PhotoBooth.Build(),
+        Manager(new RegularStock()),
     ];
 
     static IEnumerable<SceneObject> Setting() =>

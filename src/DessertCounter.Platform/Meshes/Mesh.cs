@@ -54,6 +54,16 @@ public sealed class Mesh
     /// </summary>
     public Mesh Copy() => new([.. Vertices], Triangles, [.. Normals], Uvs, [.. Colours], Finishes) { MorphTargets = MorphTargets };
 
+    /// <summary>Takes back the shape and colours of the mesh that it is a copy of, in its own lists. Also marks it changed.</summary>
+    public void Refill(Mesh original)
+    {
+        original.Vertices.CopyTo(Vertices);
+        original.Normals.CopyTo(Normals);
+        original.Colours.CopyTo(Colours);
+        Triangles = original.Triangles;
+        MarkChanged();
+    }
+
     /// <summary>Smooth across shared vertices, weighted by area. Also marks the mesh changed.</summary>
     public void RecalculateNormals()
     {

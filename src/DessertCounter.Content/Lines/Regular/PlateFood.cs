@@ -26,6 +26,9 @@ static class PlateFood
             (rime, alpha) => rime.Get<MeshRenderer>().Material.Colour = Colour.White.WithAlpha(alpha)),
         (0, 0), (1.4f, 0.99f));
 
+    /// <summary>The models of the food that its tools reshape; see <see cref="RegularStock"/>.</summary>
+    public static readonly Model[] Forms = [Mixture.Puddle, Mixture.Mash, Mixture.Heap];
+
     public static SceneObject Puddle(SpatulaBoxCast probe)
     {
         SceneObject puddle = OnPlate(Mixture.Puddle, "Puddle", out MeshCollider solid).Scaled(0.3f, 0.6f, 0.3f);
@@ -58,14 +61,13 @@ static class PlateFood
     static Mesh MeshOf(Model model) => model.Parts[0].Mesh;
 
     /// <summary>
-    /// Hidden until its stage. The mesh that its tools reshape, and the collider's grouping of it, are made here as the level
-    /// loads: made when it first showed, they cost the stage some hundreds of kilobytes.
+    /// Hidden until its stage. The mesh that its tools reshape, and the collider's grouping of it, are given here from the
+    /// stock: made when it first showed, they cost the stage some hundreds of kilobytes.
     /// </summary>
     static SceneObject OnPlate(Model model, string name, out MeshCollider solid)
     {
         SceneObject food = model.Object(name).At(ColdPlate.Centre).OnLayer(Layer).Hidden();
-        Mesh own = food.Get<MeshRenderer>().EditMesh();
-        solid = new MeshCollider(own).WithTriangles();
+        solid = RegularStock.Fill(food);
         return food;
     }
 

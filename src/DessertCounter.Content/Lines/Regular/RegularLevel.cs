@@ -17,11 +17,7 @@ public static class RegularLevel
     /// <param name="flecks">What shows of the ingredient in the cream; see <see cref="Flecks"/>.</param>
     public static Template Of(IngredientType type, Func<SceneObject> opening, Template smashPiece, Texture flecks) => new(() =>
     {
-        SpatulaManager spatulas = SpatulaRig.Build(out SpatulaBoxCast probe);
-        SceneObject boundary = ColdPlate.Boundary();
-        var effectsArea = new BoxCollider(4, 1, 4) { Enabled = false };
-        ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, ServingCup.Place + Vector3.Up * 4.7f, new Vector2(2.2f), spread: 1,
-            scale: 0.95f);
+        RegularRig rig = RegularStock.TakeRig();
         var level = new IngredientLevelManager
         {
             ingredientType = type,
@@ -29,25 +25,20 @@ public static class RegularLevel
             SmashPrefab = smashPiece,
             smashedTexture = flecks,
             pileTexture = flecks,
-            boundary = boundary.Get<Collider>(),
-            effectsBoundary = effectsArea,
-            bottle = PouringBottle.Build(),
-            liquidOnGround = PlateFood.Puddle(probe),
-            SpatulaManager = spatulas,
-            SmashedJellyPieces = new SceneObject("Crumbs").At(ColdPlate.Centre + Vector3.Up * 0.5f),
-            FinalSmashedJellies = new SceneObject("Squashed"),
-            JellyPile = PlateFood.Pile(probe),
-            IngredientSpread = PlateFood.Spread(probe),
-            IngredientSpreadComplete = PlateFood.FrozenSheet(),
+            boundary = rig.Boundary.Get<Collider>(),
+            effectsBoundary = rig.EffectsArea.Get<Collider>(),
+            bottle = rig.Bottle,
+            liquidOnGround = rig.Puddle,
+            SpatulaManager = rig.Spatulas,
+            SmashedJellyPieces = rig.Crumbs,
+            FinalSmashedJellies = rig.Squashed,
+            JellyPile = rig.Pile,
+            IngredientSpread = rig.Spread,
+            IngredientSpreadComplete = rig.Sheet,
             cutters = Cutters,
-            PaperCups = ServingCup.Build(),
-            toppingController = shaker.Add(new RegularToppingController(shakerParts with { inputMultiplier = 2.4f })),
+            PaperCups = rig.Cups,
+            toppingController = rig.Toppings,
         };
-        return new SceneObject($"{type} Level").With(
-            new SceneObject("Level Manager").With(level),
-            new SceneObject("Effects Area").At(ColdPlate.Centre).With(effectsArea),
-            ColdPlate.Build(), boundary, level.OpeningStage, level.bottle.Object, level.liquidOnGround, spatulas.Object,
-            level.SmashedJellyPieces, level.FinalSmashedJellies, level.JellyPile, level.IngredientSpread, level.IngredientSpreadComplete,
-            level.PaperCups, shaker);
+        return new SceneObject($"{type} Level").With(rig.Around(new SceneObject("Level Manager").With(level), level.OpeningStage));
     });
 }

@@ -10,7 +10,7 @@ sealed class Yielding(float settleTime) : Component
     const float Depth = 0.2f;
     const float Ridge = 0.11f;
 
-    readonly float[] marks = new float[Mixture.Width * Mixture.Width];
+    float[] marks = [];
     Mesh plain = null!;
     Mesh shown = null!;
 
@@ -18,7 +18,8 @@ sealed class Yielding(float settleTime) : Component
     {
         MeshRenderer renderer = Object.Get<MeshRenderer>();
         plain = renderer.EditMesh();
-        renderer.Mesh = shown = plain.Copy();
+        (shown, marks) = RegularStock.Marked(plain);
+        renderer.Mesh = shown;
     }
 
     protected override void OnLateUpdate()

@@ -29,6 +29,16 @@ public sealed class MeshCollider(Mesh? mesh = null) : Collider
         return this;
     }
 
+    /// <summary>
+    /// Takes over the grouping of another collider of the same mesh, such as that of food which is gone and whose mesh is
+    /// now refilled for the next: a grouping is made from the mesh's first shape and only measured again after edits.
+    /// </summary>
+    public MeshCollider GroupedAs(MeshCollider earlier)
+    {
+        tree = earlier.Triangles;
+        return this;
+    }
+
     internal TriangleTree Triangles => tree = tree is not null && tree.Covers(Mesh) ? tree : new TriangleTree(Mesh);
 
     internal override Convex ShapeAt(in Matrix4x4 toWorld) => Convex.Around(Hull.Of(Mesh), toWorld);
