@@ -3,7 +3,8 @@ namespace DessertCounter.Game.DessertLines;
 /// <summary>The mold, and once its shell is gone the popsicle itself. Its own x runs along the stick; it lies flat unturned.</summary>
 public sealed class PopsicleMold : Component, IDessertForm
 {
-    const float FlipHeight = 3;
+    /// <summary>How high it hops as it turns over.</summary>
+    public const float FlipHeight = 3;
 
     Vector3 startPos;
     bool isFlipped = true;
