@@ -36,12 +36,15 @@ public static class ColdPlate
     /// A butcher's block under the plate, reaching out on the two sides from which the views look, with a few things left on
     /// it there: a tall screen sees far over the worktop in front of the plate, which was bare tiles.
     /// </summary>
-    static readonly Model Block = Model.From(() => Shape.Box(BlockSide, BlockHeight, BlockSide, 0.07f, divisions: 8)
-        .At(BlockOffset, BlockHeight / 2, -BlockOffset)
+    static readonly Model Block = Model.From(() => Shape.Box(BlockSide, BlockHeight, BlockDepth, 0.07f, divisions: 8)
+        .At(BlockOffset, BlockHeight / 2, BlockFarEdge - BlockDepth / 2)
         .Textured(Counter.Planks, p => new Vector2(p.X / 10, p.Z / 5), Finishes.Wood)
         .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
 
     const float BlockSide = 16.4f, BlockHeight = 0.14f, BlockOffset = 2.65f;
+
+    /// <summary>Short of the serving cup's foot, which stands on the tiles beyond, where the block would cut into it.</summary>
+    const float BlockFarEdge = 5.2f, BlockDepth = BlockFarEdge + BlockOffset + BlockSide / 2;
 
     static SceneObject OnBlock() => new SceneObject("On the Block").At(Places.MainStation + Vector3.Up * BlockHeight).With(
         Ornaments.BowlOfBlueberries.Object("Blueberries").At(-2.7f, 0, -7.4f).Scaled(0.9f),
