@@ -6,12 +6,33 @@ public static class SyrupBottle
     /// <summary>From its middle to the nozzle's mouth.</summary>
     public const float Reach = 1.25f;
 
+    /// <summary>
+    /// It waits lying on its side, nozzle down, in the hand, so that pouring is a turn of the wrist to the tilt, which the
+    /// arm would have to swing round through from upright.
+    /// </summary>
+    const float RestingTilt = -128;
+
+    /// <summary>Its radius, for the hand, which closes round a bottle of <see cref="ChefHands.BottleRadius"/>.</summary>
+    public const float Radius = 0.47f;
+
     /// <summary>Its heart faces +x, where the syrup is seen from.</summary>
     public static readonly Model Bottle = Model.From(() => Shape.Group(
-        Shape.Lathe([(0, -0.85f), (0.47f, -0.85f), (0.47f, 0.28f), (0.26f, 0.56f), (0, 0.56f)], 0.17f, 36)
+        Shape.Lathe([(0, -0.85f), (Radius, -0.85f), (Radius, 0.28f), (0.26f, 0.56f), (0, 0.56f)], 0.17f, 36)
             .Wrapped(SnowConeSyrupCatalogue.Entries[0].bottleTexture, Finishes.Icing).Apart(),
         Shape.Lathe([(0, 0.5f), (0.31f, 0.5f), (0.31f, 0.74f), (0.14f, 0.76f), (0.055f, Reach), (0, Reach)], 0.035f, 64, (angle, y) =>
             1 + (y < 0.73f ? 0.03f * Cos(angle * 16) : 0)).Painted(Palette.Cream, Finishes.Plastic)).Turned(0, -90, 0));
+
+    /// <summary>
+    /// Round its middle, for the right hand. While it pours, the forearm leaves square to the bottle, to the lower right of the
+    /// view and towards it: off the ice, and turning little as the bottle tips about x.
+    /// </summary>
+    static SceneObject Grip()
+    {
+        Vector3 forearm = new(0.45f, 0, -0.89f);
+        // The hand's forearm leaves between its +x and its thumb's +y.
+        Vector3 thumb = (forearm - Vector3.Cross(forearm, Vector3.Up)).Normalised;
+        return new SceneObject("Grip").At(0, -0.3f).Turned(Quaternion.LookRotation(Vector3.Up, thumb));
+    }
 
     /// <summary>The syrup seen through the bottle, behind a band with a heart.</summary>
     public static Texture Label(Colour syrup) => Texture.Drawn(384, 184, syrup, canvas =>
@@ -38,8 +59,11 @@ public static class SyrupBottle
         {
             Enabled = false,
         };
+        SceneObject grip = Grip();
         controller = new SnowConeSyrupController
         {
+            grip = grip,
+            handSize = Radius / ChefHands.BottleRadius,
             TargetPosition = aim - nozzle,
             TiltRotation = tilt,
             boundary = boundary,
@@ -50,7 +74,7 @@ public static class SyrupBottle
             startMoveTime = 0.45f,
         };
         SceneObject bottle = new SceneObject("Bottle").At(-nozzle + new Vector3(0, 1, 5)).Hidden().With(controller).With(
-            Bottle.Object("Body").Turned(-22, 0, 0),
+            Bottle.Object("Body").Turned(RestingTilt, 0, 0).With(grip),
             new SceneObject("Aim").At(nozzle).With(new Projector { Radius = 0.32f, Depth = fall, Colour = Palette.Lilac }),
             stream);
         return new SceneObject("Syrup").At(aim).With(boundary).With(bottle);

@@ -6,6 +6,11 @@ public sealed class SnowConeSyrupController : SteeredBottle
     public required Collider boundary { get; init; }
     public required Brush paintSphere { get; init; }
 
+    /// <summary>Where the right hand holds it; the hand is scaled to the bottle's girth.</summary>
+    public required SceneObject grip { get; init; }
+
+    public required float handSize { get; init; }
+
     /// <summary>One of the stream's effects, kept where the syrup lands.</summary>
     public required SceneObject splash { get; init; }
 
@@ -23,6 +28,10 @@ public sealed class SnowConeSyrupController : SteeredBottle
     {
         InputManager.Instance.IsSwiping = false;
         Run(MoveToStart());
+        // It comes in along its forearm as the bottle arrives; on the hands' own component, as a touch stops the bottle's routines.
+        HandController hands = HandController.Instance;
+        Vector3 from = Vector3.Transform(new Vector3(4, 4, 0), grip.Rotation);
+        hands.Run(hands.Take(1, grip, from, "Bottle_Holding", startMoveTime, handSize));
     }
 
     protected override void OnStreamLanded(bool isFirst)
@@ -39,7 +48,7 @@ public sealed class SnowConeSyrupController : SteeredBottle
         base.Finish();
         UI.DisableSnowConeSyrupMenu();
         UI.DoneButton.Hide();
-        Stage.SlideAway(Object);
+        Stage.SlideAway(Object).Then(() => HandController.Instance.ResetHand(1, playIdle: true));
         Stage.Cheer(Vector3.Zero);
         SnowConeLevelManager.Instance.CompletePouringStage();
     }
