@@ -37,7 +37,15 @@ public static class IceTray
         Shape.Lathe([(0, 0), (0.24f, 0), (0.15f, 0.12f), (0.15f, 0.3f), (0, 0.3f)], 0.04f).Painted(Palette.BrightSteel, Finishes.Steel),
         Shape.Pill(new(0, 0.42f, 0), new(0, 1.25f, 0), 0.19f, 0.25f, sides: 20).Painted(Palette.Pink, Finishes.Plastic),
         Shape.Torus(0.2f, 0.04f, 20).At(0, 0.52f).Painted(Palette.Cream, Finishes.Plastic))
-        .Turned(-62, 0, 0).At(0, 0.52f, -ScoopLength - 0.06f));
+        .Turned(HandleTilt).At(HandleBase));
+
+    /// <summary>The handle rises behind the bowl; its grip runs from 0.42 to 1.25 along it, a little thinner than a spatula's.</summary>
+    static readonly Quaternion HandleTilt = Quaternion.Euler(-62, 0, 0);
+
+    static readonly Vector3 HandleBase = new(0, 0.52f, -ScoopLength - 0.06f);
+
+    /// <summary>Of the right hand, scaled to the handle's girth.</summary>
+    public const float HandSize = 0.85f;
 
     /// <summary>Its first collider marks its inside.</summary>
     public static SceneObject Build() => Tub.Object("Tray")
@@ -54,6 +62,7 @@ public static class IceTray
     {
         SceneObject scooper = Bowl.Object("Scooper").At(-1, 3).Turned(0, -90, 0).With(new RigidBody { IsKinematic = true }).With(
             Handle.Object("Handle"),
+            Grip(),
             Wall(new(ScoopWidth, 0.12f, ScoopLength), new(0, -0.03f, -ScoopLength / 2)),
             Wall(new(ScoopWidth, ScoopHeight, 0.1f), new(0, ScoopHeight / 2, -ScoopLength)),
             Wall(new(0.08f, ScoopHeight, ScoopLength - 0.3f), new(-ScoopWidth / 2, ScoopHeight / 2, -ScoopLength / 2 - 0.15f)),
@@ -61,7 +70,9 @@ public static class IceTray
         controller = new SnowConeScoopController
         {
             scooper = scooper,
-            scoopFloor = scooper.Child(1).Get<Collider>(),
+            scoopFloor = scooper.Child(2).Get<Collider>(),
+            grip = scooper.Child(1),
+            handSize = HandSize,
             scoopPourPosition = new SceneObject("Pour").At(pourPlace).Turned(62, -90, 0),
             scoopBottomPosition = new SceneObject("Bottom").At(0, Floor + 0.08f),
             scoopTopPosition = new SceneObject("Top").At(0, 1.7f),
@@ -77,6 +88,17 @@ public static class IceTray
         return new SceneObject("Scooping").At(tray.LocalPosition).With(controller).With(
             scooper, controller.scoopPourPosition, controller.scoopBottomPosition, controller.scoopTopPosition,
             controller.scoopEndPosition);
+    }
+
+    /// <summary>
+    /// Round the middle of the handle, thumb on top, so that the arm leaves behind it along the handle: to the top right while
+    /// it digs, and upwards once it is tipped over the blender.
+    /// </summary>
+    static SceneObject Grip()
+    {
+        Vector3 outwards = HandleTilt * Vector3.Up;
+        return new SceneObject("Grip").At(HandleBase + outwards * 0.83f)
+            .Turned(Quaternion.LookRotation(-outwards, HandleTilt * Vector3.Forward));
     }
 
     /// <summary>A trough with a square U across it, cut back above the lip and closing at the handle.</summary>

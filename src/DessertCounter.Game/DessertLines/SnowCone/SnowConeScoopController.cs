@@ -22,6 +22,11 @@ public sealed class SnowConeScoopController : Component
     /// <summary>Its own mesh is the bowl, without the handle.</summary>
     public required SceneObject scooper { get; init; }
 
+    /// <summary>Where the right hand holds it, with the arm leaving towards the grip's -z.</summary>
+    public required SceneObject grip { get; init; }
+
+    public required float handSize { get; init; }
+
     /// <summary>It lets ice through on the way down, so that a plain dip fills the bowl instead of ramming a hole in the heap.</summary>
     public required Collider scoopFloor { get; init; }
 
@@ -64,6 +69,9 @@ public sealed class SnowConeScoopController : Component
         UI.ShowTutorial(Hint.Scoop);
         Input.ResetMousePos();
         startPos = scooper.Position;
+        HandController hands = HandController.Instance;
+        Vector3 from = Vector3.Transform(Vector3.Forward * -5, grip.Rotation);
+        hands.Run(hands.Take(1, grip, from, "Spatula_Holding", 0.4f, handSize));
     }
 
     public bool HasCubes()
@@ -186,7 +194,7 @@ public sealed class SnowConeScoopController : Component
         }
         yield return tipping;
         yield return Wait.Seconds(2);
-        Stage.SlideAway(scooper);
+        Stage.SlideAway(scooper).Then(() => HandController.Instance.ResetHand(1, playIdle: true));
         Level.CompleteScoopingStage();
     }
 }
