@@ -5,7 +5,9 @@ public sealed class BananaPeeling : Opening
 {
     const float PeeledAt = 0.5f;
     const float MoveOutTime = 0.75f;
-    const float ReachTime = 0.25f;
+
+    /// <summary>As long as a banana's entry, during which the hand comes to catch it, instead of leaving it in mid-air.</summary>
+    const float ReachTime = 0.5f;
     const int SkinCount = 4;
 
     static readonly Vector3 SkinExit = new(-16, 0, 0);
@@ -27,9 +29,10 @@ public sealed class BananaPeeling : Opening
     public override IEnumerator<Wait> StartStage()
     {
         Current.Object.Show();
-        yield return Introduce(Current);
         Hands.PlayHandAnimation(0, "Bottle_Holding");
-        yield return Run(Hands.MoveHand(0, holds[index], ReachTime, takeRotation: true));
+        Routine reach = Run(Hands.MoveHand(0, holds[index], ReachTime, takeRotation: true));
+        yield return Introduce(Current);
+        yield return reach;
         OpenInput(Hint.SwipeDown);
     }
 
