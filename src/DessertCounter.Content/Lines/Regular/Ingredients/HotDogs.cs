@@ -65,8 +65,13 @@ public static class HotDogs
         i => Shape.Box(length / stripes + 0.02f, BoxHeight, 0.05f, 0.01f, detail: 1)
         .At(((i + 0.5f) / stripes - 0.5f) * length, BoxHeight / 2).Painted(i % 2 == 0 ? Red : Palette.Cream, Finishes.Paper));
 
+    /// <summary>
+    /// The grip is where the right hand pinches the top of the box's right end, with the arm leaving along the box, about
+    /// which the box is turned over.
+    /// </summary>
     static SceneObject Boxed(float z) => Box.Object("Box").At(0, 0, z).With(
-        Lid.Object("Lid").At(0, BoxHeight), SoftFood.Packed(HotDog, "Hot Dog", ColdPlate.FacingYaw).At(0, 0.12f));
+        Lid.Object("Lid").At(0, BoxHeight), SoftFood.Packed(HotDog, "Hot Dog", ColdPlate.FacingYaw).At(0, 0.12f),
+        new SceneObject("Grip").At(BoxLength / 2, BoxHeight, 0).Turned(0, -90, 0));
 
     static SceneObject Opening()
     {
