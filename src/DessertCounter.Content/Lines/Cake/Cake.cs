@@ -19,14 +19,16 @@ public static class Cake
     /// <summary>The middle of each layer of filling.</summary>
     static readonly float[] Fillings = [0.5f, 1];
 
+    // The cake fills much of its view, where a unit is about 120 pixels. Finer rings and segments than these show nothing,
+    // and a triangle of a few pixels costs a software driver as much as a large one.
     public static readonly Model Sponge = Model.From(() => Shape.Group(
-        Shape.Lathe([(0, 0), (Radius - 0.02f, 0), (Radius - 0.02f, Height), (0, Height)], Rounding, 80, (_, y) => 1 - Tuck(y), step: 0.055f)
+        Shape.Lathe([(0, 0), (Radius - 0.02f, 0), (Radius - 0.02f, Height), (0, Height)], Rounding, 64, (_, y) => 1 - Tuck(y), step: 0.08f)
             .Rough(0.008f, 9).Painted(Crumb, Finishes.Sponge),
         Filling(Fillings[0] + 0.04f, 0.085f, Palette.WhippedCream, Finishes.Cream),
         Filling(Fillings[0] - 0.08f, 0.05f, Flavours.Jam, Finishes.Jelly),
         Filling(Fillings[1] + 0.04f, 0.085f, Palette.WhippedCream, Finishes.Cream),
         Filling(Fillings[1] - 0.08f, 0.05f, Flavours.Jam, Finishes.Jelly),
-        Shape.Ellipsoid(0.15f, 0.135f, 0.135f, sides: 10).At(0, 0.11f, Radius + 0.02f).Ring(36)
+        Shape.Ellipsoid(0.15f, 0.135f, 0.135f, sides: 8).At(0, 0.11f, Radius + 0.02f).Ring(36)
             .Painted(Palette.WhippedCream, Finishes.Icing))
         .At(0, PlateY));
 
@@ -34,7 +36,7 @@ public static class Cake
     [
         Shape.Lathe([(0, 0), (1.1f, 0), (1.05f, 0.1f), (0.42f, 0.22f), (0.42f, PlateY - 0.1f), (0, PlateY - 0.1f)], 0.1f, 40)
             .Painted(Palette.Lilac, Finishes.China),
-        Shape.Lathe([(0, PlateY - 0.17f), (PlateRadius, PlateY - 0.17f), (PlateRadius, PlateY - 0.03f), (0, PlateY - 0.03f)], 0.07f, 160,
+        Shape.Lathe([(0, PlateY - 0.17f), (PlateRadius, PlateY - 0.17f), (PlateRadius, PlateY - 0.03f), (0, PlateY - 0.03f)], 0.07f, 120,
             (angle, _) => 1 + 0.04f * Abs(Sin(angle * 10))).Painted(Palette.Lilac, Finishes.China),
         Shape.Cylinder(PlateRadius - 0.1f, 0.08f, 0.03f, 64).At(0, PlateY - 0.08f).Painted(Palette.Cream, Finishes.China),
     ]);
@@ -76,6 +78,6 @@ public static class Cake
     static Colour Crumb(Vector3 p) => Colour.Mix(0xFFDE8F, 0xF7C266, 0.4f + 0.5f * Noise.At(p * 11))
         .Under(0xEBA550, SmoothStep(Height - 0.24f, Height - 0.03f, p.Y) * (0.75f + 0.2f * Noise.Layered(p * 2)));
 
-    static Shape Filling(float y, float thickness, Colour colour, Finish finish) => Shape.Torus(Radius - thickness - 0.02f, thickness, 80)
+    static Shape Filling(float y, float thickness, Colour colour, Finish finish) => Shape.Torus(Radius - thickness - 0.02f, thickness, 64)
         .Rough(0.014f, 3.5f).At(0, y).Painted(colour, finish);
 }

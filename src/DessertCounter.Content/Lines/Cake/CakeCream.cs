@@ -8,7 +8,8 @@ sealed class CakeCream() : MeshRenderer(Flowing)
 {
     public const float Thickness = 0.09f;
 
-    const int Frames = 14, DripCount = 16, Columns = DripCount * 20, Rows = 28;
+    // Twelve columns give a drip its round tip at the size it is seen; more only cost drawing and blending time.
+    const int Frames = 14, DripCount = 16, Columns = DripCount * 12, Rows = 20;
 
     // Distances from the middle, along the cake's surface.
     const float FlatEnd = Cake.Radius - Cake.Rounding;
