@@ -63,7 +63,7 @@ public sealed class WaffleLook
     {
         float pocket = Form.Pocket(p.XZ, Form.Edge(p.XZ));
         return Max(Field.SmoothMax(pocket - 0.015f, p.Y - Top + 0.01f, 0.17f), Top - 0.2f - p.Y);
-    }).ToShape(3200, cells: 80);
+    }).ToShape(2400, cells: 80);
 
     Shape Run(int index)
     {
@@ -79,7 +79,8 @@ public sealed class WaffleLook
 
     Shape Baked()
     {
-        Shape body = Form.Body().ToShape(4400, cells: 76).Finished(Finishes.Baked).Occluded();
+        // Thinned to what a piece shows at the size it is seen; it is drawn twice, crumb and crust, and stacked four high.
+        Shape body = Form.Body().ToShape(3000, cells: 76).Finished(Finishes.Baked).Occluded();
         return
         [
             body.Textured(Batters.Plain, Batters.UvAt).Tinted(Palette.Waffle),
