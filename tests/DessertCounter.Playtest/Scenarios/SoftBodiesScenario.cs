@@ -41,9 +41,13 @@ sealed class SoftBodiesScenario : Scenario
         player.Enter(SoftBodyScenes.Open(SoftBodyScenes.Wobbling()));
         string[] names = [nameof(JellyEffect), nameof(JelloDeformer)];
         Vector3[][] rests = [.. names.Select(name => MeshOf(name).Vertices)];
-        player.Press(player.OnScreen(0.3f, 0.5f));
-        player.MoveTo(player.OnScreen(0.6f, 0.5f), 0.05f);
-        player.Check(names.Zip(rests, Strain).All(strain => strain > 0.1f), "both jellies to deform");
+        // A stroke of so many screen units, as a hand makes it on any window: the wobble follows how far the jellies
+        // travel, and a share of the width is nearly 40% shorter on the narrowest window than on the widest.
+        Vector2 middle = player.OnScreen(0.5f, 0.5f), halfStroke = new(200, 0);
+        player.Press(middle - halfStroke);
+        player.MoveTo(middle + halfStroke, 0.05f);
+        float[] strains = [.. names.Zip(rests, Strain)];
+        player.Check(strains.All(strain => strain > 0.1f), $"both jellies to deform, not by {string.Join(" and ", strains)}");
         player.Shot("wobbling");
         player.Release();
         player.Pause(3);
