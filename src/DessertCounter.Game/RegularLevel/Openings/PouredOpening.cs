@@ -7,6 +7,10 @@ public abstract class PouredOpening(string placement) : Opening
     const float SlideTime = 0.16f;
     const float FallTime = 0.42f;
     const float LandingSpeed = 8;
+    const float ReachTime = 0.35f;
+
+    /// <summary>From the near right, out of view, in the opening's own axes.</summary>
+    static readonly Vector3 ReachFrom = new(-4, 0, -9);
 
     /// <summary>In the package, with kinematic bodies, from the opening downwards.</summary>
     public required IReadOnlyList<SceneObject> pieces { get; init; }
@@ -16,6 +20,12 @@ public abstract class PouredOpening(string placement) : Opening
 
     /// <summary>Where each piece is aimed, so that they cover the plate and do not end up in one heap.</summary>
     public required IReadOnlyList<Vector3> landings { get; init; }
+
+    /// <summary>Where the right hand holds the package to tip it, in <see cref="hold"/>.</summary>
+    public required SceneObject grip { get; init; }
+
+    /// <summary>The hand's state: a pinch at a thin edge, or an open hand under a package too wide to close round.</summary>
+    public required string hold { get; init; }
 
     protected Animator anim => Object.Get<Animator>();
 
@@ -28,7 +38,10 @@ public abstract class PouredOpening(string placement) : Opening
 
     protected IEnumerator<Wait> Pour()
     {
+        // The hand takes the package, which would otherwise tip by itself, and then lifts it, tips it and takes it away.
+        yield return Run(Hands.Take(1, grip, Vector3.Transform(ReachFrom, Object.Rotation), hold, ReachTime));
         yield return anim.PlayToEnd("Pour");
+        Hands.ResetHand(1, playIdle: true);
         CompleteStage(placement);
     }
 

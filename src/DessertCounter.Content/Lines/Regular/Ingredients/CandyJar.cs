@@ -68,13 +68,15 @@ public static class CandyJar
     static SceneObject Opening()
     {
         SceneObject[] drops = Drops();
-        SceneObject lid = Lid.Object("Lid").At(0, Height), mouth = new SceneObject("Mouth").At(0, Height);
-        return Snacks.OnPlate("Candy Jar").With(Jar.Object(Snacks.Package).With(lid, mouth).With(drops)).With(
+        SceneObject lid = Lid.Object("Lid").At(0, Height), mouth = new SceneObject("Mouth").At(0, Height), grip = Snacks.UnderFoot();
+        return Snacks.OnPlate("Candy Jar").With(Jar.Object(Snacks.Package).With(lid, mouth, grip).With(drops)).With(
             new Animator(Clips),
             new MnMOpening
             {
                 pieces = drops,
                 mouth = mouth,
+                grip = grip,
+                hold = "Idle",
                 landings = Snacks.Landings(5, 6, 1.08f, 0.24f),
                 chocolateColours = Colours,
                 lid = lid,

@@ -78,11 +78,20 @@ public static class CookieRoll
     {
         SceneObject[] cookies = [.. Enumerable.Range(0, Count).Reverse().Select(i => Snacks.Loose(Cookie, Thickness)
             .At(Plot.Around(0.04f, i * 2.4f, 0.06f + (i + 0.5f) * Thickness)).Turned(0, i * 77, 0))];
-        SceneObject mouth = new SceneObject("Mouth").At(0, Height);
+        SceneObject mouth = new SceneObject("Mouth").At(0, Height), grip = Snacks.UnderFoot();
         Animator peel = Snacks.Peeling(Clip.Self);
-        SceneObject roll = new SceneObject(Snacks.Package).With(Sleeve.Object("Sleeve").With(new Bend(Peeled), peel), mouth).With(cookies);
+        SceneObject roll = new SceneObject(Snacks.Package)
+            .With(Sleeve.Object("Sleeve").With(new Bend(Peeled), peel), mouth, grip).With(cookies);
         return Snacks.OnPlate("Roll of Cookies").With(roll).With(
             new Animator(Clips),
-            new CookieOpening { pieces = cookies, mouth = mouth, landings = Snacks.Landings(3, 3, 2.05f, 0.2f), openAnim = peel });
+            new CookieOpening
+            {
+                pieces = cookies,
+                mouth = mouth,
+                grip = grip,
+                hold = "Idle",
+                landings = Snacks.Landings(3, 3, 2.05f, 0.2f),
+                openAnim = peel,
+            });
     }
 }

@@ -91,12 +91,22 @@ public static class CornChips
             .At((i % 4 - 1.5f) * 0.52f, 3.25f - i / 4 * 0.38f + 0.12f * Sin(i * 2.4f), 0.3f * Sin(i * 1.9f))
             .Turned(Quaternion.Euler(new Vector3(0, 0, i * 47)) * Quaternion.Euler(new Vector3(-80, 0, 0))))];
         SceneObject mouth = new SceneObject("Mouth").At(0, Height - 0.7f, -0.4f);
+        // The hand pinches the bottom left corner, flat along the seam, and lies outside it; tipped, the corner is on top.
+        SceneObject grip = new SceneObject("Grip").At(-Width / 2, 0).Turned(Quaternion.LookRotation(Vector3.Forward, new(-1, -1, 0)));
         Animator peel = Snacks.Peeling("Front", "Lining");
         SceneObject wrapper = Back.Object("Wrapper").With(peel)
             .With(Front.Object("Front").With(new Bend(Peeled)), Lining.Object("Lining").With(new Bend(Peeled)));
-        SceneObject bag = new SceneObject("Bag").At(0, 0, -0.8f).Turned(20, 0, 0).With(wrapper, mouth).With(chips);
+        SceneObject bag = new SceneObject("Bag").At(0, 0, -0.8f).Turned(20, 0, 0).With(wrapper, mouth, grip).With(chips);
         return Snacks.OnPlate("Bag of Chips").With(new SceneObject(Snacks.Package).With(bag)).With(
             new Animator(Clips),
-            new DoritoOpening { pieces = chips, mouth = mouth, landings = Snacks.Landings(4, 5, 1.28f, 0.27f), openAnim = peel });
+            new DoritoOpening
+            {
+                pieces = chips,
+                mouth = mouth,
+                grip = grip,
+                hold = "Unwrap",
+                landings = Snacks.Landings(4, 5, 1.28f, 0.27f),
+                openAnim = peel,
+            });
     }
 }

@@ -28,6 +28,13 @@ public static class Snacks
         (clip, sheet) => clip.Drive(sheet, Bend.Amount, time => new Vector3(time / PeelTime))))
     { Enabled = false };
 
+    /// <summary>
+    /// For a package too wide to close a hand round: an open hand flat under its foot, palm up, with its fingers under the far
+    /// left and its arm leaving towards the player, which it keeps as the package tips to the right.
+    /// </summary>
+    public static SceneObject UnderFoot() =>
+        new SceneObject("Grip").At(0, 0.16f).Turned(Quaternion.LookRotation(new Vector3(-0.45f, 0, 0.9f), Vector3.Down));
+
     /// <summary>A package is shown larger than life; its pieces shrink to their own size as they fall.</summary>
     public static SceneObject OnPlate(string name) => new SceneObject(name).At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0)
         .Scaled(1.25f);
