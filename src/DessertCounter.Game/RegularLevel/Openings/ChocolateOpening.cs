@@ -5,18 +5,25 @@ public sealed class ChocolateOpening : Opening
 {
     const float OpenAt = 0.99f;
     const float wrapperMoveOutTime = 0.5f;
+    const float RiseTime = 0.75f;
+
+    /// <summary>From the near right, out of view, in the opening's own axes.</summary>
+    static readonly Vector3 ReachFrom = new(-4, 2, -9);
 
     readonly SwipeScrub unwrap = new("Chocolate_Wrapper", Vector2.UnitX, damping: 0.5f, SoundType.WrapperOpening);
     int index;
 
-    /// <summary>The wrappers in the order of opening, each with its bar as a body below it.</summary>
+    /// <summary>The wrappers in the order of opening, each with its bar as a body below it and a child "Grip" for the right hand.</summary>
     public required IReadOnlyList<Animator> openAnims { get; init; }
 
     public float wrapperHeight { get; init; } = 2.5f;
 
     public override IEnumerator<Wait> StartStage()
     {
-        yield return openAnims[index].Object.TweenMoveY(wrapperHeight, 0.75f);
+        // The hand lifts the wrapper by its end and holds it while the bar is pushed out, instead of it hanging in the air.
+        SceneObject wrapper = openAnims[index].Object;
+        Run(Hands.Take(1, wrapper.Child("Grip"), Vector3.Transform(ReachFrom, Object.Rotation), "Unwrap", RiseTime));
+        yield return wrapper.TweenMoveY(wrapperHeight, RiseTime);
         openAnims[index].Enabled = true;
         OpenInput(Hint.SwipeRight);
     }
@@ -57,7 +64,9 @@ public sealed class ChocolateOpening : Opening
         LetFall(bar, push: 0);
         yield return Wait.Seconds(0.5f);
         bar.AddTorqueImpulse(new Vector3(0, Dice.Shared.Range(-0.2f, 0.2f), 1));
+        // The hand takes it away on its own side, out of view.
         yield return Run(Over.Move(wrapper, wrapper.Position with { Z = 50 }, wrapperMoveOutTime));
         wrapper.Hide();
+        Hands.ResetHand(1, playIdle: true);
     }
 }

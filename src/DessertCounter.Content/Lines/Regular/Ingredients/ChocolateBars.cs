@@ -48,8 +48,10 @@ public static class ChocolateBars
         .Textured(Print, p => new Vector2(p.X / WrapperLength, -p.Z / 2.9f) + new Vector2(0.5f), Finishes.Plastic).TwoSided(),
         occlusion: false);
 
+    /// <summary>The right end, which the hand holds, gathers up further to the right as the bar is pushed out.</summary>
     static readonly Clip Unwrapping = new Clip("Chocolate_Wrapper", UnwrapTime) { SpeedParameter = "Speed" }
-        .Drive("Paper", Bend.Amount, time => new Vector3(time / UnwrapTime));
+        .Drive("Paper", Bend.Amount, time => new Vector3(time / UnwrapTime))
+        .Move("Grip", (0, 0), (UnwrapTime, 0.5f, 0, 0));
 
     // The level turns a smash bar over as it sets it down, so this one is built face down.
     static readonly Template SmashPiece = new(() => new SceneObject("Bar").With(Half(-1), Half(1)));
@@ -104,9 +106,11 @@ public static class ChocolateBars
         square.AngularVelocity = dice.Direction * 12;
     }
 
+    /// <summary>The right hand pinches the flat right end from outside it, the arm leaving upwards to the right.</summary>
     static SceneObject Wrapped(float z) => new SceneObject("Wrapper").At(0, 0.32f, z)
         .With(
             Wrapper.Object("Paper").With(new Bend(Bunched)),
+            new SceneObject("Grip").At(WrapperLength / 2, 0).Turned(Quaternion.LookRotation(Vector3.Down, Vector3.Right)),
             Bar.Object("Bar").OnLayer(Layers.Pieces).With(
                 new RigidBody { IsKinematic = true, Constraints = Frozen.RotationX | Frozen.RotationZ },
                 new BoxCollider(2 * Columns * Square, Thickness, Rows * Square),
