@@ -71,11 +71,11 @@ public sealed class Mixer
         {
             if (!voice.Clip.IsReady)
                 return;
-            float[] samples = voice.Clip.Samples;
+            short[] samples = voice.Clip.Samples;
             for (int i = 0; i < output.Length && cursor < samples.Length && !(isHeld && gain == 0); i++)
             {
                 gain = Scalar.MoveTowards(gain, wantedGain, GainStep);
-                output[i] += samples[cursor++] * gain;
+                output[i] += samples[cursor++] * gain / AudioClip.FullScale;
                 if (voice.Loops && cursor == samples.Length)
                     cursor = 0;
             }

@@ -8,7 +8,7 @@ public class SoundTableTests
         Assert.Equal(Enum.GetValues<SoundType>(), SoundTable.All.Select(sound => sound.Type).Order());
         Assert.All(SoundTable.All, sound =>
         {
-            float[] samples = sound.Clip.Samples;
+            float[] samples = [.. sound.Clip.Samples.Select(sample => sample / AudioClip.FullScale)];
             Assert.InRange(samples.Max(MathF.Abs), 0.08f, 0.91f);
 
             float steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
