@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The cake creams.</summary>
+[ShownIn(LevelType.Cake)]
 public static class CakeCreamCatalogue
 {
     public static readonly IReadOnlyList<CakeCreamProperties> Entries =

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The cut shapes. Their names are keys of the save as they stand, so no other key may be like them.</summary>
+[ShownIn(LevelType.Regular)]
 public static class CutTypeCatalogue
 {
     public static readonly IReadOnlyList<CutTypeProperties> Entries =

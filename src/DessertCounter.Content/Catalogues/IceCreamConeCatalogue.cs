@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The cones.</summary>
+[ShownIn(LevelType.IceCreamCone)]
 public static class IceCreamConeCatalogue
 {
     public static readonly IReadOnlyList<IceCreamConeProperties> Entries =

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The coatings of a cone.</summary>
+[ShownIn(LevelType.IceCreamCone)]
 public static class IceCreamDipCatalogue
 {
     public static readonly IReadOnlyList<IceCreamDipProperties> Entries =

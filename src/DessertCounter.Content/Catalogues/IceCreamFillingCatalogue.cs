@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The creams that fill a cone. Three colours are the three strands of the swirl.</summary>
+[ShownIn(LevelType.IceCreamCone)]
 public static class IceCreamFillingCatalogue
 {
     public static readonly IReadOnlyList<IceCreamFillingProperties> Entries =

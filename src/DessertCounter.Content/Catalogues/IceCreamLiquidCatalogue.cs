@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The batters that cones are baked from.</summary>
+[ShownIn(LevelType.IceCreamCone)]
 public static class IceCreamLiquidCatalogue
 {
     public static readonly IReadOnlyList<IceCreamLiquidProperties> Entries =

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The ingredients of the regular line.</summary>
+[ShownIn(LevelType.Regular)]
 public static class IngredientCatalogue
 {
     public static readonly IReadOnlyList<IngredientProperties> Entries =

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The liquids of the regular line.</summary>
+[ShownIn(LevelType.Regular)]
 public static class LiquidCatalogue
 {
     public static readonly IReadOnlyList<LiquidProperties> Entries =

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The fruit and candy that go into a popsicle.</summary>
+[ShownIn(LevelType.Popsicle)]
 public static class PopsicleIngredientCatalogue
 {
     public static readonly IReadOnlyList<PopsicleIngredientProperties> Entries =

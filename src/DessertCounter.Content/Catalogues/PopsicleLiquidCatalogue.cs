@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The popsicle syrups.</summary>
+[ShownIn(LevelType.Popsicle)]
 public static class PopsicleLiquidCatalogue
 {
     public static readonly IReadOnlyList<PopsicleLiquidProperties> Entries =

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The popsicle molds.</summary>
+[ShownIn(LevelType.Popsicle)]
 public static class PopsicleMoldCatalogue
 {
     public static readonly IReadOnlyList<MoldProperties> Entries =

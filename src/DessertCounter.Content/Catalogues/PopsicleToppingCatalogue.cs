@@ -3,6 +3,7 @@ using static DessertCounter.Content.Toppings.ToppingLooks;
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The popsicle toppings.</summary>
+[ShownIn(LevelType.Popsicle)]
 public static class PopsicleToppingCatalogue
 {
     public static readonly IReadOnlyList<PopsicleToppingProperties> Entries =

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The flavours of the scoop level.</summary>
+[ShownIn(LevelType.Regular)]
 public static class ScoopCatalogue
 {
     public static readonly IReadOnlyList<ScoopProperties> Entries =

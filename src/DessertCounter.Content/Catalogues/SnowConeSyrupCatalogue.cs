@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The snow cone syrups, brighter than the creams of the same flavours. The bottle starts with the first.</summary>
+[ShownIn(LevelType.SnowCone)]
 public static class SnowConeSyrupCatalogue
 {
     public static readonly IReadOnlyList<SnowConeSyrupProperties> Entries =

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>What can be whisked into waffle batter.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class WaffleIngredientCatalogue
 {
     public static readonly IReadOnlyList<WaffleIngredientProperties> Entries =

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The waffle irons. None is kept for VIPs, because no track would ever open it.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class WaffleMoldCatalogue
 {
     public static readonly IReadOnlyList<WaffleMoldProperties> Entries =

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The waffle spreads.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class WaffleSpreadCatalogue
 {
     public static readonly IReadOnlyList<WaffleSpreadProperties> Entries =

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Catalogues;
 
 /// <summary>The whipped creams.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class WaffleWhippedCreamCatalogue
 {
     public static readonly IReadOnlyList<WaffleWhippedCreamProperties> Entries =

@@ -5,7 +5,11 @@ using System.Runtime.CompilerServices;
 
 namespace DessertCounter.Content.Kit;
 
-/// <summary>Makes the models, textures and sounds in this project's static fields ahead of need, so that no level stutters.</summary>
+/// <summary>
+/// Makes the models, textures and sounds in this project's static fields ahead of need, so that no level stutters: at
+/// start those needed everywhere, and then the groups that the game says may come next (<see cref="Prepare"/>). The
+/// groups of a class marked <see cref="ShownInAttribute"/> are let go while no level of theirs may come.
+/// </summary>
 public static class Warmup
 {
     const BindingFlags AnyAccess = BindingFlags.Public | BindingFlags.NonPublic;
@@ -13,18 +17,40 @@ public static class Warmup
     // Deep enough for an asset in a record in a list in a catalogue.
     const int SearchDepth = 4;
 
-    static bool hasStarted;
-    static int workers;
+    static readonly ConcurrentQueue<IPreparable> waiting = new();
+    static readonly Lock planning = new();
+    static volatile bool hasStarted;
+    static int workers, running;
+
+    /// <summary>The groups of each asset that belongs to some; made once, on a worker.</summary>
+    static volatile IReadOnlyDictionary<IPreparable, AssetGroup[]>? groupsOf;
+
+    static IReadOnlyList<IPreparable> shared = [];
+
+    /// <summary>What the game asked for last; none until it says.</summary>
+    static volatile IReadOnlySet<AssetGroup> expected = new HashSet<AssetGroup>();
 
     public static void Start()
     {
         hasStarted = true;
         // Static initialisers all run here, on one thread: two threads that met in a cycle of them would see null fields.
-        var waiting = new ConcurrentQueue<IPreparable>(Assets());
+        IReadOnlyList<(IPreparable Asset, AssetGroup? Group)> held = Holdings();
         new Thread(CompileAll) { Name = "Compile", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
         workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
-        for (int i = workers; i > 0; i--)
-            new Thread(() => PrepareAll(waiting)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        // What something shown everywhere holds is shown everywhere, so that need not wait for the plan.
+        foreach (IPreparable asset in held.Where(holding => holding.Group is null).Select(holding => holding.Asset).Distinct())
+            waiting.Enqueue(asset);
+        StartWorkers();
+        new Thread(() => Plan(held)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    }
+
+    /// <summary>Makes these groups in the background, and lets go of the others' assets. Does nothing before <see cref="Start"/>.</summary>
+    public static void Prepare(IReadOnlyCollection<AssetGroup> groups)
+    {
+        if (!hasStarted)
+            return;
+        expected = new HashSet<AssetGroup>(groups);
+        new Thread(Replan) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
     /// <summary>For an asset that no static field holds. Without a window there is no warm-up, and it stays unmade.</summary>
@@ -36,14 +62,17 @@ public static class Warmup
     }
 
     /// <summary>What the first scene needs comes first.</summary>
-    public static IReadOnlyList<IPreparable> Assets() =>
+    public static IReadOnlyList<IPreparable> Assets() => [.. Holdings().Select(holding => holding.Asset).Distinct()];
+
+    /// <summary>Each asset with the group of a class that holds it, or null for one shown everywhere; several may hold one.</summary>
+    static IReadOnlyList<(IPreparable Asset, AssetGroup? Group)> Holdings() =>
     [
         .. typeof(Warmup).Assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters && !type.IsEnum && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
             .OrderByDescending(type => type.IsDefined(typeof(NeededFirstAttribute)))
-            .SelectMany(type => type.GetFields(AnyAccess | BindingFlags.Static))
-            .SelectMany(field => AssetsIn(field.GetValue(null), SearchDepth))
-            .Distinct(),
+            .SelectMany(type => type.GetFields(AnyAccess | BindingFlags.Static)
+                .SelectMany(field => AssetsIn(field.GetValue(null), SearchDepth))
+                .Select(asset => (asset, type.GetCustomAttribute<ShownInAttribute>()?.Group))),
     ];
 
     static IEnumerable<IPreparable> AssetsIn(object? value, int depth) => value switch
@@ -58,6 +87,79 @@ public static class Warmup
         _ => [],
     };
 
+    /// <summary>
+    /// The models in an icon are held by whatever holds the icon. An asset that something shown everywhere holds is shown
+    /// everywhere; one that a line and one of its ingredients hold belongs to the ingredient.
+    /// </summary>
+    static void Plan(IReadOnlyList<(IPreparable Asset, AssetGroup? Group)> held)
+    {
+        var holders = new Dictionary<IPreparable, HashSet<AssetGroup?>>();
+        var order = new List<IPreparable>();
+        foreach ((IPreparable asset, AssetGroup? group) in held)
+        {
+            IEnumerable<IPreparable> shown = asset is Icon icon ? [asset, .. icon.Models] : [asset];
+            foreach (IPreparable part in shown)
+            {
+                if (!holders.TryGetValue(part, out HashSet<AssetGroup?>? groups))
+                {
+                    holders[part] = groups = [];
+                    order.Add(part);
+                }
+                groups.Add(group);
+            }
+        }
+        var grouped = new Dictionary<IPreparable, AssetGroup[]>();
+        foreach ((IPreparable asset, HashSet<AssetGroup?> groups) in holders)
+        {
+            if (groups.Contains(null))
+                continue;
+            AssetGroup[] all = [.. groups.Select(group => group!.Value)];
+            AssetGroup[] ingredients = [.. all.Where(group => group.Ingredient != IngredientType.None)];
+            grouped[asset] = ingredients.Length > 0 ? ingredients : all;
+        }
+        lock (planning)
+        {
+            shared = [.. order.Where(asset => !grouped.ContainsKey(asset))];
+            groupsOf = grouped;
+        }
+        Replan();
+    }
+
+    /// <summary>Lets go first, on this thread, so that nothing is made in between that is then let go.</summary>
+    static void Replan()
+    {
+        lock (planning)
+        {
+            if (groupsOf is not { } grouped)
+                return;
+            IReadOnlySet<AssetGroup> wanted = expected;
+            foreach ((IPreparable asset, AssetGroup[] groups) in grouped)
+            {
+                if (!groups.Any(wanted.Contains))
+                    asset.Release();
+            }
+            // A released model may have shared a texture with one that stays, so what stays is asked again.
+            foreach (IPreparable asset in shared)
+                waiting.Enqueue(asset);
+            foreach ((IPreparable asset, AssetGroup[] groups) in grouped)
+            {
+                if (groups.Any(wanted.Contains))
+                    waiting.Enqueue(asset);
+            }
+            StartWorkers();
+        }
+    }
+
+    /// <summary>Workers of an earlier round may still be busy; those of this one that find nothing left stop at once.</summary>
+    static void StartWorkers()
+    {
+        for (int i = 0; i < workers; i++)
+        {
+            Interlocked.Increment(ref running);
+            new Thread(PrepareAll) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        }
+    }
+
     /// <summary>A method is otherwise compiled at its first call, and a level's first seconds call thousands.</summary>
     static void CompileAll()
     {
@@ -70,12 +172,17 @@ public static class Warmup
         }
     }
 
-    static void PrepareAll(ConcurrentQueue<IPreparable> waiting)
+    static void PrepareAll()
     {
         while (waiting.TryDequeue(out IPreparable? asset))
-            asset.Prepare();
-        // Modelling leaves far more scraps than models, and the game allocates too little for them ever to be given back.
-        if (Interlocked.Decrement(ref workers) == 0)
+        {
+            // The game may have changed its mind since this was queued.
+            if (groupsOf?.TryGetValue(asset, out AssetGroup[]? groups) != true || groups!.Any(expected.Contains))
+                asset.Prepare();
+        }
+        // Modelling leaves far more scraps than models, and the game allocates too little for them ever to be given back;
+        // what was let go is given back in the same collection.
+        if (Interlocked.Decrement(ref running) == 0)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 }

@@ -28,6 +28,7 @@ public static class Schedule
     public static LevelManager NewManager() => new()
     {
         days = Days,
+        prepareAssets = Warmup.Prepare,
         regularLevels = [new("House special", new(IngredientType.Jelly, LiquidType.Milk, CutType.Grid))],
         popsicleLevels = [new("House special", new(PopsicleMoldType.Bar, PopsicleIngredientType.Kiwi, PopsicleLiquidType.Milk))],
         iceCreamLevels =

@@ -15,4 +15,6 @@ public sealed record Sound(SoundType Type, AudioClip Clip, bool Loops) : IPrepar
         new(type, Tape.Record(seconds, loops: true, loudness, perform), Loops: true);
 
     public void Prepare() => Clip.Prepare();
+
+    public void Release() => Clip.Release();
 }

@@ -1,10 +1,13 @@
 namespace DessertCounter.Desktop.Graphics;
 
-/// <summary>The graphics card's copies of things, each freed when it has not been asked for in a while, unless it is kept.</summary>
-sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int picturesKept) where TKey : class where TCopy : IDisposable
+/// <summary>
+/// The graphics card's copies of things, each freed when it has not been asked for in a while, unless it is kept: a copy
+/// that is the only one left is kept for as long as its owner says so.
+/// </summary>
+sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int picturesKept, Func<TKey, bool>? isKept = null)
+    where TKey : class where TCopy : IDisposable
 {
     readonly Dictionary<TKey, (TCopy Copy, long LastUsed)> copies = [];
-    readonly HashSet<TKey> kept = [];
     long picture;
 
     public TCopy this[TKey key]
@@ -17,15 +20,12 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int picturesKept) w
         }
     }
 
-    /// <summary>For a copy that is the only one left.</summary>
-    public void Keep(TKey key) => kept.Add(key);
-
     public void EndPicture()
     {
         picture++;
         foreach ((TKey key, (TCopy copy, long lastUsed)) in copies)
         {
-            if (picture - lastUsed > picturesKept && !kept.Contains(key) && copies.Remove(key))
+            if (picture - lastUsed > picturesKept && isKept?.Invoke(key) != true && copies.Remove(key))
                 copy.Dispose();
         }
     }

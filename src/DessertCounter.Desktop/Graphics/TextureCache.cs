@@ -15,7 +15,8 @@ public sealed class TextureCache
     {
         this.gl = gl;
         copies = new(texture =>
-            new GpuTexture(gl, texture.Width, texture.Height, texture.Repeats && texture is not Icon), PicturesKept);
+            new GpuTexture(gl, texture.Width, texture.Height, texture.Repeats && texture is not Icon), PicturesKept,
+            texture => texture.IsHandedOver);
         studio = new(() => new IconStudio(gl, this));
     }
 
@@ -29,21 +30,22 @@ public sealed class TextureCache
     internal GpuTexture Fetch(Texture texture)
     {
         GpuTexture copy = copies[texture];
-        if (copy.Version == texture.Version)
-            return copy;
+        bool isOutOfDate = copy.Version != texture.Version;
         copy.Version = texture.Version;
         if (texture is Icon icon)
         {
-            using var callers = new SavedState(gl);
-            studio.Value.Draw(icon, copy);
+            if (isOutOfDate)
+            {
+                using var callers = new SavedState(gl);
+                studio.Value.Draw(icon, copy);
+            }
+            return copy;
         }
-        else
-        {
+        if (isOutOfDate)
             copy.Upload(texture.Pixels);
-            // The scenery's pictures would otherwise be held twice, once here and once by the driver.
-            if (texture.HandOver())
-                copies.Keep(texture);
-        }
+        // The scenery's pictures would otherwise be held twice, once here and once by the driver. Asked at every use, as
+        // a picture that was let go may have been painted again while this copy stayed.
+        texture.HandOver();
         return copy;
     }
 

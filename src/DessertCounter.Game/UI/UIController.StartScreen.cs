@@ -130,6 +130,19 @@ public sealed partial class UIController
         CustomerExit();
     }
 
+    /// <summary>The lines that the next level may be of: the one that is due, or any that the menu opens, and a cake on offer.</summary>
+    public IEnumerable<LevelType> LinesThatMayOpen()
+    {
+        // The first customer's popsicle starts as soon as they reach the counter.
+        if (Levels.LEVELCOUNT == 0)
+            return [LevelType.Popsicle];
+        LevelType[] next = LineThatIsDue() is { } due
+            ? [due]
+            : [.. gameplayButtons.Select(button => button.Line).Where(line => StatusOf(line).IsUnlocked)];
+        bool offersCake = ChefCareerManager.Instance.ISPROMOTED == 1 || CakeUnlockManager.Instance.CAKEUNLOCKED == 1;
+        return offersCake ? [.. next, LevelType.Cake] : next;
+    }
+
     /// <summary>Null where the player chooses.</summary>
     static LevelType? LineThatIsDue() => Levels switch
     {

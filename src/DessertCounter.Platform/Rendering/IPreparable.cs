@@ -4,4 +4,7 @@ namespace DessertCounter.Platform.Rendering;
 public interface IPreparable
 {
     void Prepare();
+
+    /// <summary>Lets go of what was made, to save memory while nothing shows it. The next use makes it again, the same.</summary>
+    void Release();
 }

@@ -48,9 +48,13 @@ public sealed class Icon(Func<SceneObject> subject, int size = Icon.UsualSize) :
         return new SceneObject("Pose").Turned(turn).With(tree);
     }
 
-    public override void Prepare()
+    /// <summary>What it shows, built afresh.</summary>
+    public IEnumerable<Model> Models => subject().FindAll<MeshRenderer>().Select(renderer => renderer.Model);
+
+    /// <summary>Drawing it then asks only for a picture: the models are made.</summary>
+    protected override void MakeReady()
     {
-        foreach (MeshRenderer renderer in subject().FindAll<MeshRenderer>())
-            renderer.Model.Prepare();
+        foreach (Model model in Models)
+            model.Prepare();
     }
 }

@@ -9,7 +9,7 @@ public readonly record struct ModelPart(Mesh Mesh, Material Material);
 /// </summary>
 public sealed class Model(Func<IReadOnlyList<ModelPart>> make) : IPreparable
 {
-    readonly Lazy<IReadOnlyList<ModelPart>> parts = new(make);
+    volatile Lazy<IReadOnlyList<ModelPart>> parts = new(make);
 
     public IReadOnlyList<ModelPart> Parts => parts.Value;
 
@@ -21,5 +21,16 @@ public sealed class Model(Func<IReadOnlyList<ModelPart>> make) : IPreparable
     {
         foreach (ModelPart part in Parts)
             part.Material.Texture?.Prepare();
+    }
+
+    /// <summary>What still shows the old parts keeps them; the textures go too, as the next making may paint new ones.</summary>
+    public void Release()
+    {
+        Lazy<IReadOnlyList<ModelPart>> made = parts;
+        if (!made.IsValueCreated)
+            return;
+        parts = new(make);
+        foreach (ModelPart part in made.Value)
+            part.Material.Texture?.Release();
     }
 }

@@ -8,7 +8,7 @@ public class Texture(int width, int height, Func<byte[]> paint) : IPreparable
 
     /// <summary>Kept only by what lasts, which may be asked to paint again; for the rest it may hold all it was painted from.</summary>
     Func<byte[]>? painter = paint;
-    bool isLasting, isHandedOver;
+    volatile bool isLasting, isHandedOver;
 
     public int Width { get; } = width;
     public int Height { get; } = height;
@@ -22,12 +22,14 @@ public class Texture(int width, int height, Func<byte[]> paint) : IPreparable
 
     public void MarkChanged() => Version++;
 
+    /// <summary>Whether a renderer's copy is the only one: it must keep that copy.</summary>
+    public bool IsHandedOver => isHandedOver;
+
     /// <summary>Only what lasts is prepared, so only that may be handed over.</summary>
-    public virtual void Prepare()
+    public void Prepare()
     {
         isLasting = true;
-        if (!isHandedOver)
-            _ = Pixels;
+        MakeReady();
     }
 
     /// <summary>
@@ -36,13 +38,34 @@ public class Texture(int width, int height, Func<byte[]> paint) : IPreparable
     /// </summary>
     public bool HandOver()
     {
+        // Asked at every use, so the usual answer comes without the lock.
+        if (!isLasting || isHandedOver)
+            return false;
         lock (painting)
         {
-            if (!isLasting || Version != 0 || painter is null)
+            if (Version != 0 || painter is null)
                 return false;
             (isHandedOver, pixels) = (true, null);
             return true;
         }
+    }
+
+    /// <summary>A renderer lets its kept copy go once this is no longer handed over; it is painted again when next used.</summary>
+    public void Release()
+    {
+        if (!isLasting)
+            return;
+        lock (painting)
+        {
+            if (painter is not null)
+                (isHandedOver, pixels) = (false, null);
+        }
+    }
+
+    protected virtual void MakeReady()
+    {
+        if (!isHandedOver)
+            _ = Pixels;
     }
 
     byte[] Paint()

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The bare layer cake on its stand, whose foot is at the origin.</summary>
+[ShownIn(LevelType.Cake)]
 public static class Cake
 {
     public const float Radius = 1.6f;

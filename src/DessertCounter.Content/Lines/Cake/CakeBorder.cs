@@ -2,6 +2,7 @@ namespace DessertCounter.Content.Lines;
 
 /// <summary>A ring of piped dollops.</summary>
 /// <param name="Dollop">White, standing on the origin; the ring runs along its x.</param>
+[ShownIn(LevelType.Cake)]
 public sealed record CakeBorder(string Name, Model Dollop, int Count, Colour Colour)
 {
     const float Radius = 1.28f;

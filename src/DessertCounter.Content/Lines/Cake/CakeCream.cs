@@ -4,6 +4,7 @@ namespace DessertCounter.Content.Lines;
 /// The cream on the cake. As its one morph weight falls from 100 to 0 it spreads over the top, rolls over the edge and drips.
 /// A straight blend would cut through the cake, so it passes through shapes in between.
 /// </summary>
+[ShownIn(LevelType.Cake)]
 sealed class CakeCream() : MeshRenderer(Flowing)
 {
     public const float Thickness = 0.09f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>What can be stood on a cake.</summary>
+[ShownIn(LevelType.Cake)]
 public static class CakeDecorations
 {
     /// <summary>How deep a decoration is pressed in.</summary>

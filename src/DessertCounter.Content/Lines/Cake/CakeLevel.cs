@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The cake stays on its stand at the side station, and its tools come to it.</summary>
+[ShownIn(LevelType.Cake)]
 public static class CakeLevel
 {
     public static readonly Template Template = new(Build);

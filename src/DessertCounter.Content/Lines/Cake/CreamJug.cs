@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The jug, whose first part takes the colour of its cream.</summary>
+[ShownIn(LevelType.Cake)]
 public static class CreamJug
 {
     const float JugHeight = 1.3f, JugRadius = 0.56f, SpoutReach = 0.26f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The cone line's items as its strips and menus show them.</summary>
+[ShownIn(LevelType.IceCreamCone)]
 public static class ConePictures
 {
     public static Icon Of(ConeShape shape) => new(shape.Body) { Pitch = 14, Roll = -14 };

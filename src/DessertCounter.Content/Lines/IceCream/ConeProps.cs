@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The machines and crockery of the cone line.</summary>
+[ShownIn(LevelType.IceCreamCone)]
 public static class ConeProps
 {
     /// <summary>How high the coating stands in its bowl.</summary>

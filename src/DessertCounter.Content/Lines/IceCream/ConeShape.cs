@@ -4,6 +4,7 @@ namespace DessertCounter.Content.Lines;
 /// One kind of cone. All are modelled upright with the origin where they are gripped, and share a height and a mouth, so
 /// that one swirl, one bowl and one stand suit them all.
 /// </summary>
+[ShownIn(LevelType.IceCreamCone)]
 public abstract class ConeShape(IceCreamConeType type)
 {
     public const float Bottom = -0.7f;

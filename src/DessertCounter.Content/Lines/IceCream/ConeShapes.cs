@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The nine cones.</summary>
+[ShownIn(LevelType.IceCreamCone)]
 public static class ConeShapes
 {
     const float Bottom = ConeShape.Bottom, Rim = ConeShape.Rim;

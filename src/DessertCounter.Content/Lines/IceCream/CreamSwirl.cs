@@ -4,6 +4,7 @@ namespace DessertCounter.Content.Lines;
 /// A rope of cream coiled up to a point, standing on the origin. The rope is three twisted strands, and its pieces belong
 /// to them in turn: so a filling's colours, which the pieces take in turn, wind through it as stripes.
 /// </summary>
+[ShownIn(LevelType.IceCreamCone)]
 public sealed class CreamSwirl
 {
     public const float Height = 1.95f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>A cone that is cast in a hollow of its own shape, in which it lies face up.</summary>
+[ShownIn(LevelType.IceCreamCone)]
 public sealed class FormedCone : ConeShape
 {
     const float PlateDepth = 0.92f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The cone is pressed, dipped, filled and topped on one spot of the side station.</summary>
+[ShownIn(LevelType.IceCreamCone)]
 public static class IceCreamLevel
 {
     public static readonly Template Template = new(Build);

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The hinged iron in which every cone is made. Its lid is its base's mirror image.</summary>
+[ShownIn(LevelType.IceCreamCone)]
 static class Press
 {
     public static readonly Colour Iron = 0x9AA6D8;

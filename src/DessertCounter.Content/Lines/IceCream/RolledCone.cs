@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>A cone that is pressed as a patterned fan of wafer and then rolled up.</summary>
+[ShownIn(LevelType.IceCreamCone)]
 public sealed class RolledCone : ConeShape
 {
     const float Length = RollingSheet.Length;

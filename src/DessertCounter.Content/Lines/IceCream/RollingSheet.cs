@@ -4,6 +4,7 @@ namespace DessertCounter.Content.Lines;
 /// Shows a fan of wafer part of the way rolled up. The fan lies flat with its point at the origin and opens towards +z.
 /// The cone rolls over it from left to right, so every ray from the point stays straight and is only turned.
 /// </summary>
+[ShownIn(LevelType.IceCreamCone)]
 sealed class RollingSheet(Model flat) : MeshRenderer(flat)
 {
     public const float Length = 2.32f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>What is dropped into a mold. Pieces roll in the mold's plane only, so a slice keeps its face to the player.</summary>
+[ShownIn(LevelType.Popsicle)]
 static class Candies
 {
     /// <summary>Pieces keep this margin round them, so that they spread through the popsicle instead of crowding its tip.</summary>

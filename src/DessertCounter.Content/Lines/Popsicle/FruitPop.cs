@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The popsicle that stands for its line in the menus.</summary>
+[ShownIn(LevelType.Popsicle)]
 public static class FruitPop
 {
     public static readonly Model Model = Model.From(() =>

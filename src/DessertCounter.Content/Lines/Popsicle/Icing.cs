@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Dabs of icing on the plane z = 0, from which a popsicle gets its face.</summary>
+[ShownIn(LevelType.Popsicle)]
 static class Icing
 {
     public static readonly Colour Cocoa = 0x4A2418;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>A shape as a mold in play: shell, invisible walls, syrup surface, stick and effects.</summary>
+[ShownIn(LevelType.Popsicle)]
 static class Molds
 {
     const float Half = PopsicleShape.Half;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The popsicle is molded and frozen at the side station, and topped on a platter at the main one.</summary>
+[ShownIn(LevelType.Popsicle)]
 public static class PopsicleLevel
 {
     public static readonly Template Template = new(Build);

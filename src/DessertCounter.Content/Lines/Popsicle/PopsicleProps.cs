@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The machines and crockery of the popsicle line.</summary>
+[ShownIn(LevelType.Popsicle)]
 public static class PopsicleProps
 {
     /// <summary>The mold's foot stands on it, and then the stick does.</summary>

@@ -3,6 +3,7 @@ using static DessertCounter.Content.Lines.Icing;
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The twelve popsicles.</summary>
+[ShownIn(LevelType.Popsicle)]
 public static class PopsicleShapes
 {
     public static readonly PopsicleShape Bar = new(PopsicleMoldType.Bar, Palette.Pink,

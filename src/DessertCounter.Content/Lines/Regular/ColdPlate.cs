@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The chilled steel plate at the main station, on which every regular dessert is made.</summary>
+[ShownIn(LevelType.Regular)]
 public static class ColdPlate
 {
     public const float SurfaceY = -1.6f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Finished regular desserts, as pictures for strips and menus.</summary>
+[ShownIn(LevelType.Regular)]
 public static class CupPictures
 {
     public static readonly Icon IceRolls = new(() => RollCup(Flavours.Strawberry).With(

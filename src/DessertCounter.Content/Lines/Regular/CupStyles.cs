@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The cups that the chef can own. Each stands on the origin and has a raised floor, so that it looks full.</summary>
+[ShownIn(LevelType.Regular)]
 public static class CupStyles
 {
     public const float Height = 1.8f;

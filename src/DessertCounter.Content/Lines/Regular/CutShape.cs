@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>A shape that the sheet is cut into, six by six: its cutter and its pieces.</summary>
+[ShownIn(LevelType.Regular)]
 public sealed class CutShape
 {
     public const float PieceRadius = 0.37f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Pictures of what is left of an ingredient once it is beaten into the cream. One covers the whole sheet.</summary>
+[ShownIn(LevelType.Regular)]
 public static class Flecks
 {
     const int Size = 768;

@@ -4,6 +4,7 @@ namespace DessertCounter.Content.Lines;
 /// The dessert on the plate, from puddle to sheet. All its forms are one grid of nested square rings, so that any can
 /// be morphed into another.
 /// </summary>
+[ShownIn(LevelType.Regular)]
 public static class Mixture
 {
     public const float SheetThickness = 0.15f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The objects that show the dessert on the plate, one for each stage.</summary>
+[ShownIn(LevelType.Regular)]
 static class PlateFood
 {
     /// <summary>What the blades' probe finds.</summary>

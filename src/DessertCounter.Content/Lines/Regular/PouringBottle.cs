@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The squeeze bottle from which the liquid is poured.</summary>
+[ShownIn(LevelType.Regular)]
 public static class PouringBottle
 {
     const float Radius = ChefHands.BottleRadius;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The level that all ingredients share: they differ only in their opening, their smash pieces and their flecks.</summary>
+[ShownIn(LevelType.Regular)]
 public static class RegularLevel
 {
     static readonly Dictionary<CutType, Template> Cutters = new()

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The sheet as six strips, each of which curls into a spiral. A strip's origin is the middle of its finished roll.</summary>
+[ShownIn(LevelType.Regular)]
 public static class Rolls
 {
     public const int Count = 6;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The cup beyond the far end of the plate, with the places and colliders that hold what goes into it.</summary>
+[ShownIn(LevelType.Regular)]
 public static class ServingCup
 {
     public static readonly Vector3 Place = Places.MainStation + Vector3.Forward * 6.9f;

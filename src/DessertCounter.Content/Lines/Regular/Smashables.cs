@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>What the smash pieces of all ingredients are made of.</summary>
+[ShownIn(LevelType.Regular)]
 public static class Smashables
 {
     static readonly Clip Splatting = new Clip("Splat", 0.3f).Scale(Clip.Self, (0, 0.75f, 0.8f, 0.75f), (0.3f, 1, Ease.OutBack));

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The pair of spatulas with their clips. The rig's origin lies on the plate, and each blade's at its edge.</summary>
+[ShownIn(LevelType.Regular)]
 static class SpatulaRig
 {
     /// <summary>Lays a spatula nearly flat, with its edge ahead.</summary>

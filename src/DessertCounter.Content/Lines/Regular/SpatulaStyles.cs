@@ -4,6 +4,7 @@ namespace DessertCounter.Content.Lines;
 /// The spatulas that the chef can own. Each has its edge along x at the origin, its handle towards +y and its upper face
 /// towards +z.
 /// </summary>
+[ShownIn(LevelType.Regular)]
 public static class SpatulaStyles
 {
     public const float Width = 1.75f;

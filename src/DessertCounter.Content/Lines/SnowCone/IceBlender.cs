@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The blender: a polar bear with a glass jar on its head, under whose chin the cup stands.</summary>
+[ShownIn(LevelType.SnowCone)]
 public static class IceBlender
 {
     public const float PlateTop = 0.16f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The tub of ice cubes, and the scooper that digs in it.</summary>
+[ShownIn(LevelType.SnowCone)]
 public static class IceTray
 {
     const float Length = 4.4f, Depth = 2.6f, Height = 1.35f, Floor = 0.14f, Thick = 0.3f, CubeSize = 0.58f;

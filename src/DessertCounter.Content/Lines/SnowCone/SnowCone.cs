@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The dessert: a ball of shaved ice in a paper cone, which stands in a little foot on the origin.</summary>
+[ShownIn(LevelType.SnowCone)]
 public static class SnowCone
 {
     public const float RimY = 1.85f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The ice is scooped and shaved at the side station, and gets its syrups on a saucer at the main one.</summary>
+[ShownIn(LevelType.SnowCone)]
 public static class SnowConeLevel
 {
     /// <summary>

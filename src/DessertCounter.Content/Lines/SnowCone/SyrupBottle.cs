@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The squeeze bottle, which turns about its middle.</summary>
+[ShownIn(LevelType.SnowCone)]
 public static class SyrupBottle
 {
     /// <summary>From its middle to the nozzle's mouth.</summary>

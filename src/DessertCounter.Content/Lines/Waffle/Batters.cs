@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>What each ingredient makes of the batter: a colour that still bakes appetisingly, and flecks of what went in.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class Batters
 {
     public static readonly Colour Unmixed = 0xFFEDB8;

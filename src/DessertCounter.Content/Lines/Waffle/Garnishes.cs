@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>What tells one jar of spread from another on the strip. Each faces the front.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class Garnishes
 {
     public static readonly Model PineappleRing = Model.From(() => Shape

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The bowl of batter, once for whisking and once for pouring. Its spout is on the left.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class MixingBowl
 {
     public const float Level = 1.55f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>What is whisked into waffle batter, each lying flat around the origin.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class Mixins
 {
     public static readonly Mixin Chocolate = new(0x7A3E1E, amount: 4, () => Shape.Group(

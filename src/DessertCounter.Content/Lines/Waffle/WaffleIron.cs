@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The iron for one shape of waffle: two ribbed plates in an enamel case, hinged at the back.</summary>
+[ShownIn(LevelType.Waffle)]
 public sealed class WaffleIron
 {
     /// <summary>The height of the lower plate's face.</summary>

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The templates that one mold brings into the level.</summary>
+[ShownIn(LevelType.Waffle)]
 public sealed class WaffleKit(WaffleShape form, Colour enamel)
 {
     const float Top = WaffleShape.Thickness;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Each shape with the colour of its iron.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class WaffleKits
 {
     public static readonly WaffleKit Pie = new(WaffleShapes.Pie, 0xFF6B6B);

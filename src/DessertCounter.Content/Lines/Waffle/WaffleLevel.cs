@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The waffle is mixed, baked and spread at the side station, and stacked on a plate at the main one.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class WaffleLevel
 {
     /// <summary>From the whisk's tip to the point about which it tilts out of the batter.</summary>

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>A baked piece and the spread on it. The spread's origin is level with the ridges.</summary>
+[ShownIn(LevelType.Waffle)]
 public sealed class WaffleLook
 {
     const float Top = WaffleShape.Thickness;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The tools and crockery of the waffle line.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class WaffleProps
 {
     public const float PlateRadius = 1.95f;

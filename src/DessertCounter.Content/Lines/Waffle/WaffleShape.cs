@@ -2,6 +2,7 @@ namespace DessertCounter.Content.Lines;
 
 /// <summary>One kind of waffle piece, seen from above with y for z, and every model that follows from it.</summary>
 /// <param name="edge">The distance to its edge, negative inside. All of it must be in sight of the origin.</param>
+[ShownIn(LevelType.Waffle)]
 public sealed class WaffleShape(Func<Vector2, float> edge)
 {
     public const int Pieces = 4;

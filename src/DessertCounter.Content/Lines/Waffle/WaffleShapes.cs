@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The six waffles.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class WaffleShapes
 {
     static readonly Outline HeartLine = Outline.Heart(1.05f, 48);

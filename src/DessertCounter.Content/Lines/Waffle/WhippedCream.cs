@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>The swirl on top of a waffle, one unit across, and the bag that pipes it.</summary>
+[ShownIn(LevelType.Waffle)]
 public static class WhippedCream
 {
     const int Steps = 110;

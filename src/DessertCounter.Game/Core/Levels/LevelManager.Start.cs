@@ -15,6 +15,7 @@ public sealed partial class LevelManager
         customerSatisfied = true;
         revengeSatisfied = false;
         currentLevelType = levelType;
+        ExpectPlaying(levelType, levelType == LevelType.Regular ? IngredientsToPick() : []);
         switch (levelType)
         {
             case LevelType.Regular:

@@ -26,6 +26,7 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
 
     public void Init()
     {
+        Levels.ExpectFromCounter();
         if (!UI.ShowPendingPopUp())
             Run(StartScene());
     }
@@ -135,6 +136,7 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
         customer!.Object.Destroy();
         customer = null;
         StrikeRevengeScene();
+        Levels.ExpectFromCounter();
         if (!UI.ShowPendingPopUp())
             BringNextCustomer();
     }

@@ -59,6 +59,7 @@ public sealed class IngredientManager(IEnumerable<IngredientProperties> ingredie
     public IEnumerator<Wait> LoadIngredient(int index)
     {
         IngredientProperties ingredient = Entries[index];
+        Level.ExpectIngredient(ingredient.ingredientType);
         MarkSeen(index);
         Judge(ingredient);
         loadedIngredient?.Destroy();
@@ -78,6 +79,7 @@ public sealed class IngredientManager(IEnumerable<IngredientProperties> ingredie
 
     public IEnumerator<Wait> LoadScoopLevel(ScoopProperties scoopProperties)
     {
+        Level.ExpectIngredient(scoopIngredientProperties.ingredientType);
         loadedIngredient?.Destroy();
         CameraManager.Instance.ActivateCamera(20);
         yield return Wait.Seconds(1);

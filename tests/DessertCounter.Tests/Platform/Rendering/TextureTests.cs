@@ -25,4 +25,26 @@ public class TextureTests
         Assert.Equal(isChanged ? 200 : 10, texture.Pixels[0]);
         Assert.Equal(letsGo ? 2 : 1, paintings);
     }
+
+    [Fact]
+    public void A_released_picture_is_no_longer_kept_elsewhere_and_paints_again_the_same_when_used()
+    {
+        int paintings = 0;
+        var texture = new Texture(1, 1, () =>
+        {
+            paintings++;
+            return [10, 20, 30, 255];
+        });
+        texture.Prepare();
+        Assert.True(texture.HandOver());
+        Assert.True(texture.IsHandedOver);
+
+        texture.Release();
+
+        Assert.False(texture.IsHandedOver);
+        Assert.Equal(1, paintings);
+        Assert.Equal([10, 20, 30, 255], texture.Pixels);
+        Assert.Equal(2, paintings);
+        Assert.True(texture.HandOver());
+    }
 }

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Three bananas. One is modelled upright around its origin, and straight until <see cref="Curved"/>.</summary>
+[ShownIn(IngredientType.Banana)]
 public static class Bananas
 {
     const int Count = 3;

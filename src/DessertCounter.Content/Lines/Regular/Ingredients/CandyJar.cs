@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Sugar-coated chocolate drops in a glass jar.</summary>
+[ShownIn(IngredientType.MNM)]
 public static class CandyJar
 {
     const float Height = 3.5f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Chillies that catch fire on the plate, and are chopped into rings.</summary>
+[ShownIn(IngredientType.HotPepper)]
 public static class Chillies
 {
     const float Length = 2.3f;

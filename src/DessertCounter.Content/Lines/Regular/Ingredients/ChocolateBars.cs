@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Two bars of chocolate in pink wrappers with golden ends.</summary>
+[ShownIn(IngredientType.Chocolate)]
 public static class ChocolateBars
 {
     const float Square = 0.68f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>A roll of chocolate chip cookies, whose wrapper is pushed down like a sleeve.</summary>
+[ShownIn(IngredientType.Cookie)]
 public static class CookieRoll
 {
     const int Count = 9;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Corn chips in a foil bag, whose front peels down.</summary>
+[ShownIn(IngredientType.Doritos)]
 public static class CornChips
 {
     const float Width = 4;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Four iced donuts in a box.</summary>
+[ShownIn(IngredientType.Donut)]
 public static class Donuts
 {
     const float Size = 1.3f;

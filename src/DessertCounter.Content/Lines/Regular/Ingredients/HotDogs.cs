@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Three hot dogs with mustard, each in a striped box under a clear lid.</summary>
+[ShownIn(IngredientType.HotDog)]
 public static class HotDogs
 {
     const float BoxLength = 5.7f;

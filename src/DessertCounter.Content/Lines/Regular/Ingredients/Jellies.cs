@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Nine cubes of fruit jelly in a tray under a film.</summary>
+[ShownIn(IngredientType.Jelly)]
 public static class Jellies
 {
     const float Size = 1.16f;

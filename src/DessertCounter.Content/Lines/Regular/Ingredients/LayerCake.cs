@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>A sponge with cream, jam and pink icing on a cake stand, and the knife that quarters it.</summary>
+[ShownIn(IngredientType.Cake)]
 public static class LayerCake
 {
     const float Radius = 2.55f;

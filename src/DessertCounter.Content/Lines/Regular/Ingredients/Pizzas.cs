@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>A pepperoni pizza in six slices.</summary>
+[ShownIn(IngredientType.Pizza)]
 public static class Pizzas
 {
     const int Slices = 6;

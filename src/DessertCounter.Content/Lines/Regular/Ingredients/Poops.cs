@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Five toy poops that plop onto the plate, one after another.</summary>
+[ShownIn(IngredientType.Poop)]
 public static class Poops
 {
     static readonly Colour Brown = 0x8A4E24;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>A tub of ice cream, its scooper, and the cup that takes the balls. The flavour tints the cream and the balls.</summary>
+[ShownIn(IngredientType.Scoop)]
 public static class Scoops
 {
     const float Radius = 0.82f;

@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>What candy, chips and cookies share: they are poured from a package, and they break.</summary>
+[ShownIn(LevelType.Regular)]
 public static class Snacks
 {
     public const string Package = "Package";

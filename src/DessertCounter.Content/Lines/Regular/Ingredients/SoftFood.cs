@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Smash pieces of food that is painted in its vertices and gives way like dough.</summary>
+[ShownIn(LevelType.Regular)]
 static class SoftFood
 {
     /// <summary>Adds two morph targets to something that stands on its origin: dented, and then beaten flat.</summary>

@@ -3,6 +3,7 @@ namespace DessertCounter.Content.Lines;
 /// <summary>A flat cardboard box with a hinged lid and a picture of what is in it.</summary>
 /// <param name="print">Covers the lid.</param>
 /// <param name="emblem">Lies face up, up to two units in radius. It is pressed flat on both sides of the lid.</param>
+[ShownIn(LevelType.Regular)]
 sealed class TakeawayBox(float height, Colour card, Texture print, Func<Shape> emblem)
 {
     const float Side = 6.1f;

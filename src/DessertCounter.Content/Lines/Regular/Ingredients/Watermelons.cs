@@ -1,6 +1,7 @@
 namespace DessertCounter.Content.Lines;
 
 /// <summary>Half a watermelon that is cut into six slices. It is modelled with its long axis along y and its skin towards -z.</summary>
+[ShownIn(IngredientType.Watermelon)]
 public static class Watermelons
 {
     const float Radius = 1.72f;

@@ -1,0 +1,37 @@
+namespace DessertCounter.Game.Core;
+
+// Which groups of assets the levels to come may show, so that they are made ahead of need and the rest let go.
+public sealed partial class LevelManager
+{
+    /// <summary>Makes these groups ahead of need and lets the others go. Without a display nothing is made ahead.</summary>
+    public Action<IReadOnlyCollection<AssetGroup>> prepareAssets { get; init; } = _ => { };
+
+    /// <summary>
+    /// For an empty counter: whatever the player may open from it, and the line just played, whose dessert may still be
+    /// in view. A regular level's strip shows the pictures of its ingredients, so they come too.
+    /// </summary>
+    public void ExpectFromCounter()
+    {
+        HashSet<LevelType> lines = [.. UIController.Instance.LinesThatMayOpen()];
+        if (currentLevelType != LevelType.None)
+            lines.Add(currentLevelType);
+        prepareAssets([.. lines.Select(line => new AssetGroup(line)), .. lines.Contains(LevelType.Regular) ? IngredientsToPick() : []]);
+    }
+
+    /// <summary>
+    /// For a level that has begun: its line, and its ingredient once picked. The lines that the counter may open next stay
+    /// too: some take seconds to make, longer than a quick player takes to come back to the counter and open one.
+    /// </summary>
+    void ExpectPlaying(LevelType line, IEnumerable<AssetGroup> ingredients) => prepareAssets(
+        [.. UIController.Instance.LinesThatMayOpen().Append(line).Distinct().Select(next => new AssetGroup(next)), .. ingredients]);
+
+    public void ExpectIngredient(IngredientType ingredient) => ExpectPlaying(LevelType.Regular, [AssetGroup.Of(ingredient)]);
+
+    IEnumerable<AssetGroup> IngredientsToPick()
+    {
+        if (IsScoopLevel())
+            return [AssetGroup.Of(IngredientType.Scoop)];
+        IngredientManager ingredients = IngredientManager.Instance;
+        return ingredients.GetOrder(includeGoal: true).Select(id => AssetGroup.Of(ingredients.Entries[id].ingredientType));
+    }
+}
