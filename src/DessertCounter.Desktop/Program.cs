@@ -18,7 +18,7 @@ AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
 
 try
 {
-    Warmup.Start();
+    Warmup.Start(afterCollect: NativeHeap.GiveBack);
     World world = Startup.NewWorld(device.Bundle, seed: Random.Shared.Next());
     using var window = GameWindow.Open(new WindowOptions { Icon = Emblem.Picture });
     using var speaker = new Speaker();

@@ -21,6 +21,7 @@ public static class Warmup
     static readonly Lock planning = new();
     static volatile bool hasStarted;
     static int workers, running;
+    static Action afterCollecting = () => { };
 
     /// <summary>The groups of each asset that belongs to some; made once, on a worker.</summary>
     static volatile IReadOnlyDictionary<IPreparable, AssetGroup[]>? groupsOf;
@@ -30,9 +31,10 @@ public static class Warmup
     /// <summary>What the game asked for last; none until it says.</summary>
     static volatile IReadOnlySet<AssetGroup> expected = new HashSet<AssetGroup>();
 
-    public static void Start()
+    /// <param name="afterCollect">Gives back what the process's own heap no longer holds, where the system lets it.</param>
+    public static void Start(Action? afterCollect = null)
     {
-        hasStarted = true;
+        (hasStarted, afterCollecting) = (true, afterCollect ?? afterCollecting);
         // Static initialisers all run here, on one thread: two threads that met in a cycle of them would see null fields.
         IReadOnlyList<(IPreparable Asset, AssetGroup? Group)> held = Holdings();
         new Thread(CompileAll) { Name = "Compile", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
@@ -70,20 +72,21 @@ public static class Warmup
         .. typeof(Warmup).Assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters && !type.IsEnum && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
             .OrderByDescending(type => type.IsDefined(typeof(NeededFirstAttribute)))
-            .SelectMany(type => type.GetFields(AnyAccess | BindingFlags.Static)
-                .SelectMany(field => AssetsIn(field.GetValue(null), SearchDepth))
-                .Select(asset => (asset, type.GetCustomAttribute<ShownInAttribute>()?.Group))),
+            .SelectMany(type => type.GetFields(AnyAccess | BindingFlags.Static).SelectMany(field =>
+                AssetsIn(field.GetValue(null), SearchDepth, GroupOf(field) ?? type.GetCustomAttribute<ShownInAttribute>()?.Group))),
     ];
 
-    static IEnumerable<IPreparable> AssetsIn(object? value, int depth) => value switch
+    static AssetGroup? GroupOf(FieldInfo field) => field.GetCustomAttribute<ShownInAttribute>()?.Group;
+
+    static IEnumerable<(IPreparable, AssetGroup?)> AssetsIn(object? value, int depth, AssetGroup? group) => value switch
     {
-        IPreparable asset => [asset],
+        IPreparable asset => [(asset, group)],
         _ when value is null || depth == 0 => [],
-        IDictionary table => AssetsIn(table.Values, depth),
-        ICollection items => items.Cast<object>().SelectMany(item => AssetsIn(item, depth - 1)),
+        IDictionary table => AssetsIn(table.Values, depth, group),
+        ICollection items => items.Cast<object>().SelectMany(item => AssetsIn(item, depth - 1, group)),
         _ when value is ITuple || value.GetType().Assembly == typeof(Warmup).Assembly => value.GetType()
             .GetFields(AnyAccess | BindingFlags.Instance)
-            .SelectMany(field => AssetsIn(field.GetValue(value), depth - 1)),
+            .SelectMany(field => AssetsIn(field.GetValue(value), depth - 1, GroupOf(field) ?? group)),
         _ => [],
     };
 
@@ -182,7 +185,9 @@ public static class Warmup
         }
         // Modelling leaves far more scraps than models, and the game allocates too little for them ever to be given back;
         // what was let go is given back in the same collection.
-        if (Interlocked.Decrement(ref running) == 0)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        if (Interlocked.Decrement(ref running) != 0)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        afterCollecting();
     }
 }

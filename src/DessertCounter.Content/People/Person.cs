@@ -26,13 +26,16 @@ public sealed class Person(string name, Features face, Func<Shape> headwear, Out
     public Template FarTemplate => field ??= new Template(() => Figure.Customer(this, isFar: true));
 
     public Model HeadModel { get; } = Model.From(() => [face.Head().Apart(), headwear()]);
+    [field: ShownIn(Room.Auction)]
     public Model FarHeadModel { get; } = Model.From(() => Field.Coarser(FarDetail, () => [face.Head().Apart(), headwear()]));
     public Model FaceModel { get; } = Model.From(() => Face.Of(face), occlusion: false);
     public Model TorsoModel { get; } = Model.From(() => outfit.Torso(face.Skin));
     public Model LegModel { get; } = Model.From(() => outfit.Leg(face.Skin));
     public Model LeftArmModel { get; } = Arm(face, outfit, 1, isFar: false);
     public Model RightArmModel { get; } = Arm(face, outfit, -1, isFar: false);
+    [field: ShownIn(Room.Auction)]
     public Model FarLeftArmModel { get; } = Arm(face, outfit, 1, isFar: true);
+    [field: ShownIn(Room.Auction)]
     public Model FarRightArmModel { get; } = Arm(face, outfit, -1, isFar: true);
 
     static Model Arm(Features face, Outfit outfit, int side, bool isFar) =>

@@ -4,6 +4,7 @@ namespace DessertCounter.Content.Rooms;
 /// A small theatre: the dessert on a plinth in front, the bidders on a carpet behind it, and a curtain. The plinth is low
 /// and the view looks down on it, so that the dessert shows below the bidders' feet and hides none of them.
 /// </summary>
+[ShownIn(Room.Auction)]
 public static class AuctionRoom
 {
     const float CurtainZ = 9;

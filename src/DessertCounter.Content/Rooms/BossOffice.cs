@@ -4,6 +4,7 @@ using static DessertCounter.Content.Rooms.Furnishings;
 namespace DessertCounter.Content.Rooms;
 
 /// <summary>A corner office: a big desk and a bigger chair, before a skyline and a chart that only goes up.</summary>
+[ShownIn(Room.BossOffice)]
 public static class BossOffice
 {
     static readonly Colour Mahogany = 0xA85A32;

@@ -4,6 +4,7 @@ using static DessertCounter.Content.Rooms.Furnishings;
 namespace DessertCounter.Content.Rooms;
 
 /// <summary>A den of comics, dice and experiments, under posters of space.</summary>
+[ShownIn(Room.NerdCorner)]
 public static class NerdCorner
 {
     static readonly Texture Night = Texture.Dots(0x5A5CC8, 0xB8C0FF, 0.06f);

@@ -138,6 +138,8 @@ public sealed partial class UIController
             ChefCareerManager.Instance.UpdateProgress();
         if (Player.CAKEUNLOCK == 1)
             CakeUnlockManager.Instance.UpdateProgress(starCount);
+        // A promotion's cake is known from here, and the results give it time to be made.
+        Levels.ExpectFromCounter();
     }
 
     void OpenEndScreen(string state, string verdict)

@@ -10,7 +10,7 @@ static class Benchmark
     {
         OrderedDictionary<string, StageTimes> stages = [];
         using var window = GameWindow.Open(new WindowOptions { FixedSize = (540, 960), Hidden = true });
-        Warmup.Start();
+        Warmup.Start(afterCollect: NativeHeap.GiveBack);
         Console.WriteLine($"Start to first customer: {TimeStart(window, seed).TotalSeconds:F1} s");
         foreach (IPreparable asset in Warmup.Assets())
             asset.Prepare();

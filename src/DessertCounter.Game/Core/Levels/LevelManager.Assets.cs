@@ -15,7 +15,8 @@ public sealed partial class LevelManager
         HashSet<LevelType> lines = [.. UIController.Instance.LinesThatMayOpen()];
         if (currentLevelType != LevelType.None)
             lines.Add(currentLevelType);
-        prepareAssets([.. lines.Select(line => new AssetGroup(line)), .. lines.Contains(LevelType.Regular) ? IngredientsToPick() : []]);
+        prepareAssets([.. lines.Select(line => new AssetGroup(line)), .. lines.Contains(LevelType.Regular) ? IngredientsToPick() : [],
+            .. RoomsToGoTo()]);
     }
 
     /// <summary>
@@ -23,7 +24,18 @@ public sealed partial class LevelManager
     /// too: some take seconds to make, longer than a quick player takes to come back to the counter and open one.
     /// </summary>
     void ExpectPlaying(LevelType line, IEnumerable<AssetGroup> ingredients) => prepareAssets(
-        [.. UIController.Instance.LinesThatMayOpen().Append(line).Distinct().Select(next => new AssetGroup(next)), .. ingredients]);
+    [
+        .. UIController.Instance.LinesThatMayOpen().Append(line).Distinct().Select(next => new AssetGroup(next)), .. ingredients,
+        .. RoomsToGoTo(),
+    ]);
+
+    IEnumerable<AssetGroup> RoomsToGoTo()
+    {
+        if (IsAuctionLevel())
+            yield return AssetGroup.Of(Room.Auction);
+        if (IsRevengeLevel() && GetRevengeLevelScenario() is RevengeLevelScenario.Boss or RevengeLevelScenario.Nerd)
+            yield return AssetGroup.Of(GetRevengeLevelScenario() == RevengeLevelScenario.Boss ? Room.BossOffice : Room.NerdCorner);
+    }
 
     public void ExpectIngredient(IngredientType ingredient) => ExpectPlaying(LevelType.Regular, [AssetGroup.Of(ingredient)]);
 
