@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -17,10 +16,13 @@ public static class Warmup
     // Deep enough for an asset in a record in a list in a catalogue.
     const int SearchDepth = 4;
 
-    static readonly ConcurrentQueue<IPreparable> waiting = new();
+    static readonly WarmupQueue waiting = new();
     static readonly Lock planning = new();
     static volatile bool hasStarted;
     static int workers, running;
+
+    /// <summary>How many times the game has said what to expect, and up to which of those the queue has been planned.</summary>
+    static volatile int asked, planned = -1;
     static Action afterCollecting = () => { };
 
     /// <summary>The groups of each asset that belongs to some; made once, on a worker.</summary>
@@ -41,7 +43,7 @@ public static class Warmup
         workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
         // What something shown everywhere holds is shown everywhere, so that need not wait for the plan.
         foreach (IPreparable asset in held.Where(holding => holding.Group is null).Select(holding => holding.Asset).Distinct())
-            waiting.Enqueue(asset);
+            waiting.Add(asset, []);
         StartWorkers();
         new Thread(() => Plan(held)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
@@ -52,8 +54,15 @@ public static class Warmup
         if (!hasStarted)
             return;
         expected = new HashSet<AssetGroup>(groups);
+        Interlocked.Increment(ref asked);
         new Thread(Replan) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
+
+    /// <summary>
+    /// Whether what is shown everywhere and these groups, among those last asked for, are made: a level waits for it rather
+    /// than make them on the main thread, in one long step. Always so without a warm-up, as then everything is made on use.
+    /// </summary>
+    public static bool IsReady(IEnumerable<AssetGroup> groups) => !hasStarted || (planned == asked && waiting.IsDone(groups));
 
     /// <summary>For an asset that no static field holds. Without a window there is no warm-up, and it stays unmade.</summary>
     public static T Include<T>(T asset) where T : IPreparable
@@ -135,6 +144,8 @@ public static class Warmup
         {
             if (groupsOf is not { } grouped)
                 return;
+            // Read before what was asked, which is written first, so that a newer request is never marked planned.
+            int request = asked;
             IReadOnlySet<AssetGroup> wanted = expected;
             foreach ((IPreparable asset, AssetGroup[] groups) in grouped)
             {
@@ -143,12 +154,13 @@ public static class Warmup
             }
             // A released model may have shared a texture with one that stays, so what stays is asked again.
             foreach (IPreparable asset in shared)
-                waiting.Enqueue(asset);
+                waiting.Add(asset, []);
             foreach ((IPreparable asset, AssetGroup[] groups) in grouped)
             {
                 if (groups.Any(wanted.Contains))
-                    waiting.Enqueue(asset);
+                    waiting.Add(asset, groups);
             }
+            planned = Math.Max(planned, request);
             StartWorkers();
         }
     }
@@ -175,14 +187,12 @@ public static class Warmup
         }
     }
 
+    static bool IsExpected(AssetGroup group) => expected.Contains(group);
+
     static void PrepareAll()
     {
-        while (waiting.TryDequeue(out IPreparable? asset))
-        {
-            // The game may have changed its mind since this was queued.
-            if (groupsOf?.TryGetValue(asset, out AssetGroup[]? groups) != true || groups!.Any(expected.Contains))
-                asset.Prepare();
-        }
+        while (waiting.MakeNext(IsExpected))
+            continue;
         // Modelling leaves far more scraps than models, and the game allocates too little for them ever to be given back;
         // what was let go is given back in the same collection.
         if (Interlocked.Decrement(ref running) != 0)

@@ -50,6 +50,9 @@ public sealed partial class Player(int seed, IOnlooker? onlooker = null)
 
     public void Step()
     {
+        // Other threads make what the game waits for, in real time, which a display's frames would give them.
+        if (LevelManager.InstanceOrNull?.isWaitingForAssets == true)
+            Thread.Sleep(TimeSpan.FromSeconds(Clock.FrameStep));
         World.Pointer.Report(Position, isDown);
         if (onlooker is null)
             World.Step();

@@ -7,6 +7,27 @@ public sealed partial class LevelManager
     public Action<IReadOnlyCollection<AssetGroup>> prepareAssets { get; init; } = _ => { };
 
     /// <summary>
+    /// Whether what is shown everywhere and these groups are made. Without a display everything is made on use, and it is
+    /// always so.
+    /// </summary>
+    public Func<IReadOnlyCollection<AssetGroup>, bool> areAssetsReady { get; init; } = _ => true;
+
+    /// <summary>
+    /// Tested at once, then every frame: a level that showed before its assets were made would make them on the main
+    /// thread, in one step of a tenth of a second or more. What was in view stays in view meanwhile.
+    /// </summary>
+    public Wait UntilShown(params AssetGroup[] groups) => Wait.Until(() => IsShown(groups));
+
+    /// <summary>Whether a level was held back for its assets when last asked.</summary>
+    public bool isWaitingForAssets { get; private set; }
+
+    bool IsShown(AssetGroup[] groups)
+    {
+        isWaitingForAssets = !areAssetsReady(groups);
+        return !isWaitingForAssets;
+    }
+
+    /// <summary>
     /// For an empty counter: whatever the player may open from it, and the line just played, whose dessert may still be
     /// in view. A regular level's strip shows the pictures of its ingredients, so they come too.
     /// </summary>

@@ -15,7 +15,10 @@ public sealed partial class LevelManager
         customerSatisfied = true;
         revengeSatisfied = false;
         currentLevelType = levelType;
-        ExpectPlaying(levelType, levelType == LevelType.Regular ? IngredientsToPick() : []);
+        AssetGroup[] ingredients = levelType == LevelType.Regular ? [.. IngredientsToPick()] : [];
+        ExpectPlaying(levelType, ingredients);
+        // A regular level's strip shows its ingredients' pictures.
+        yield return UntilShown([new(levelType), .. ingredients, .. RoomsToGoTo()]);
         switch (levelType)
         {
             case LevelType.Regular:

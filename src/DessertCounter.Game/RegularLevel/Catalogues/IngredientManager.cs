@@ -68,6 +68,7 @@ public sealed class IngredientManager(IEnumerable<IngredientProperties> ingredie
         CameraManager.Instance.ActivateCamera(isJelly ? 8 : 11);
         if (!isJelly || Level.LEVELCOUNT != 0)
             yield return Wait.Seconds(isJelly ? 0.1f : 1);
+        yield return Level.UntilShown(AssetGroup.Of(ingredient.ingredientType));
         Spawn(ingredient);
         if (Level.LEVELCOUNT == 0)
         {
@@ -83,6 +84,7 @@ public sealed class IngredientManager(IEnumerable<IngredientProperties> ingredie
         loadedIngredient?.Destroy();
         CameraManager.Instance.ActivateCamera(20);
         yield return Wait.Seconds(1);
+        yield return Level.UntilShown(AssetGroup.Of(scoopIngredientProperties.ingredientType));
         Spawn(scoopIngredientProperties);
         IngredientLevelManager.Instance.Init();
         IngredientLevelManager.Instance.StartScoopingStage(scoopProperties);
