@@ -68,15 +68,28 @@ public static class MixingBowl
         China.Object("China"),
         Surface.Object("Batter").At(0, Level));
 
-    public static SceneObject ForPouring() => new SceneObject("Pouring").Hidden()
-        .With(new Animator(Pour) { Enabled = false }, new WaffleAnim())
-        .With(new SceneObject("Lip").At(Lip).With(
-            Stream.Object("Stream").Hidden(),
-            new SceneObject("Tilt").With(new SceneObject("Bowl").At(-Lip).With(
-                China.Object("China"),
-                Contents.Object("Contents"),
-                Surface.Object("Batter").At(0, Level),
-                new SceneObject("Depths").At(0, Level - 0.6f)))));
+    /// <param name="grip">Where the right hand holds it to tip it.</param>
+    public static SceneObject ForPouring(out SceneObject grip)
+    {
+        grip = Grip();
+        return new SceneObject("Pouring").Hidden()
+            .With(new Animator(Pour) { Enabled = false }, new WaffleAnim())
+            .With(new SceneObject("Lip").At(Lip).With(
+                Stream.Object("Stream").Hidden(),
+                new SceneObject("Tilt").With(new SceneObject("Bowl").At(-Lip).With(
+                    China.Object("China"),
+                    Contents.Object("Contents"),
+                    Surface.Object("Batter").At(0, Level),
+                    new SceneObject("Depths").At(0, Level - 0.6f),
+                    grip))));
+    }
+
+    /// <summary>
+    /// A pinch on the rim opposite the spout, thumb inside and fingers over it, so that the arm leaves to the right, off the
+    /// view, and rises with the rim as the bowl tips.
+    /// </summary>
+    static SceneObject Grip() => new SceneObject("Grip").At(2.1f, Rim - 0.05f, 0)
+        .Turned(Quaternion.LookRotation(new Vector3(-1, -0.3f, 0).Normalised, Vector3.Up));
 
     /// <summary>A wall for the floating pieces, and a floor that stops them soon after they dip under.</summary>
     public static SceneObject Colliders() => new SceneObject("Colliders").Hidden().With(

@@ -36,6 +36,16 @@ public static class WaffleProps
         Shape.Pill(new(0, 0.405f, -1.52f), new(0, 0.42f, -1.6f), 0.18f, sides: 16).Painted(Palette.Cream, Finishes.Plastic),
     ], occlusion: false);
 
+    /// <summary>Round the middle of the handle, thumb on top, so that the arm leaves past the handle's end.</summary>
+    public static SceneObject KnifeGrip()
+    {
+        Vector3 start = new(0, 0.42f, -1.6f), end = new(0, 0.68f, -3);
+        return new SceneObject("Grip").At(Vector3.Mix(start, end, 0.5f)).Turned(Quaternion.LookRotation(start - end, Vector3.Up));
+    }
+
+    /// <summary>Of the right hand, scaled to the knife's handle, which is thinner than a spatula's.</summary>
+    public const float KnifeHandSize = 0.8f;
+
     public static readonly Model Smear = Model.From(() => Shape
         .Cushion(Outline.Polar(angle => 1 + 0.13f * Sin(angle * 3) + 0.06f * Sin(angle * 5)).Scaled(0.32f, 0.44f), 0.15f)
         .FaceUp().At(-0.05f, 0.02f, 0.38f).Finished(Finishes.Icing), occlusion: false);

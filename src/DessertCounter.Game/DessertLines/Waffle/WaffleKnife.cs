@@ -21,6 +21,11 @@ public sealed class WaffleKnife : Component
     /// <summary>The spread that clings to the blade.</summary>
     public required MeshRenderer smear { get; init; }
 
+    /// <summary>On the handle, where the right hand holds it; the hand is scaled to the handle.</summary>
+    public required SceneObject grip { get; init; }
+
+    public required float handSize { get; init; }
+
     public required float lowerHeight { get; init; }
     public float lowerSpeed { get; init; } = 0.1f;
     public float inputMultiplier { get; init; } = 1;
@@ -41,6 +46,10 @@ public sealed class WaffleKnife : Component
             if (inputEnabled)
                 UIController.Instance.ShowTutorial(Hint.DragAround);
         });
+        // It comes in along the arm as the knife slides in, from past the end of the handle; once the knife is shown, as a
+        // hand put under a hidden tool would wake open.
+        HandController hands = HandController.Instance;
+        hands.Run(hands.Take(1, grip, Vector3.Transform(Vector3.Forward * -6, grip.Rotation), "Spatula_Holding", 0.75f, handSize));
     }
 
     public void ToggleSpreading(bool start, bool complete)
@@ -117,6 +126,6 @@ public sealed class WaffleKnife : Component
     void CompleteSpreading()
     {
         (inputEnabled, spreadingFinished) = (false, true);
-        Stage.SlideAway(Object);
+        Stage.SlideAway(Object).Then(() => HandController.Instance.ResetHand(1, playIdle: true));
     }
 }

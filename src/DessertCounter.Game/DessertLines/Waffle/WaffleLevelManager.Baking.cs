@@ -11,6 +11,9 @@ public sealed partial class WaffleLevelManager
     /// <summary>A second bowl, which tips. It stays disabled until the swipe.</summary>
     public required Animator pourAnim { get; init; }
 
+    /// <summary>On the tipping bowl's rim, where the right hand holds it; the hand shrinks with the bowl as it nears the camera.</summary>
+    public required SceneObject bowlGrip { get; init; }
+
     /// <summary>The pose and size of the bowl above the iron.</summary>
     public required SceneObject pouringPosition { get; init; }
 
@@ -32,6 +35,9 @@ public sealed partial class WaffleLevelManager
         waffleMold.SetDoughMaterial(mixMaterial);
         waffle.SetWaffleMaterial(mixMaterial);
 
+        // The hand comes in from the right and carries the bowl over the iron.
+        HandController hands = HandController.Instance;
+        Run(hands.Take(1, bowlGrip, new Vector3(6, 3, 0), "Unwrap", 0.5f));
         bowl.TweenMove(pouringPosition.Position, 0.5f).Delayed(0.25f);
         bowl.TweenTurn(pouringPosition.Rotation, 0.5f).Delayed(0.25f);
         bowl.TweenScale(pouringPosition.LocalScale, 0.5f).Delayed(0.25f);
@@ -81,6 +87,7 @@ public sealed partial class WaffleLevelManager
     IEnumerator<Wait> TakeBowlAway()
     {
         yield return Stage.SlideAway(bowl);
+        HandController.Instance.ResetHand(1, playIdle: true);
         yield return Run(Stage.MoveOn("post_pouring_waffle", () => Run(PressWaffle())));
     }
 

@@ -25,6 +25,9 @@ public sealed partial class WaffleLevelManager
     /// <summary>The whisk, which spins by the same "Speed" as the batter.</summary>
     public required SceneObject mixer { get; init; }
 
+    /// <summary>On the whisk's handle, where the right hand holds it, not spinning with the wires.</summary>
+    public required SceneObject mixerGrip { get; init; }
+
     public required SceneObject bowlColliders { get; init; }
     public required ParticleSystem mixingEffect { get; init; }
     public float mixingTime { get; init; } = 4;
@@ -44,7 +47,12 @@ public sealed partial class WaffleLevelManager
         mixingBounds = Bounds.Between(
             area.Min + new Vector3(mixerBoundsOffset, 0, mixerOffset + mixerBoundsOffset),
             area.Max + new Vector3(-mixerBoundsOffset, 0, mixerOffset - 0.1f));
-        yield return Stage.SlideIn(mixer);
+        Tween slide = Stage.SlideIn(mixer);
+        // It comes in along the arm as the whisk slides in, and follows the whisk as it is dragged and tilted. The whisk is
+        // shown first: a hand put under a hidden tool would wake open.
+        HandController hands = HandController.Instance;
+        Run(hands.Take(1, mixerGrip, Vector3.Transform(Vector3.Forward * -6, mixerGrip.Rotation), "Spatula_Holding", 0.5f));
+        yield return slide;
 
         canMix = true;
         UI.ShowTutorial(Hint.DragAround);
@@ -136,6 +144,7 @@ public sealed partial class WaffleLevelManager
         Cheer(Stage.SideStation);
         yield return mixer.TweenTurn(WhiskRaised, 0.25f);
         yield return Stage.SlideAway(mixer).Delayed(0.25f);
+        HandController.Instance.ResetHand(1, playIdle: true);
         yield return Run(Stage.MoveOn("post_mixing_waffle", StartWaffleMakingStage));
     }
 }
