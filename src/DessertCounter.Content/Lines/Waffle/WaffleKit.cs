@@ -43,8 +43,9 @@ public sealed class WaffleKit(WaffleShape form, Colour enamel)
         SceneObject slots = new SceneObject("Stack").With(Enumerable.Range(0, WaffleShape.Pieces).Select(SlotOf));
         // A face wears its cream as a hat.
         bool hasFace = form.Face is not null;
-        SceneObject piping = WhippedCream.Build(out SceneObject cream)
-            .At(0, WaffleProps.PlateFloor + WaffleShape.Pieces * Top - 0.04f, hasFace ? 0.42f : 0).Scaled(hasFace ? 1.05f : 1.25f);
+        float pipingSize = hasFace ? 1.05f : 1.25f;
+        SceneObject piping = WhippedCream.Build(out SceneObject cream, out SceneObject grip)
+            .At(0, WaffleProps.PlateFloor + WaffleShape.Pieces * Top - 0.04f, hasFace ? 0.42f : 0).Scaled(pipingSize);
         return new SceneObject("Waffle").With(new Waffle
         {
             wafflePieces = pieces,
@@ -52,6 +53,8 @@ public sealed class WaffleKit(WaffleShape form, Colour enamel)
             stackPositions = slots,
             whippedCreamAnim = piping.Get<Animator>(),
             cream = cream,
+            creamGrip = grip,
+            creamHandSize = WhippedCream.HandSize * pipingSize,
         }).With([.. pieces.Select(piece => piece.Object), slots, piping]);
     }
 

@@ -26,19 +26,25 @@ public static class WhippedCream
         .Scale("Solid", time => new Vector3(Mix(0.05f, 1, Piped(time))))
         .Move("Bag", time => Path(Piped(time)) + Vector3.Up * Mix(0.4f, 0.04f, time / 0.15f))
         .Move("Bag", (PipingTime, 0, 0, 0), (PipingTime + 0.3f, 0.7f, 0.7f, 0))
-        .Scale("Bag", (0, 1), (PipingTime, 0.82f, 1, 0.82f))
+        .Scale("Squeezed", (0, 1), (PipingTime, 0.82f, 1, 0.82f))
         .Show("Cherry", PipingTime + 0.1f)
         .Move("Cherry", (PipingTime + 0.1f, 0, 4, 0), (Length, 0, 0, 0, Ease.OutBounce))
         .Event<WaffleAnim>(Length, receiver => receiver.FinishWhippedCream());
 
     public static SceneObject Cherry() => Fruit.Cherry.Object("Cherry").At(0, 0.8f).Scaled(0.3f);
 
-    public static SceneObject Build(out SceneObject cream)
+    /// <summary>Of the right hand on a bag of the piping's own size.</summary>
+    public const float HandSize = 0.72f;
+
+    /// <param name="grip">Where the right hand squeezes the bag; it follows the bag but is not squeezed with it.</param>
+    public static SceneObject Build(out SceneObject cream, out SceneObject grip)
     {
         cream = Swirl.Object("Cream").Hidden().With(
             new SceneObject("Solid").Tagged("Waffle").With(new MeshCollider(Cone.Parts[0].Mesh) { IsConvex = true }), Cherry());
+        // A fist round the twisted neck, above the shoulder, the arm going up and to the right from there.
+        grip = ChefHands.GripFromAbove(Vector3.Up * 1.92f);
         return new SceneObject("Piping").Hidden().With(new Animator(Pipe) { Enabled = false }, new WaffleAnim())
-            .With(Piping.Bag.Object("Bag").Turned(14, 0, -24), cream);
+            .With(new SceneObject("Bag").Turned(14, 0, -24).With(Piping.Bag.Object("Squeezed"), grip), cream);
     }
 
     /// <summary>The rope's texture also runs over the two rows that round off each of its ends.</summary>

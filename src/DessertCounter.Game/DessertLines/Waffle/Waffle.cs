@@ -19,6 +19,11 @@ public sealed class Waffle : Component
 
     public required SceneObject cream { get; init; }
 
+    /// <summary>On the piping bag, where the right hand squeezes it; the hand is sized to the bag.</summary>
+    public required SceneObject creamGrip { get; init; }
+
+    public required float creamHandSize { get; init; }
+
     public void SetWaffleMaterial(LiquidMaterial material)
     {
         foreach (WafflePiece piece in wafflePieces)

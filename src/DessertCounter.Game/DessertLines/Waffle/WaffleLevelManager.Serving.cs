@@ -6,6 +6,7 @@ public sealed partial class WaffleLevelManager
     const int StackCamera = 14;
     const int CreamCamera = 24;
     const float BagLift = 25;
+    static readonly Vector3 CreamArmFrom = new(3, 6, 0);
 
     readonly KeptSound whippedCreamSound = new(SoundType.WhippedCream);
     bool isCreamFinished;
@@ -39,6 +40,7 @@ public sealed partial class WaffleLevelManager
         SceneObject bag = waffle.whippedCreamAnim.Object;
         bag.TweenMoveY(bag.Position.Y + BagLift, 0.5f).Then(() =>
         {
+            HandController.Instance.ResetHand(1, playIdle: true);
             bag.Hide();
             Run(Stage.MoveOn("post_whipped_cream_waffle", FinishWhippedCream));
         });
@@ -76,6 +78,8 @@ public sealed partial class WaffleLevelManager
         SceneObject bag = waffle.whippedCreamAnim.Object;
         bag.Position += Vector3.Up * BagLift;
         bag.Show();
+        // It comes down with the bag from above and to the right, the way the arm leaves it, and takes it away again.
+        Run(HandController.Instance.Take(1, waffle.creamGrip, CreamArmFrom, "Spatula_Hold_Idle", 0.5f, waffle.creamHandSize));
         bag.TweenMoveY(bag.Position.Y - BagLift, 0.5f).Then(() =>
         {
             UI.SetWaffleWhippedCreamPanel();
