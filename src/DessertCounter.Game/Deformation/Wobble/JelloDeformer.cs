@@ -3,6 +3,12 @@ namespace DessertCounter.Game.Deformation;
 /// <summary>Flings a mesh's vertices along with its object's moves, those in front hardest, and springs them back.</summary>
 public sealed class JelloDeformer : Component
 {
+    /// <summary>Degrees between faces below which they meet smoothly.</summary>
+    const float SmoothingAngle = 60;
+
+    // Gives the copies of a vertex, at a pole or along a seam, one normal. Face by face they differ, and as each copy is flung
+    // along its own, they drift apart and open the surface in a bright star.
+    readonly NormalSolver _normals = new();
     Mesh _mesh = null!;
     Vector3[] _originalVertices = [];
     Vector3[] _verticesVelocity = [];
@@ -36,6 +42,6 @@ public sealed class JelloDeformer : Component
             _verticesVelocity[i] = (_verticesVelocity[i] + pull + back) * (1 - damping * delta);
             _mesh.Vertices[i] += _verticesVelocity[i] * delta;
         }
-        _mesh.RecalculateNormals();
+        _normals.RecalculateNormals(_mesh, SmoothingAngle);
     }
 }

@@ -56,6 +56,30 @@ public sealed class SoftBodyTests
         Assert.Equal(0.1f, mesh.Bounds.Max.Y, 1e-4f);
     }
 
+    [Fact]
+    public void AWobblingBallKeepsTheCopiesOfAVertexTogether()
+    {
+        SceneObject ball = SoftBodyScenes.Wobbling().Single(exhibit => exhibit.Name == nameof(JelloDeformer));
+        World world = SoftBodyScenes.Open(ball);
+        world.Step();
+        Mesh mesh = ball.Get<MeshRenderer>().Mesh;
+        IGrouping<Vector3, int>[] copies = [.. Enumerable.Range(0, mesh.Vertices.Length)
+            .GroupBy(i => mesh.Vertices[i]).Where(group => group.Count() > 1)];
+        Assert.NotEmpty(copies);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            ball.Position += new Vector3(frame < 10 ? 0.2f : 0, 0, 0);
+            world.Step();
+        }
+
+        Assert.All(copies, group =>
+        {
+            Assert.InRange(group.Max(i => Vector3.Distance(mesh.Vertices[i], mesh.Vertices[group.First()])), 0, 1e-5f);
+            Assert.InRange(group.Min(i => Vector3.Dot(mesh.Normals[i], mesh.Normals[group.First()])), 0.9999f, 1.0001f);
+        });
+    }
+
     static void Play(World world, float seconds)
     {
         for (int frame = 0; frame < seconds / Clock.FrameStep; frame++)
