@@ -15,7 +15,25 @@ static class HintOverlays
     /// <summary>Where a hold's fingertip rests, right of the middle of the food and below it.</summary>
     static readonly Vector2 HoldAt = new(150, -230);
 
+    /// <summary>Half the width and height of the loop that a pour's fingertip runs round.</summary>
+    static readonly Vector2 Loop = new(170, 90);
+
+    /// <summary>How far the hand's picture reaches right of its fingertip.</summary>
+    const float HandReach = 125;
+
+    /// <summary>What the buttons' row leaves beside the DONE button on the narrowest screen.</summary>
+    const float RowWidth = Ui.SafeWidth - HudScreen.ButtonInset - HudScreen.ButtonWidth / 2;
+
+    /// <summary>
+    /// Narrower than a hold's words, so that on a wide screen they fit right of the hand, which comes round to the right of
+    /// the loop. On two lines, as on one they would not fit there at a size that reads.
+    /// </summary>
+    const float PourWordsWidth = 380;
+
     static readonly Vector2 BackingMargin = new(60, 28);
+
+    /// <summary>Narrower and smaller than other hints' words at the top, so that these fit left of the chef's hand.</summary>
+    const float ShakeWordsWidth = 460, ShakeWordsSize = 56;
 
     /// <summary>A translucent plum, as under the stage dots, so that white words read on tiles, cloth and crockery alike.</summary>
     static readonly Sprite Backing = Skins.Stretching(44, Tone.Flat(Tone.Plum.Top.WithAlpha(0.6f)));
@@ -28,12 +46,12 @@ static class HintOverlays
         Swipe(Hint.SwipeDown, "Swipe down", -Vector2.UnitY),
         Swipe(Hint.SwipeLeft, "Swipe left", -Vector2.UnitX),
         Swipe(Hint.SwipeUp, "Swipe up", Vector2.UnitY),
-        Hold(Hint.Hold, "Press and hold", _ => HoldAt - GestureAt),
-        Overlay(Hint.Shake, "Drag to sprinkle", 1.8f, t => new Vector2(190 * Sin(2 * t * Tau), 0),
+        Hold(Hint.Hold, HoldWords("Press and hold", HoldAt.X + HoldRing / 2), _ => HoldAt - GestureAt),
+        Overlay(Hint.Shake, ShakeWords("Drag to sprinkle"), 1.8f, t => new Vector2(190 * Sin(2 * t * Tau), 0),
             [Arrow(-Vector2.UnitX).At(-270, 0), Arrow(Vector2.UnitX).At(270, 0)]),
-        Hold(Hint.Pour, "Hold and move to pour", OnLoop, Trail(OnLoop)),
+        Hold(Hint.Pour, HoldWords("Hold and move to pour", GestureAt.X + Loop.X + HandReach, PourWordsWidth), OnLoop, Trail(OnLoop)),
         Drag(Hint.Decorate, "Pick one, then drag it on", 1.3f, t => new Vector2(-160 + 200 * t * t, -200 + 400 * Sin(t * 1.7f))),
-        Overlay(Hint.Scoop, "Scoop, then lift", 2.2f, Scooping, [.. Trail(Scooping), Arrow(Vector2.UnitY).At(-115, 470)]),
+        Overlay(Hint.Scoop, TopWords("Scoop, then lift"), 2.2f, Scooping, [.. Trail(Scooping), Arrow(Vector2.UnitY).At(-115, 470)]),
     ];
 
     // Down into the ice, along through it, and well up out of it, which is what takes the scoop away.
@@ -42,22 +60,22 @@ static class HintOverlays
 
     static Func<float, Vector2> Flat(Func<float, Vector3> path) => t => path(t).XY;
 
-    static Vector2 OnLoop(float t) => new(170 * Sin(t * Tau), -90 * Cos(t * Tau));
+    static Vector2 OnLoop(float t) => new(Loop.X * Sin(t * Tau), -Loop.Y * Cos(t * Tau));
 
     /// <summary>Sideways swipes run under the middle of the picture, upright ones beside it, to leave the food in view.</summary>
     static SceneObject Swipe(Hint hint, string words, Vector2 way)
     {
         Vector2 middle = way.X == 0 ? new Vector2(230, 110) : Vector2.Zero;
         Vector2 At(float share) => middle + way * SwipeLength * (share - 0.5f);
-        return Overlay(hint, words, 0.7f, t => At(Ease.InOutQuad.At(t)),
+        return Overlay(hint, TopWords(words), 0.7f, t => At(Ease.InOutQuad.At(t)),
             Enumerable.Range(1, 4).Select(i => Arrow(way).At(new Vector3(At(i / 4f), 0))));
     }
 
     static SceneObject Drag(Hint hint, string words, float seconds, Func<float, Vector2> path) =>
-        Overlay(hint, words, seconds, path, Trail(path));
+        Overlay(hint, TopWords(words), seconds, path, Trail(path));
 
     /// <summary>A ring fills round the fingertip for as long as it is down.</summary>
-    static SceneObject Hold(Hint hint, string words, Func<float, Vector2> path, params IEnumerable<SceneObject> marks) =>
+    static SceneObject Hold(Hint hint, SceneObject words, Func<float, Vector2> path, params IEnumerable<SceneObject> marks) =>
         Overlay(hint, words, 1.8f, path, marks, showsRing: true);
 
     static SceneObject Arrow(Vector2 way) =>
@@ -68,7 +86,7 @@ static class HintOverlays
 
     /// <summary>The hand comes down, follows <paramref name="path"/> from 0 to 1 in that many seconds, and lifts.</summary>
     static SceneObject Overlay(
-        Hint hint, string words, float seconds, Func<float, Vector2> path, IEnumerable<SceneObject> marks, bool showsRing = false)
+        Hint hint, SceneObject words, float seconds, Func<float, Vector2> path, IEnumerable<SceneObject> marks, bool showsRing = false)
     {
         const float Down = 0.35f;
         float up = Down + seconds, end = up + 0.45f;
@@ -80,7 +98,7 @@ static class HintOverlays
             .Drive("Timer", WidgetMotions.Fill, (Down, 0), (up, showsRing ? 1 : 0, Ease.Linear));
 
         return Ui.Layer($"Hint {hint}").FadesIn().Hidden().With(
-            showsRing ? HoldWords(words) : Backed(Ui.Words(words, 760, 90, TextStyle.Outlined(64))).Pin(Anchor.Top, 0, -310),
+            words,
             Ui.Box("Gesture").At(new Vector3(GestureAt, 0)).With(new Animator(gesture)).With(marks).With(
                 Ui.Box("Finger").With(new WidgetGroup()).With(
                     Ui.Box("Touch").With(
@@ -89,24 +107,34 @@ static class HintOverlays
                     Ui.Picture("Hand", 250, Icons.Hand).Pivoted(Icons.Fingertip).Tilted(18))));
     }
 
+    /// <summary>High in the middle, above the food.</summary>
+    static SceneObject TopWords(string words) => Backed(Ui.Words(words, 760, 90, TextStyle.Outlined(64))).Pin(Anchor.Top, 0, -310);
+
+    /// <summary>
+    /// As high, but pinned to the left edge, as far in as the buttons are, since the shaker comes down with the chef's hand
+    /// from the top right of every view and would otherwise reach the words.
+    /// </summary>
+    static SceneObject ShakeWords(string words) => Backed(Ui.Words(words, ShakeWordsWidth, 90, TextStyle.Outlined(ShakeWordsSize)))
+        .Pin(Anchor.TopLeft, HudScreen.ButtonInset - HudScreen.ButtonWidth / 2 + (ShakeWordsWidth + BackingMargin.X) / 2, -310);
+
     /// <summary>
     /// A hold's words stand low, in the buttons' row, since what is held pours from a machine above the food, where words at
     /// the top of the screen would lie over it. They take what the row leaves beside the DONE button, which comes up while
     /// the player still pours, on the narrowest screen, and stand as far in from the left as the button is from the right,
     /// so that a wider screen moves them out towards the edge, clear of the food's stand. The widest screens have room for
-    /// them just right of the fingertip's ring, where they read as the hand's caption.
+    /// them just right of what the hand does, where they read as its caption.
     /// </summary>
-    static SceneObject HoldWords(string words)
+    /// <param name="clearOf">How far right of the middle the fingertip's ring, or the hand, may come.</param>
+    static SceneObject HoldWords(string words, float clearOf, float width = RowWidth)
     {
         const float WideGap = 14, WideRise = 30;
-        float width = Ui.SafeWidth - HudScreen.ButtonInset - HudScreen.ButtonWidth / 2;
         float inset = HudScreen.ButtonInset - HudScreen.ButtonWidth / 2;
         var beside = new Vector2(-WideGap - width / 2, HoldAt.Y + WideRise);
         return Backed(Ui.Words(words, width - BackingMargin.X, 130, TextStyle.Outlined(52)))
             .With(new WideScreenPlace
             {
-                WideFrom = 2 * (HoldAt.X + HoldRing / 2 + 2 * WideGap + width),
-                Narrow = new WidgetSpot(Anchor.BottomLeft, new Vector2(inset + width / 2, HudScreen.ButtonHeight)),
+                WideFrom = 2 * (clearOf + 2 * WideGap + width),
+                Narrow = new WidgetSpot(Anchor.BottomLeft, new Vector2(inset + RowWidth / 2, HudScreen.ButtonHeight)),
                 Wide = new WidgetSpot(Anchor.Right, beside),
             });
     }
