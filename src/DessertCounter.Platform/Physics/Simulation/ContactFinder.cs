@@ -58,6 +58,11 @@ sealed class ContactFinder(Solver solver, Touches touches)
 
     void ExamineTriangles(in Convex shape, MeshCollider concave)
     {
+        if (first.Collider.IsTrigger || second.Collider.IsTrigger)
+        {
+            TouchAnyTriangle(shape, concave);
+            return;
+        }
         FindCandidates(shape, concave);
         patches.Clear();
         foreach ((float gap, int index, Separation closest) in candidates)
@@ -82,14 +87,28 @@ sealed class ContactFinder(Solver solver, Touches touches)
         }
     }
 
+    /// <summary>
+    /// A trigger is told only that it is touched, not where, so the first triangle that touches it will do. A trigger lying
+    /// in a sheet of cream meets a thousand of them.
+    /// </summary>
+    void TouchAnyTriangle(in Convex shape, MeshCollider concave)
+    {
+        FindTriangles(shape, concave);
+        foreach (int index in triangles)
+        {
+            Triangle triangle = Triangle.Of(concave.Mesh, index, second.ToWorld);
+            if (triangle.Normal == default)
+                continue;
+            Separation at = Separation.Between(shape, triangle);
+            if (Matters(shape, Convex.Of(triangle), ref at, out _))
+                return;
+        }
+    }
+
     /// <summary>The triangles within the shape's reach, nearest first.</summary>
     void FindCandidates(in Convex shape, MeshCollider concave)
     {
-        Bounds bounds = shape.Bounds;
-        Vector3 travel = Travel(shape.Centre);
-        float slack = Reach(shape.Centre) - travel.Length() * 0.6f;
-        concave.Triangles.Find(new SweptBox(bounds with { Size = bounds.Size + new Vector3(2 * slack) }, travel),
-            second.ToWorld, triangles);
+        FindTriangles(shape, concave);
         candidates.Clear();
         foreach (int index in triangles)
         {
@@ -100,6 +119,15 @@ sealed class ContactFinder(Solver solver, Touches touches)
             candidates.Add((at.Gap, index, at));
         }
         candidates.Sort(static (a, b) => a.Gap.CompareTo(b.Gap));
+    }
+
+    void FindTriangles(in Convex shape, MeshCollider concave)
+    {
+        Bounds bounds = shape.Bounds;
+        Vector3 travel = Travel(shape.Centre);
+        float slack = Reach(shape.Centre) - travel.Length() * 0.6f;
+        concave.Triangles.Find(new SweptBox(bounds with { Size = bounds.Size + new Vector3(2 * slack) }, travel),
+            second.ToWorld, triangles);
     }
 
     Patch? PatchCovering(in Triangle triangle, float gap)
