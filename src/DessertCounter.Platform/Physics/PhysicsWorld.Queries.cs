@@ -91,7 +91,7 @@ public sealed partial class PhysicsWorld
     {
         (Mesh mesh, Matrix4x4 toWorld) = (collider.Mesh, collider.Object.LocalToWorld);
         collider.Triangles.Find(space, toWorld, triangles);
-        RankTriangles(mesh, toWorld, ray, probe is { } box ? Vector3.Dot(box.Bounds.Extents, Vector3.Abs(ray.Direction)) : 0);
+        RankTriangles(mesh, toWorld, ray, space, probe is { } box ? Vector3.Dot(box.Bounds.Extents, Vector3.Abs(ray.Direction)) : 0);
         foreach ((float leastDistance, float leastOffAxis, int index) in prospects)
         {
             if (leastDistance > nearest.Distance + Tie)
@@ -113,14 +113,19 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Orders the triangles found by the best that each could do, so that most need no sweep, which is dear.</summary>
+    /// <summary>
+    /// Orders the triangles found by the best that each could do, so that most need no sweep, which is dear. The tree finds
+    /// them by groups in the mesh's own space, where the cast's box is wider; those beside the cast are left out.
+    /// </summary>
     /// <param name="reach">How far ahead of the ray's origin the probe ends.</param>
-    void RankTriangles(Mesh mesh, in Matrix4x4 toWorld, Ray ray, float reach)
+    void RankTriangles(Mesh mesh, in Matrix4x4 toWorld, Ray ray, in SweptBox space, float reach)
     {
         prospects.Clear();
         foreach (int index in triangles)
         {
             (Vector3 a, Vector3 b, Vector3 c) = Triangle.Of(mesh, index, toWorld);
+            if (!space.Meets(Vector3.MinNative(a, Vector3.MinNative(b, c)), Vector3.MaxNative(a, Vector3.MaxNative(b, c))))
+                continue;
             float distance = MathF.Min(Along(a), MathF.Min(Along(b), Along(c))) - reach;
             float size = MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c));
             prospects.Add((MathF.Max(distance, 0), OffAxis(ray, a) - size, index));
