@@ -10,9 +10,14 @@ sealed class Yielding(float settleTime) : Component
     const float Depth = 0.2f;
     const float Ridge = 0.11f;
 
+    /// <summary>A mark this shallow is gone.</summary>
+    const float Faded = 1e-4f;
+
     float[] marks = [];
     Mesh plain = null!;
     Mesh shown = null!;
+    int shownVersion = -1;
+    bool isSmooth;
 
     protected override void OnStart()
     {
@@ -25,20 +30,29 @@ sealed class Yielding(float settleTime) : Component
     protected override void OnLateUpdate()
     {
         IReadOnlyList<SpatulaSpread> blades = SpatulaManager.Instance.spatulas;
+        bool isPressed = false;
         for (int i = 0; i < blades.Count; i++)
         {
             if (blades[i].Object.IsActive && blades[i].Object.Position.Y < ColdPlate.SurfaceY + 0.6f)
+            {
                 Press(blades[i].hintPivot);
+                isPressed = true;
+            }
         }
-        float kept = 1 - Time.Delta / settleTime;
+        // Once the marks have faded, the food looks as it did until a blade or a morpher reshapes it.
+        if (!isPressed && isSmooth && shownVersion == plain.Version)
+            return;
+        float kept = 1 - Time.Delta / settleTime, deepest = 0;
         for (int i = 0; i < marks.Length; i++)
         {
             Vector3 point = plain.Vertices[i];
             // Thin cream gives less, and its edge stays on the plate.
             float depth = Max(point.Y, 0);
             shown.Vertices[i] = point with { Y = point.Y + Math.Clamp(marks[i] *= kept, -0.6f * depth, depth) };
+            deepest = Max(deepest, Abs(marks[i]));
         }
         Mixture.Shade(shown);
+        (shownVersion, isSmooth) = (plain.Version, deepest < Faded);
     }
 
     void Press(SceneObject blade)
