@@ -8,6 +8,7 @@ public sealed class TouchTests : PhysicsBench
     [InlineData("frozen", false, "enter stay exit")]
     [InlineData("frozen", true, "in within out")]
     [InlineData("triangles", false, "enter stay exit")]
+    [InlineData("triangles", true, "in within out")]
     public void AnAnimatedBladeTouchesWhatPhysicsDoesNotMove(string target, bool isTrigger, string expected)
     {
         SceneObject piece = World.Add(new SceneObject("Piece").With(new Listener()));
