@@ -38,9 +38,15 @@ sealed class Timekeeper(OrderedDictionary<string, StageTimes> stages, GameWindow
 
     static void TimePicture(GameWindow window, World world, StageTimes stage)
     {
+        (double Main, double Driver)? before = CpuTimes.Now();
         long start = Stopwatch.GetTimestamp();
         window.Draw(world);
         stage.Draws.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if ((before, CpuTimes.Now()) is ({ } from, { } to))
+        {
+            stage.MainCpu.Add(to.Main - from.Main);
+            stage.DriverCpu.Add(to.Driver - from.Driver);
+        }
         stage.Triangles = Math.Max(stage.Triangles, window.LastPicture.Triangles);
         stage.DrawCalls = Math.Max(stage.DrawCalls, window.LastPicture.DrawCalls);
     }
