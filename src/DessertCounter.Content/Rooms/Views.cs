@@ -22,7 +22,8 @@ public static class Views
         /*  4 */ new("Spare: board close", Board, Pitch: 45, Width: 7),
 
         /*  5 */ new("Rolls in the cup", ServingCup.Place + Vector3.Up * 2.9f, Pitch: 50, Width: 6.2f),
-        /*  6 */ new("Scraping", Board + Vector3.Forward * 2.7f, Pitch: 47, Width: 9.3f),
+        // Far enough forward to keep the cup beyond the plate, heaped, clear of the progress bar.
+        /*  6 */ new("Scraping", Board + Vector3.Forward * 3.3f, Pitch: 47, Width: 9.3f),
         /*  7 */ new("Spare: cup close", Board + Vector3.Forward * 6, Pitch: 40, Width: 6),
         /*  8 */ new("Pouring", Board + Vector3.Up * 0.5f, Pitch: 52, Width: 8.8f, AlongMinusX),
         /*  9 */ new("Spreading", Board, Pitch: 50, Width: 9.8f, AlongMinusX),

@@ -36,7 +36,9 @@ sealed class RegularRig
             Spread = PlateFood.Spread(probe),
             Sheet = PlateFood.FrozenSheet(),
             Cups = ServingCup.Build(),
-            Toppings = shaker.Add(new RegularToppingController(shakerParts with { inputMultiplier = 2.4f })),
+            // A drag is read at a depth of the camera's own z, which the view of the cup, standing back on the worktop, keeps
+            // small: this much more keeps the tin under the finger.
+            Toppings = shaker.Add(new RegularToppingController(shakerParts with { inputMultiplier = 4.4f })),
         };
     }
 

@@ -4,7 +4,11 @@ namespace DessertCounter.Content.Lines;
 [ShownIn(LevelType.Regular)]
 public static class ServingCup
 {
-    public static readonly Vector3 Place = Places.MainStation + Vector3.Forward * 6.9f;
+    /// <summary>
+    /// Far enough beyond the plate that the view of the cup, which follows it, sees none of the plate above the strip of
+    /// toppings, even on a tall screen.
+    /// </summary>
+    public static readonly Vector3 Place = Places.MainStation + Vector3.Forward * 8.9f;
 
     const int Walls = 10;
     const float InnerRadius = 1.78f;
