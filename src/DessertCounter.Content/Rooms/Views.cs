@@ -72,11 +72,11 @@ public static class Views
         // Low enough, and on a wide screen tall enough, that the DONE button clears the stand's rim.
         /* 31 */ new("Cake toppings", Side + Vector3.Down * 0.1f, Pitch: 40, Width: 4.9f) { FieldsOfView = (42, 35, 39) },
 
-        // The results again, looking lower and a little wider, so that the dessert rides up, nearly at its usual size, and
-        // the rows of the leaderboard stand over the front of the stand, above the pay. A wide screen takes in a little more
-        // height, to keep the top of a tall dessert below the stars.
-        /* 32 */ new("Results with ranks", Places.ResultsStand + Vector3.Up * 0.8f, Pitch: 11, Width: 5.05f)
-            { FieldsOfView = (33, 30, 31), IsRemote = true },
+        // The results again, looking lower and wider, so that the dessert rides up and the rows of the leaderboard stand over
+        // the front of the stand, above the pay. Wide enough, and on a tall or a wide screen taller, to keep the top of the
+        // tallest dessert clear of the stars.
+        /* 32 */ new("Results with ranks", Places.ResultsStand + Vector3.Up, Pitch: 11, Width: 5.4f)
+            { FieldsOfView = (34.5f, 30, 32.5f), IsRemote = true },
     ];
 
     /// <summary>The main camera with its manager, and the views; it starts at the counter.</summary>
