@@ -18,16 +18,14 @@ static class HintOverlays
     /// <summary>Half the width and height of the loop that a pour's fingertip runs round.</summary>
     static readonly Vector2 Loop = new(170, 90);
 
-    /// <summary>How far the hand's picture reaches right of its fingertip.</summary>
-    const float HandReach = 125;
-
     /// <summary>What the buttons' row leaves beside the DONE button on the narrowest screen.</summary>
     const float RowWidth = Ui.SafeWidth - HudScreen.ButtonInset - HudScreen.ButtonWidth / 2;
 
-    /// <summary>
-    /// Narrower than a hold's words, so that on a wide screen they fit right of the hand, which comes round to the right of
-    /// the loop. On two lines, as on one they would not fit there at a size that reads.
-    /// </summary>
+    /// <summary>The middle of that room, as far in from the left as the DONE button is from the right.</summary>
+    static readonly WidgetSpot InRow =
+        new(Anchor.BottomLeft, new Vector2(HudScreen.ButtonInset - HudScreen.ButtonWidth / 2 + RowWidth / 2, HudScreen.ButtonHeight));
+
+    /// <summary>On two lines, narrower than a hold's words, to leave the row room on either side.</summary>
     const float PourWordsWidth = 380;
 
     static readonly Vector2 BackingMargin = new(60, 28);
@@ -49,7 +47,7 @@ static class HintOverlays
         Hold(Hint.Hold, HoldWords("Press and hold", HoldAt.X + HoldRing / 2), _ => HoldAt - GestureAt),
         Overlay(Hint.Shake, ShakeWords("Drag to sprinkle"), 1.8f, t => new Vector2(190 * Sin(2 * t * Tau), 0),
             [Arrow(-Vector2.UnitX).At(-270, 0), Arrow(Vector2.UnitX).At(270, 0)]),
-        Hold(Hint.Pour, HoldWords("Hold and move to pour", GestureAt.X + Loop.X + HandReach, PourWordsWidth), OnLoop, Trail(OnLoop)),
+        Hold(Hint.Pour, RowWords("Hold and move to pour", PourWordsWidth), OnLoop, Trail(OnLoop)),
         Drag(Hint.Decorate, "Pick one, then drag it on", 1.3f, t => new Vector2(-160 + 200 * t * t, -200 + 400 * Sin(t * 1.7f))),
         Overlay(Hint.Scoop, TopWords("Scoop, then lift"), 2.2f, Scooping, [.. Trail(Scooping), Arrow(Vector2.UnitY).At(-115, 470)]),
     ];
@@ -119,25 +117,29 @@ static class HintOverlays
 
     /// <summary>
     /// A hold's words stand low, in the buttons' row, since what is held pours from a machine above the food, where words at
-    /// the top of the screen would lie over it. They take what the row leaves beside the DONE button, which comes up while
-    /// the player still pours, on the narrowest screen, and stand as far in from the left as the button is from the right,
-    /// so that a wider screen moves them out towards the edge, clear of the food's stand. The widest screens have room for
-    /// them just right of what the hand does, where they read as its caption.
+    /// the top of the screen would lie over it. The widest screens have room for them just right of the fingertip's ring,
+    /// where they read as the hand's caption.
     /// </summary>
-    /// <param name="clearOf">How far right of the middle the fingertip's ring, or the hand, may come.</param>
-    static SceneObject HoldWords(string words, float clearOf, float width = RowWidth)
+    /// <param name="clearOf">How far right of the middle the fingertip's ring may come.</param>
+    static SceneObject HoldWords(string words, float clearOf)
     {
         const float WideGap = 14, WideRise = 30;
-        float inset = HudScreen.ButtonInset - HudScreen.ButtonWidth / 2;
-        var beside = new Vector2(-WideGap - width / 2, HoldAt.Y + WideRise);
-        return Backed(Ui.Words(words, width - BackingMargin.X, 130, TextStyle.Outlined(52)))
-            .With(new WideScreenPlace
-            {
-                WideFrom = 2 * (clearOf + 2 * WideGap + width),
-                Narrow = new WidgetSpot(Anchor.BottomLeft, new Vector2(inset + RowWidth / 2, HudScreen.ButtonHeight)),
-                Wide = new WidgetSpot(Anchor.Right, beside),
-            });
+        return RowWords(words).With(new WideScreenPlace
+        {
+            WideFrom = 2 * (clearOf + 2 * WideGap + RowWidth),
+            Narrow = InRow,
+            Wide = new WidgetSpot(Anchor.Right, new Vector2(-WideGap - RowWidth / 2, HoldAt.Y + WideRise)),
+        });
     }
+
+    /// <summary>
+    /// In the buttons' row, in what it leaves beside the DONE button, which comes up while the player still pours, on the
+    /// narrowest screen; a wider screen moves them out towards the left edge, clear of the food's stand. A pour's words stay
+    /// there on every screen, since the chef's sleeve follows the bottle in from the right wherever on the plate it pours.
+    /// </summary>
+    static SceneObject RowWords(string words, float width = RowWidth) =>
+        Backed(Ui.Words(words, width - BackingMargin.X, 130, TextStyle.Outlined(52)))
+            .Pin(InRow.Anchor, InRow.Offset.X, InRow.Offset.Y);
 
     static SceneObject Backed(SceneObject words) => Ui.Box("Words").With(
         Ui.Surface("Backing", 0, 0, Backing).With(new TextBacking { Text = words.Get<Label>(), Margin = BackingMargin }),
