@@ -7,6 +7,12 @@ public sealed class ChocolateOpening : Opening
     const float wrapperMoveOutTime = 0.5f;
     const float RiseTime = 0.75f;
 
+    /// <summary>
+    /// How far left of its place a wrapper is held up. The bar comes out to the left and the paper gathers up to the right, so
+    /// held where it lay, the hand at its right end would be off a narrow screen.
+    /// </summary>
+    const float HeldLeftBy = 1.6f;
+
     /// <summary>From the near right, out of view, in the opening's own axes.</summary>
     static readonly Vector3 ReachFrom = new(-4, 2, -9);
 
@@ -23,7 +29,8 @@ public sealed class ChocolateOpening : Opening
         // The hand lifts the wrapper by its end and holds it while the bar is pushed out, instead of it hanging in the air.
         SceneObject wrapper = openAnims[index].Object;
         Run(Hands.Take(1, wrapper.Child("Grip"), Vector3.Transform(ReachFrom, Object.Rotation), "Unwrap", RiseTime));
-        yield return wrapper.TweenMoveY(wrapperHeight, RiseTime);
+        Vector3 held = wrapper.Position + Vector3.Transform(Vector3.Right * -HeldLeftBy, Object.Rotation);
+        yield return wrapper.TweenMove(held with { Y = wrapperHeight }, RiseTime);
         openAnims[index].Enabled = true;
         OpenInput(Hint.SwipeRight);
     }
