@@ -38,14 +38,20 @@ public static class CandyJar
         Shape.Lathe([(0, -0.3f), (1.42f, -0.3f), (1.42f, 0.14f), (0, 0.26f)], 0.1f, 48).Painted(0xFF5C7C, Finishes.Plastic),
         Shape.Pill(new(1.41f, -0.2f, 0), new(1.41f, 0.02f, 0), 0.06f, sides: 6).Ring(28).Painted(0xFF5C7C, Finishes.Plastic),
         Shape.Ellipsoid(0.17f, 0.04f, 0.17f, sides: 10).At(0.92f, 0.18f).Ring(9).Painted(Palette.Cream, Finishes.Plastic),
-        Shape.Ellipsoid(0.36f, 0.3f, 0.36f).At(0, 0.46f).Painted(Palette.Cream, Finishes.Plastic),
+        // A slim knob, for a fist to close round.
+        Shape.Lathe([(0, 0.2f), (ChefHands.HandleRadius / Snacks.Enlarged, 0.2f), (0.19f, 0.6f), (0, 0.68f)], 0.08f, 24)
+            .Painted(Palette.Cream, Finishes.Plastic),
     ]);
+
+    /// <summary>Round the knob, from above.</summary>
+    const float KnobMiddle = 0.44f;
 
     static readonly Clip[] Clips =
     [
         Snacks.Arriving(),
-        new Clip("Open", 0.9f).Turn("Lid", time => new Vector3(0, -600 * time, 0))
-            .Move("Lid", (0, 0), (0.45f, 0, 0.5f, 0), (0.9f, 5, 9, 0, Ease.InQuad)),
+        // The hand twists the lid loose, lifts it and takes it away, up to the right and out of view.
+        new Clip("Open", 1.1f).Turn("Lid", (0, 0), (0.35f, 0, -80, 0, Ease.InOutQuad))
+            .Move("Lid", (0, 0), (0.35f, 0, 0.12f, 0), (0.6f, 0, 0.7f, 0, Ease.OutQuad), (1.1f, 6, 10, 0, Ease.InQuad)),
         Snacks.Pouring(Height),
     ];
 
@@ -69,7 +75,9 @@ public static class CandyJar
     static SceneObject Opening()
     {
         SceneObject[] drops = Drops();
-        SceneObject lid = Lid.Object("Lid").At(0, Height), mouth = new SceneObject("Mouth").At(0, Height), grip = Snacks.UnderFoot();
+        SceneObject lidGrip = ChefHands.GripFromAbove(Vector3.Up * KnobMiddle);
+        SceneObject lid = Lid.Object("Lid").At(0, Height).With(lidGrip);
+        SceneObject mouth = new SceneObject("Mouth").At(0, Height), grip = Snacks.UnderFoot();
         return Snacks.OnPlate("Candy Jar").With(Jar.Object(Snacks.Package).With(lid, mouth, grip).With(drops)).With(
             new Animator(Clips),
             new MnMOpening
@@ -81,6 +89,7 @@ public static class CandyJar
                 landings = Snacks.Landings(5, 6, 1.08f, 0.24f),
                 chocolateColours = Colours,
                 lid = lid,
+                lidGrip = lidGrip,
             });
     }
 }

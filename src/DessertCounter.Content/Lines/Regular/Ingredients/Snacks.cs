@@ -6,6 +6,9 @@ public static class Snacks
 {
     public const string Package = "Package";
 
+    /// <summary>How much larger than life a package is shown; its pieces shrink to their own size as they fall.</summary>
+    public const float Enlarged = 1.25f;
+
     const float PeelTime = 5;
 
     /// <summary>The package drops onto the plate.</summary>
@@ -36,9 +39,8 @@ public static class Snacks
     public static SceneObject UnderFoot() =>
         new SceneObject("Grip").At(0, 0.16f).Turned(Quaternion.LookRotation(new Vector3(-0.45f, 0, 0.9f), Vector3.Down));
 
-    /// <summary>A package is shown larger than life; its pieces shrink to their own size as they fall.</summary>
     public static SceneObject OnPlate(string name) => new SceneObject(name).At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0)
-        .Scaled(1.25f);
+        .Scaled(Enlarged);
 
     public static SceneObject Loose(Model model, float thickness) => model.Object("Piece").OnLayer(Layers.Pieces).With(
         new RigidBody { IsKinematic = true, Constraints = Frozen.Rotation }, new SphereCollider(thickness / 2) { Bounce = 0.3f },
