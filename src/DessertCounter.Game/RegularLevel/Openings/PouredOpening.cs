@@ -8,9 +8,7 @@ public abstract class PouredOpening(string placement) : Opening
     const float FallTime = 0.42f;
     const float LandingSpeed = 8;
     const float ReachTime = 0.35f;
-
-    /// <summary>From the near right, out of view, in the opening's own axes.</summary>
-    static readonly Vector3 ReachFrom = new(-4, 0, -9);
+    const float ReachLength = 9;
 
     /// <summary>In the package, with kinematic bodies, from the opening downwards.</summary>
     public required IReadOnlyList<SceneObject> pieces { get; init; }
@@ -39,7 +37,8 @@ public abstract class PouredOpening(string placement) : Opening
     protected IEnumerator<Wait> Pour()
     {
         // The hand takes the package, which would otherwise tip by itself, and then lifts it, tips it and takes it away.
-        yield return Run(Hands.Take(1, grip, Vector3.Transform(ReachFrom, Object.Rotation), hold, ReachTime));
+        // It comes in along its arm, from out of view.
+        yield return Run(Hands.Take(1, grip, Vector3.Transform(Vector3.Forward * -ReachLength, grip.Rotation), hold, ReachTime));
         yield return anim.PlayToEnd("Pour");
         Hands.ResetHand(1, playIdle: true);
         CompleteStage(placement);
