@@ -26,8 +26,8 @@ public abstract partial class ToppingShaker(ShakerParts parts) : Component
     /// <summary>The right hand is smaller than at the counter, by as much as the tin is.</summary>
     const float HandToTin = 0.7f;
 
-    /// <summary>Where the right hand comes in from, as an offset of the grip's along the view: from the top right.</summary>
-    static readonly Vector3 ArmFrom = new(4, 4, 0);
+    /// <summary>Long enough for the right hand to close, out of view, before it brings the shaker in.</summary>
+    const float ClosingTime = 0.2f;
 
     SceneObject Container => Parts.toppingContainer;
 
@@ -51,6 +51,10 @@ public abstract partial class ToppingShaker(ShakerParts parts) : Component
     IEnumerator<Wait> ArriveAfterCheer()
     {
         yield return Wait.Until(() => !UI.IsGreeting);
+        // A hand that reached for the shaker as it came down would land after it, and be seen above it with nothing in its
+        // grip; this one closes at its rest and brings the shaker down in its grip, its arm from the top right.
+        HandController.Instance.PlayHandAnimation(1, "Bottle_Holding");
+        yield return Wait.Seconds(ClosingTime);
         Stage.DropIn(Container, 0.25f).Then(TakeInput);
         TakeInHand();
     }
@@ -58,9 +62,8 @@ public abstract partial class ToppingShaker(ShakerParts parts) : Component
     void TakeInHand()
     {
         HandController hands = HandController.Instance;
-        Vector3 from = Vector3.Transform(ArmFrom, Camera.Main.Object.Rotation);
         // On the hands' own component, as lifting the finger stops the shaker's routines.
-        hands.Run(hands.Take(1, Parts.grip, from, "Bottle_Holding", 0.4f, Parts.grip.WorldScale.X * HandToTin));
+        hands.Run(hands.Take(1, Parts.grip, Vector3.Zero, "Bottle_Holding", 0, Parts.grip.WorldScale.X * HandToTin));
     }
 
     /// <summary>Ends the stage, once however often it is asked.</summary>
