@@ -75,7 +75,8 @@ public static class CandyJar
     static SceneObject Opening()
     {
         SceneObject[] drops = Drops();
-        SceneObject lidGrip = ChefHands.GripFromAbove(Vector3.Up * KnobMiddle);
+        // Turned so that the arm leans to the right, clear of the hint's words above the jar, until the twist takes it round.
+        SceneObject lidGrip = new SceneObject("Grip").At(0, KnobMiddle).Turned(Quaternion.Euler(0, 35, 0) * ChefHands.FromAbove);
         SceneObject lid = Lid.Object("Lid").At(0, Height).With(lidGrip);
         SceneObject mouth = new SceneObject("Mouth").At(0, Height), grip = Snacks.UnderFoot();
         return Snacks.OnPlate("Candy Jar").With(Jar.Object(Snacks.Package).With(lid, mouth, grip).With(drops)).With(
