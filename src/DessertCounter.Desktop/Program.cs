@@ -4,6 +4,7 @@ using DessertCounter.Content.Scenes;
 using DessertCounter.Desktop;
 using DessertCounter.Desktop.Files;
 
+NativeHeap.ShareArenas();
 string folder = DesktopServices.DefaultFolder;
 using DesktopServices? device = DesktopServices.Open(folder, Console.Error);
 if (device is null)
