@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace DessertCounter.Platform.Rendering;
 
 /// <summary>A picture, painted on first use. Texture coordinate (0, 0) is the start of its first row.</summary>
@@ -5,6 +7,12 @@ public class Texture(int width, int height, Func<byte[]> paint) : IPreparable
 {
     readonly Lock painting = new();
     volatile byte[]? pixels;
+
+    /// <summary>
+    /// What a prepared picture holds until its first use. Most are flat colour and soft edges, which pack some twentyfold,
+    /// and a warm-up paints hundreds that may not show for a long while.
+    /// </summary>
+    volatile byte[]? packed;
 
     /// <summary>Kept only by what lasts, which may be asked to paint again; for the rest it may hold all it was painted from.</summary>
     Func<byte[]>? painter = paint;
@@ -21,6 +29,9 @@ public class Texture(int width, int height, Func<byte[]> paint) : IPreparable
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>The bytes of pixels that it holds now, packed or not; none while a renderer's copy is the only one.</summary>
+    public int HeldBytes => pixels?.Length ?? packed?.Length ?? 0;
 
     /// <summary>Whether a renderer's copy is the only one: it must keep that copy.</summary>
     public bool IsHandedOver => isHandedOver;
@@ -45,7 +56,7 @@ public class Texture(int width, int height, Func<byte[]> paint) : IPreparable
         {
             if (Version != 0 || painter is null)
                 return false;
-            (isHandedOver, pixels) = (true, null);
+            (isHandedOver, pixels, packed) = (true, null, null);
             return true;
         }
     }
@@ -58,23 +69,42 @@ public class Texture(int width, int height, Func<byte[]> paint) : IPreparable
         lock (painting)
         {
             if (painter is not null)
-                (isHandedOver, pixels) = (false, null);
+                (isHandedOver, pixels, packed) = (false, null, null);
         }
     }
 
     protected virtual void MakeReady()
     {
-        if (!isHandedOver)
-            _ = Pixels;
+        lock (painting)
+        {
+            if (!isHandedOver && pixels is null && packed is null)
+                packed = Pack(painter!());
+        }
     }
 
     byte[] Paint()
     {
         lock (painting)
         {
-            pixels ??= painter!();
-            painter = isLasting ? painter : null;
+            pixels ??= packed is { } held ? Unpack(held) : painter!();
+            (packed, painter) = (null, isLasting ? painter : null);
             return pixels;
         }
+    }
+
+    static byte[] Pack(byte[] painted)
+    {
+        var packing = new MemoryStream();
+        using (var deflate = new ZLibStream(packing, CompressionLevel.Fastest))
+            deflate.Write(painted);
+        return packing.ToArray();
+    }
+
+    byte[] Unpack(byte[] held)
+    {
+        byte[] unpacked = new byte[Width * Height * 4];
+        using var inflate = new ZLibStream(new MemoryStream(held), CompressionMode.Decompress);
+        inflate.ReadExactly(unpacked);
+        return unpacked;
     }
 }

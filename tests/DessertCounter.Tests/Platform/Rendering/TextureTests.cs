@@ -47,4 +47,25 @@ public class TextureTests
         Assert.Equal(2, paintings);
         Assert.True(texture.HandOver());
     }
+
+    [Fact]
+    public void A_prepared_picture_waits_packed_and_unpacks_the_same_pixels_without_painting_again()
+    {
+        int paintings = 0;
+        byte[] painted = [.. Enumerable.Range(0, 64 * 64 * 4).Select(i => (byte)(i % 4 == 3 ? 255 : i / 1024))];
+        var texture = new Texture(64, 64, () =>
+        {
+            paintings++;
+            return [.. painted];
+        });
+
+        texture.Prepare();
+        int waiting = texture.HeldBytes;
+
+        Assert.InRange(waiting, 1, painted.Length / 10);
+        Assert.Equal(painted, texture.Pixels);
+        Assert.Equal((1, painted.Length), (paintings, texture.HeldBytes));
+        Assert.True(texture.HandOver());
+        Assert.Equal(0, texture.HeldBytes);
+    }
 }
