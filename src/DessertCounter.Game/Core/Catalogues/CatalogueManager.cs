@@ -57,9 +57,9 @@ public abstract partial class CatalogueManager<TSelf, TEntry>(string prefix, IEn
 
     public abstract void Pick(int id);
 
-    protected virtual ref int Seen(int id) => ref Stored.Int(KeyOf(id) + SeenSuffix);
+    protected virtual ref int Seen(int id) => ref Stored.Int(SeenKeyOf(id));
 
-    protected ref int Watched(int id) => ref Stored.Int(KeyOf(id) + "RVWatched");
+    protected ref int Watched(int id) => ref Stored.Int(WatchedKeyOf(id));
 
     protected void MarkSeen(int id)
     {

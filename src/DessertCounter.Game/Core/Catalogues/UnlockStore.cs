@@ -9,6 +9,9 @@ public abstract class UnlockStore<TSelf, TEntry>(string prefix, IEnumerable<TEnt
 
     public IReadOnlyList<TEntry> Entries { get; } = [.. entries.Select((entry, id) => entry with { id = id })];
 
+    // The strips ask for these keys item by item every time they open; made once, asking allocates nothing.
+    string[]? keys, seenKeys, watchedKeys;
+
     IReadOnlyList<CatalogueEntry> IUnlockStore.Entries => Entries;
 
     /// <summary>The prefix that older saves used.</summary>
@@ -39,7 +42,15 @@ public abstract class UnlockStore<TSelf, TEntry>(string prefix, IEnumerable<TEnt
             SetItemUnlock(entry.id, 1);
     }
 
-    protected string KeyOf(int id) => prefix + Entries[id].name;
+    protected string KeyOf(int id) => Keys(ref keys, prefix, "")[id];
+
+    protected string SeenKeyOf(int id) => Keys(ref seenKeys, prefix, SeenSuffix)[id];
+
+    protected string WatchedKeyOf(int id) => Keys(ref watchedKeys, prefix, "RVWatched")[id];
+
+    /// <summary>Each entry's name between these two, made on first use.</summary>
+    protected string[] Keys(ref string[]? made, string front, string back) =>
+        made ??= [.. Entries.Select(entry => front + entry.name + back)];
 
     protected virtual bool IsOpenAtFirst(TEntry entry) => !entry.isVIP && !entry.isRevenge;
 }

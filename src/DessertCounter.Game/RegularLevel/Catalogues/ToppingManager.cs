@@ -7,6 +7,8 @@ public sealed class ToppingManager(IEnumerable<ToppingProperties> toppingPropert
     const string ConePrefix = "Ice Cream Topping_";
     const string WafflePrefix = "Waffle Topping_";
 
+    string[]? coneSeenKeys, waffleSeenKeys;
+
     public override CatalogueEntry? Goal => FindGoal();
 
     protected override bool LockedRevengeItemsAreNew => true;
@@ -68,10 +70,10 @@ public sealed class ToppingManager(IEnumerable<ToppingProperties> toppingPropert
     {
         string key = Level.currentLevelType switch
         {
-            LevelType.IceCreamCone => ConePrefix + Entries[id].name,
-            LevelType.Waffle => WafflePrefix + Entries[id].name,
-            _ => KeyOf(id),
+            LevelType.IceCreamCone => Keys(ref coneSeenKeys, ConePrefix, SeenSuffix)[id],
+            LevelType.Waffle => Keys(ref waffleSeenKeys, WafflePrefix, SeenSuffix)[id],
+            _ => SeenKeyOf(id),
         };
-        return ref Stored.Int(key + SeenSuffix);
+        return ref Stored.Int(key);
     }
 }
