@@ -30,8 +30,12 @@ public static class Warmup
 
     static IReadOnlyList<IPreparable> shared = [];
 
-    /// <summary>What the game asked for last; none until it says.</summary>
+    /// <summary>What the game asked for last, as the planner last took it; none until it says.</summary>
     static volatile IReadOnlySet<AssetGroup> expected = new HashSet<AssetGroup>();
+
+    /// <summary>What the game asked for last, copied from its request; the planner takes it from here.</summary>
+    static readonly List<AssetGroup> asking = [];
+    static readonly AutoResetEvent toReplan = new(initialState: false);
 
     /// <param name="afterCollect">Gives back what the process's own heap no longer holds, where the system lets it.</param>
     public static void Start(Action? afterCollect = null)
@@ -46,23 +50,32 @@ public static class Warmup
             waiting.Add(asset, []);
         StartWorkers();
         new Thread(() => Plan(held)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        new Thread(ReplanOnRequest) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
-    /// <summary>Makes these groups in the background, and lets go of the others' assets. Does nothing before <see cref="Start"/>.</summary>
-    public static void Prepare(IReadOnlyCollection<AssetGroup> groups)
+    /// <summary>
+    /// Makes these groups in the background, and lets go of the others' assets. Does nothing before <see cref="Start"/>.
+    /// The game asks as a level begins, so this only copies the request and wakes the planner.
+    /// </summary>
+    public static void Prepare(IReadOnlyList<AssetGroup> groups)
     {
         if (!hasStarted)
             return;
-        expected = new HashSet<AssetGroup>(groups);
+        lock (asking)
+        {
+            asking.Clear();
+            for (int i = 0; i < groups.Count; i++)
+                asking.Add(groups[i]);
+        }
         Interlocked.Increment(ref asked);
-        new Thread(Replan) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        toReplan.Set();
     }
 
     /// <summary>
     /// Whether what is shown everywhere and these groups, among those last asked for, are made: a level waits for it rather
     /// than make them on the main thread, in one long step. Always so without a warm-up, as then everything is made on use.
     /// </summary>
-    public static bool IsReady(IEnumerable<AssetGroup> groups) => !hasStarted || (planned == asked && waiting.IsDone(groups));
+    public static bool IsReady(IReadOnlyList<AssetGroup> groups) => !hasStarted || (planned == asked && waiting.IsDone(groups));
 
     /// <summary>For an asset that no static field holds. Without a window there is no warm-up, and it stays unmade.</summary>
     public static T Include<T>(T asset) where T : IPreparable
@@ -137,6 +150,13 @@ public static class Warmup
         Replan();
     }
 
+    /// <summary>Requests that come while one is planned are planned together, as the last of them.</summary>
+    static void ReplanOnRequest()
+    {
+        while (toReplan.WaitOne())
+            Replan();
+    }
+
     /// <summary>Lets go first, on this thread, so that nothing is made in between that is then let go.</summary>
     static void Replan()
     {
@@ -146,7 +166,10 @@ public static class Warmup
                 return;
             // Read before what was asked, which is written first, so that a newer request is never marked planned.
             int request = asked;
-            IReadOnlySet<AssetGroup> wanted = expected;
+            HashSet<AssetGroup> wanted;
+            lock (asking)
+                wanted = [.. asking];
+            expected = wanted;
             foreach ((IPreparable asset, AssetGroup[] groups) in grouped)
             {
                 if (!groups.Any(wanted.Contains))

@@ -32,8 +32,18 @@ public sealed class WarmupQueue
     }
 
     /// <summary>Whether nothing shown everywhere, nor of these groups, is waiting or being made.</summary>
-    public bool IsDone(IEnumerable<AssetGroup> groups) =>
-        Volatile.Read(ref sharedUnmade) == 0 && groups.All(group => unmade.GetValueOrDefault(group) == 0);
+    public bool IsDone(IReadOnlyList<AssetGroup> groups)
+    {
+        // Asked every frame while a level waits, so without an enumerator or a closure.
+        if (Volatile.Read(ref sharedUnmade) != 0)
+            return false;
+        for (int i = 0; i < groups.Count; i++)
+        {
+            if (unmade.GetValueOrDefault(groups[i]) != 0)
+                return false;
+        }
+        return true;
+    }
 
     void Count(AssetGroup[] groups, int change)
     {

@@ -4,13 +4,17 @@ namespace DessertCounter.Game.Core;
 public sealed partial class LevelManager
 {
     /// <summary>Makes these groups ahead of need and lets the others go. Without a display nothing is made ahead.</summary>
-    public Action<IReadOnlyCollection<AssetGroup>> prepareAssets { get; init; } = _ => { };
+    public Action<IReadOnlyList<AssetGroup>> prepareAssets { get; init; } = _ => { };
 
     /// <summary>
     /// Whether what is shown everywhere and these groups are made. Without a display everything is made on use, and it is
     /// always so.
     /// </summary>
-    public Func<IReadOnlyCollection<AssetGroup>, bool> areAssetsReady { get; init; } = _ => true;
+    public Func<IReadOnlyList<AssetGroup>, bool> areAssetsReady { get; init; } = _ => true;
+
+    // Filled anew for each request rather than made: the counter and every level's start ask, and the asking is copied.
+    readonly List<AssetGroup> expected = [], shownAtStart = [];
+    Func<bool>? isShownAtStart;
 
     /// <summary>
     /// Tested at once, then every frame: a level that showed before its assets were made would make them on the main
@@ -21,7 +25,7 @@ public sealed partial class LevelManager
     /// <summary>Whether a level was held back for its assets when last asked.</summary>
     public bool isWaitingForAssets { get; private set; }
 
-    bool IsShown(AssetGroup[] groups)
+    bool IsShown(IReadOnlyList<AssetGroup> groups)
     {
         isWaitingForAssets = !areAssetsReady(groups);
         return !isWaitingForAssets;
@@ -33,38 +37,79 @@ public sealed partial class LevelManager
     /// </summary>
     public void ExpectFromCounter()
     {
-        HashSet<LevelType> lines = [.. UIController.Instance.LinesThatMayOpen()];
+        expected.Clear();
+        AddLinesThatMayOpen(expected);
         if (currentLevelType != LevelType.None)
-            lines.Add(currentLevelType);
-        prepareAssets([.. lines.Select(line => new AssetGroup(line)), .. lines.Contains(LevelType.Regular) ? IngredientsToPick() : [],
-            .. RoomsToGoTo()]);
+            AddOnce(expected, new(currentLevelType));
+        if (expected.Contains(new(LevelType.Regular)))
+            AddIngredientsToPick(expected);
+        AddRoomsToGoTo(expected);
+        prepareAssets(expected);
     }
 
     /// <summary>
     /// For a level that has begun: its line, and its ingredient once picked. The lines that the counter may open next stay
     /// too: some take seconds to make, longer than a quick player takes to come back to the counter and open one.
     /// </summary>
-    void ExpectPlaying(LevelType line, IEnumerable<AssetGroup> ingredients) => prepareAssets(
-    [
-        .. UIController.Instance.LinesThatMayOpen().Append(line).Distinct().Select(next => new AssetGroup(next)), .. ingredients,
-        .. RoomsToGoTo(),
-    ]);
-
-    IEnumerable<AssetGroup> RoomsToGoTo()
+    void ExpectPlaying(LevelType line, AssetGroup? ingredient = null)
     {
-        if (IsAuctionLevel())
-            yield return AssetGroup.Of(Room.Auction);
-        if (IsRevengeLevel() && GetRevengeLevelScenario() is RevengeLevelScenario.Boss or RevengeLevelScenario.Nerd)
-            yield return AssetGroup.Of(GetRevengeLevelScenario() == RevengeLevelScenario.Boss ? Room.BossOffice : Room.NerdCorner);
+        expected.Clear();
+        AddLinesThatMayOpen(expected);
+        AddOnce(expected, new(line));
+        if (ingredient is { } picked)
+            expected.Add(picked);
+        else if (line == LevelType.Regular)
+            AddIngredientsToPick(expected);
+        AddRoomsToGoTo(expected);
+        prepareAssets(expected);
     }
 
-    public void ExpectIngredient(IngredientType ingredient) => ExpectPlaying(LevelType.Regular, [AssetGroup.Of(ingredient)]);
+    /// <summary>
+    /// Expects the line's level and waits until it may show: its line, the pictures of a regular level's ingredients, and
+    /// the room that it goes to.
+    /// </summary>
+    Wait UntilLevelShown(LevelType line)
+    {
+        ExpectPlaying(line);
+        shownAtStart.Clear();
+        shownAtStart.Add(new(line));
+        if (line == LevelType.Regular)
+            AddIngredientsToPick(shownAtStart);
+        AddRoomsToGoTo(shownAtStart);
+        return Wait.Until(isShownAtStart ??= () => IsShown(shownAtStart));
+    }
 
-    IEnumerable<AssetGroup> IngredientsToPick()
+    static void AddOnce(List<AssetGroup> groups, AssetGroup group)
+    {
+        if (!groups.Contains(group))
+            groups.Add(group);
+    }
+
+    static void AddLinesThatMayOpen(List<AssetGroup> groups)
+    {
+        foreach (LevelType line in UIController.Instance.LinesThatMayOpen())
+            AddOnce(groups, new(line));
+    }
+
+    void AddRoomsToGoTo(List<AssetGroup> groups)
+    {
+        if (IsAuctionLevel())
+            groups.Add(AssetGroup.Of(Room.Auction));
+        if (IsRevengeLevel() && GetRevengeLevelScenario() is RevengeLevelScenario.Boss or RevengeLevelScenario.Nerd)
+            groups.Add(AssetGroup.Of(GetRevengeLevelScenario() == RevengeLevelScenario.Boss ? Room.BossOffice : Room.NerdCorner));
+    }
+
+    public void ExpectIngredient(IngredientType ingredient) => ExpectPlaying(LevelType.Regular, AssetGroup.Of(ingredient));
+
+    void AddIngredientsToPick(List<AssetGroup> groups)
     {
         if (IsScoopLevel())
-            return [AssetGroup.Of(IngredientType.Scoop)];
+        {
+            groups.Add(AssetGroup.Of(IngredientType.Scoop));
+            return;
+        }
         IngredientManager ingredients = IngredientManager.Instance;
-        return ingredients.GetOrder(includeGoal: true).Select(id => AssetGroup.Of(ingredients.Entries[id].ingredientType));
+        foreach (int id in ingredients.GetOrder(includeGoal: true))
+            groups.Add(AssetGroup.Of(ingredients.Entries[id].ingredientType));
     }
 }

@@ -15,10 +15,7 @@ public sealed partial class LevelManager
         customerSatisfied = true;
         revengeSatisfied = false;
         currentLevelType = levelType;
-        AssetGroup[] ingredients = levelType == LevelType.Regular ? [.. IngredientsToPick()] : [];
-        ExpectPlaying(levelType, ingredients);
-        // A regular level's strip shows its ingredients' pictures.
-        yield return UntilShown([new(levelType), .. ingredients, .. RoomsToGoTo()]);
+        yield return UntilLevelShown(levelType);
         switch (levelType)
         {
             case LevelType.Regular:
