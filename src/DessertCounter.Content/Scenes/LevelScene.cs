@@ -16,6 +16,7 @@ static class LevelScene
         .. Bookkeepers.Build(),
         PhotoBooth.Build(),
         Manager(new RegularStock()),
+        Manager(new LevelStock()),
     ];
 
     static IEnumerable<SceneObject> Setting() =>

@@ -16,6 +16,9 @@ public sealed partial class LevelManager
         revengeSatisfied = false;
         currentLevelType = levelType;
         yield return UntilLevelShown(levelType);
+        // Else built in the step that also sets it going.
+        if (LevelStock.InstanceOrNull?.Build(levelType) is true)
+            yield return Wait.NextFrame;
         switch (levelType)
         {
             case LevelType.Regular:
@@ -26,27 +29,27 @@ public sealed partial class LevelManager
             case LevelType.Popsicle:
                 ReportStart(RevengeOr("popsicle"), ref Player.POPSICLEALERT);
                 SetPopsicleGoalProperties();
-                Load("Levels/PopsicleLevel");
+                Load(LevelType.Popsicle);
                 Run(UIController.Instance.StartPopsicleLevel());
                 break;
             case LevelType.IceCreamCone:
                 ReportStart(RevengeOr("cone"), ref Player.ICECREAMALERT);
                 SetIceCreamGoalProperties();
-                Load("Levels/IceCreamLevel");
+                Load(LevelType.IceCreamCone);
                 CameraManager.Instance.ActivateCamera(18);
                 break;
             case LevelType.SnowCone:
                 ReportStart("snowcone", ref Player.SNOWCONEALERT);
-                Load("Levels/SnowConeLevel");
+                Load(LevelType.SnowCone);
                 CameraManager.Instance.ActivateCamera(25);
                 break;
             case LevelType.Waffle:
                 ReportStart("waffle", ref Player.WAFFLEALERT);
-                Load("Levels/WaffleLevel");
+                Load(LevelType.Waffle);
                 CameraManager.Instance.ActivateCamera(23);
                 break;
             case LevelType.Cake:
-                Load("Levels/CakeDecorationLevel");
+                Load(LevelType.Cake);
                 CameraManager.Instance.ActivateCamera(30);
                 break;
         }
@@ -81,5 +84,16 @@ public sealed partial class LevelManager
         badge = 0;
     }
 
-    void Load(string path) => loadedLevel = Pool.Spawn(World.Library.Templates[path]);
+    void Load(LevelType line) => loadedLevel = LevelStock.Spawn(line, TemplateOf(line)!);
+
+    /// <summary>The template of a dessert line's level; none for the regular line, whose levels are its ingredients'.</summary>
+    public static Template? TemplateOf(LevelType line) => line switch
+    {
+        LevelType.Popsicle => World.Current.Library.Templates["Levels/PopsicleLevel"],
+        LevelType.IceCreamCone => World.Current.Library.Templates["Levels/IceCreamLevel"],
+        LevelType.SnowCone => World.Current.Library.Templates["Levels/SnowConeLevel"],
+        LevelType.Waffle => World.Current.Library.Templates["Levels/WaffleLevel"],
+        LevelType.Cake => World.Current.Library.Templates["Levels/CakeDecorationLevel"],
+        _ => null,
+    };
 }
