@@ -135,12 +135,24 @@ public sealed partial class UIController
     {
         // The first customer's popsicle starts as soon as they reach the counter.
         if (Levels.LEVELCOUNT == 0)
-            return [LevelType.Popsicle];
-        LevelType[] next = LineThatIsDue() is { } due
-            ? [due]
-            : [.. gameplayButtons.Select(button => button.Line).Where(line => StatusOf(line).IsUnlocked)];
-        bool offersCake = ChefCareerManager.Instance.ISPROMOTED == 1 || CakeUnlockManager.Instance.CAKEUNLOCKED == 1;
-        return offersCake ? [.. next, LevelType.Cake] : next;
+        {
+            yield return LevelType.Popsicle;
+            yield break;
+        }
+        if (LineThatIsDue() is { } due)
+        {
+            yield return due;
+        }
+        else
+        {
+            foreach (LineButton button in gameplayButtons)
+            {
+                if (StatusOf(button.Line).IsUnlocked)
+                    yield return button.Line;
+            }
+        }
+        if (ChefCareerManager.Instance.ISPROMOTED == 1 || CakeUnlockManager.Instance.CAKEUNLOCKED == 1)
+            yield return LevelType.Cake;
     }
 
     /// <summary>Null where the player chooses.</summary>

@@ -45,6 +45,7 @@ public sealed partial class LevelManager
             AddIngredientsToPick(expected);
         AddRoomsToGoTo(expected);
         prepareAssets(expected);
+        LevelStock.InstanceOrNull?.Expect(expected);
     }
 
     /// <summary>
@@ -73,9 +74,11 @@ public sealed partial class LevelManager
         ExpectPlaying(line);
         shownAtStart.Clear();
         shownAtStart.Add(new(line));
-        if (line == LevelType.Regular)
-            AddIngredientsToPick(shownAtStart);
-        AddRoomsToGoTo(shownAtStart);
+        foreach (AssetGroup group in expected)
+        {
+            if (group.Line == LevelType.None || group.Ingredient != IngredientType.None)
+                shownAtStart.Add(group);
+        }
         return Wait.Until(isShownAtStart ??= () => IsShown(shownAtStart));
     }
 
