@@ -217,7 +217,8 @@ public static class Warmup
         while (waiting.MakeNext(IsExpected))
             continue;
         // Modelling leaves far more scraps than models, and the game allocates too little for them ever to be given back;
-        // what was let go is given back in the same collection.
+        // what was let go is given back in the same collection. It stops the game for some tens of milliseconds, but one that
+        // ran beside it would leave some eighty megabytes of freed heap committed.
         if (Interlocked.Decrement(ref running) != 0)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
