@@ -96,9 +96,13 @@ public sealed partial class PhysicsWorld
         {
             if (leastDistance > nearest.Distance + Tie)
                 break;
-            if (nearest.Collider is not null && leastDistance > nearest.Distance - Tie && leastOffAxis >= OffAxis(ray, nearest.Point))
+            bool canOnlyTie = nearest.Collider is not null && leastDistance > nearest.Distance - Tie;
+            if (canOnlyTie && leastOffAxis >= OffAxis(ray, nearest.Point))
                 continue;
             Triangle triangle = Triangle.Of(mesh, index, toWorld);
+            // A probe sunk in a heap ties at 0 with every triangle round it, and most lie wider of its middle than the best.
+            if (canOnlyTie && triangle.DistanceFromLine(ray) - Tie >= OffAxis(ray, nearest.Point))
+                continue;
             if (triangle.Normal == default)
                 continue;
             if (probe is null && triangle.Raycast(ray, out float distance) && distance < nearest.Distance)

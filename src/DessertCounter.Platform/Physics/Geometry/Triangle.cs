@@ -20,6 +20,27 @@ readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
         return new Vector3(1 - b - c, b, c);
     }
 
+    /// <summary>How near it comes to the line that the ray runs along, ahead of its origin or behind.</summary>
+    public float DistanceFromLine(Ray ray)
+    {
+        // Seen along the line, the line is a point and the triangle a flat one around it or beside it.
+        (Vector3 a, Vector3 b, Vector3 c) = (Across(A), Across(B), Across(C));
+        (float ab, float bc, float ca) = (Turn(a, b), Turn(b, c), Turn(c, a));
+        if ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0))
+            return 0;
+        return MathF.Min(ToEdge(a, b), MathF.Min(ToEdge(b, c), ToEdge(c, a)));
+
+        Vector3 Across(Vector3 point) => point - ray.Origin - ray.Direction * Vector3.Dot(point - ray.Origin, ray.Direction);
+        float Turn(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(from, to), ray.Direction);
+
+        static float ToEdge(Vector3 from, Vector3 to)
+        {
+            Vector3 edge = to - from;
+            float along = edge == default ? 0 : Math.Clamp(-Vector3.Dot(from, edge) / edge.LengthSquared(), 0, 1);
+            return (from + edge * along).Length();
+        }
+    }
+
     public bool Raycast(Ray ray, out float distance)
     {
         Vector3 normal = Normal;

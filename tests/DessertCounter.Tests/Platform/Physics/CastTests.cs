@@ -63,6 +63,23 @@ public sealed class CastTests : PhysicsBench
         Assert.Equal(0, Vector3.Distance(new Vector3(0.5f, 0, 0), hit.Point), 0.15f);
     }
 
+    [Theory]
+    [InlineData(0.2f, 0.1f, 0)]
+    [InlineData(-0.3f, 0.25f, 0.02f)]
+    [InlineData(0.35f, -0.3f, 0.05f)]
+    [InlineData(0, 0, -0.04f)]
+    public void ABoxSunkInABumpyHeapHitsItUnderItsMiddle(float x, float z, float depth)
+    {
+        World.Add(new SceneObject("Heap").With(new MeshCollider(
+            Sheet((x, z) => 0.8f - 0.6f * (x * x + z * z) + 0.05f * MathF.Sin(9 * x) * MathF.Cos(7 * z), cells: 32))));
+        var middle = new Vector3(x, 0.8f - 0.6f * (x * x + z * z) - depth, z);
+
+        Assert.True(World.Physics.BoxCast(new Ray(middle, Vector3.Down), new Vector3(0.5f, 0.1f, 0.2f), out CastHit hit));
+
+        Assert.Equal(0, hit.Distance);
+        Assert.True(Vector2.Distance(hit.Point.XZ, middle.XZ) < 0.05f, $"hit at {hit.Point}");
+    }
+
     [Fact]
     public void OverlapsTestTheShapesAndNotTheirBounds()
     {
