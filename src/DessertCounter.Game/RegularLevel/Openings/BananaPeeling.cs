@@ -24,6 +24,9 @@ public sealed class BananaPeeling : Opening
     /// <summary>Where the left hand steadies each banana while it is peeled.</summary>
     public required IReadOnlyList<SceneObject> holds { get; init; }
 
+    /// <summary>Where the right hand pinches each banana's first skin, to pull it down.</summary>
+    public required IReadOnlyList<SceneObject> tips { get; init; }
+
     Animator Current => peelAnims[index];
 
     public override IEnumerator<Wait> StartStage()
@@ -31,6 +34,8 @@ public sealed class BananaPeeling : Opening
         Current.Object.Show();
         Hands.PlayHandAnimation(0, "Bottle_Holding");
         Routine reach = Run(Hands.MoveHand(0, holds[index], ReachTime, takeRotation: true));
+        SceneObject tip = tips[index];
+        Run(Hands.Take(1, tip, Vector3.Transform(Vector3.Forward * -6, tip.Rotation), "Unwrap", ReachTime));
         yield return Introduce(Current);
         yield return reach;
         OpenInput(Hint.SwipeDown);
@@ -71,8 +76,12 @@ public sealed class BananaPeeling : Opening
         Run(Over.Turn(banana, place.Rotation, MoveOutTime));
         for (int i = 0; i < SkinCount; i++)
             Run(Over.MoveLocal(peeled.Child(i), SkinExit, MoveOutTime));
+        // The right hand carries the skins away, out of view.
+        SceneObject tip = tips[index];
+        Run(Over.MoveLocal(tip, tip.LocalPosition + SkinExit, MoveOutTime));
         yield return Run(Over.Move(banana, place.Position, MoveOutTime));
         banana.SetParent(place);
         peeled.Hide();
+        Hands.ResetHand(1, playIdle: true);
     }
 }

@@ -16,6 +16,12 @@ public static class Bananas
     static readonly Colour Yellow = 0xFFD52B;
     static readonly Quaternion Lying = Quaternion.Euler(90, 90, 0);
 
+    /// <summary>The skins, in the order in which they come down: the nearest first, on the right hand's side.</summary>
+    static readonly int[] PeelOrder = [2, 3, 1, 0];
+
+    /// <summary>On the middle of the first skin, just below the fruit's tip, where it is pinched.</summary>
+    static readonly Vector3 TipRest = Curved(Plot.Around(0.22f, (PeelOrder[0] + 0.5f) * Tau / 4, 0.9f * HalfLength));
+
     public static readonly Model[] Skins = [.. Enumerable.Range(0, 4).Select(i => Model.From(() => Skin(i), occlusion: false))];
     public static readonly Model Peeled = Model.From(() => Flesh(0, 1, 42), occlusion: false);
 
@@ -97,14 +103,19 @@ public static class Bananas
     static Clip Peeling()
     {
         var clip = new Clip("Peel", PeelTime) { SpeedParameter = "Speed" };
-        foreach ((int turn, int skin) in new[] { 1, 2, 0, 3 }.Index())
+        foreach ((int turn, int skin) in PeelOrder.Index())
         {
-            float start = turn * 0.05f * PeelTime;
-            clip.Drive($"Skin {skin}", Bend.Amount, time => new Vector3(Clamp01((time - start) / (0.35f * PeelTime))))
-                .Event<Peel>(start + 0.1f, peel => peel.PlayHaptics());
+            clip.Drive($"Skin {skin}", Bend.Amount, time => new Vector3(Pulled(time, turn)))
+                .Event<Peel>(Start(turn) + 0.1f, peel => peel.PlayHaptics());
         }
-        return clip;
+        // The hand that pinches the first skin's tip pulls it down: the others follow it.
+        Vector3 outwards = Outwards(PeelOrder[0]);
+        return clip.Move("Tip", time => Folded(TipRest, outwards, Pulled(time, 0)) - TipRest);
     }
+
+    static float Start(int turn) => turn * 0.05f * PeelTime;
+
+    static float Pulled(float time, int turn) => Clamp01((time - Start(turn)) / (0.35f * PeelTime));
 
     static SceneObject Whole() => new SceneObject("Banana")
         .With([.. Skins.Select((skin, i) => skin.Object($"Skin {i}").With(new Bend((p, amount) => Folded(p, Outwards(i), amount))))])
@@ -114,8 +125,11 @@ public static class Bananas
     {
         // Round the foot of the fruit, below where the skins hang, with the fruit's tip as the hand's working end.
         SceneObject[] holds = [.. Enumerable.Range(0, Count).Select(_ => new SceneObject("Hold").At(0, -1.75f, 0).Turned(-90, -25, 0))];
-        SceneObject[] bananas = [.. holds.Select(hold =>
-            Whole().At(0, HalfLength - 0.1f, 1.9f).Turned(18, 0, 0).Hidden().With(hold).With(new Animator(Clips), new Peel()))];
+        // The right hand pinches from the near side, its arm leaving towards the player and to the right.
+        SceneObject[] tips = [.. holds.Select(_ => new SceneObject("Tip").At(TipRest)
+            .Turned(Quaternion.LookRotation(new Vector3(-0.55f, 0.35f, 0.75f), Vector3.Up)))];
+        SceneObject[] bananas = [.. holds.Zip(tips, (hold, tip) => Whole().At(0, HalfLength - 0.1f, 1.9f).Turned(18, 0, 0).Hidden()
+            .With(hold, tip).With(new Animator(Clips), new Peel()))];
         SceneObject places = new SceneObject("Peeled Bananas")
             .With([.. Enumerable.Range(0, Count).Select(i => new SceneObject("Place").At(Rest(i)).Turned(Lying))]);
         return new SceneObject("Bananas").At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0).With(bananas).With(places).With(
@@ -124,6 +138,7 @@ public static class Bananas
                 peelAnims = [.. bananas.Select(banana => banana.Get<Animator>())],
                 bananaPiecesParent = places,
                 holds = holds,
+                tips = tips,
             });
     }
 }
