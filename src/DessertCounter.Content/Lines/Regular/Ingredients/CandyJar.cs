@@ -33,18 +33,22 @@ public static class CandyJar
         Shape.Cushion(Outline.Heart(0.36f), 0.14f).At(0, 1.5f, -1.68f).Painted(Colours[0], Finishes.Candy),
     ], occlusion: false);
 
+    static readonly Colour LidPink = 0xFF5C7C;
+
     public static readonly Model Lid = Model.From(() =>
     [
-        Shape.Lathe([(0, -0.3f), (1.42f, -0.3f), (1.42f, 0.14f), (0, 0.26f)], 0.1f, 48).Painted(0xFF5C7C, Finishes.Plastic),
-        Shape.Pill(new(1.41f, -0.2f, 0), new(1.41f, 0.02f, 0), 0.06f, sides: 6).Ring(28).Painted(0xFF5C7C, Finishes.Plastic),
+        Shape.Lathe([(0, -0.3f), (1.42f, -0.3f), (1.42f, 0.14f), (0, 0.26f)], 0.1f, 48).Painted(LidPink, Finishes.Plastic),
+        Shape.Pill(new(1.41f, -0.2f, 0), new(1.41f, 0.02f, 0), 0.06f, sides: 6).Ring(28).Painted(LidPink, Finishes.Plastic),
         Shape.Ellipsoid(0.17f, 0.04f, 0.17f, sides: 10).At(0.92f, 0.18f).Ring(9).Painted(Palette.Cream, Finishes.Plastic),
-        // A slim knob, for a fist to close round.
-        Shape.Lathe([(0, 0.2f), (ChefHands.HandleRadius / Snacks.Enlarged, 0.2f), (0.19f, 0.6f), (0, 0.68f)], 0.08f, 24)
-            .Painted(Palette.Cream, Finishes.Plastic),
+        // A slim knob for a fist to close round, on a foot that shows below the fist, darker than the lid so that it stands out
+        // from it and from any hand.
+        Shape.Lathe([(0, 0.2f), (0.36f, 0.2f), (0.3f, 0.32f), (ChefHands.HandleRadius / Snacks.Enlarged, 0.46f),
+                (ChefHands.HandleRadius / Snacks.Enlarged, 1.1f), (0.17f, 1.2f), (0, 1.24f)], 0.08f, 24)
+            .Painted(LidPink.Darker(0.45f), Finishes.Plastic),
     ]);
 
     /// <summary>Round the knob, from above.</summary>
-    const float KnobMiddle = 0.44f;
+    const float KnobMiddle = 1;
 
     static readonly Clip[] Clips =
     [
