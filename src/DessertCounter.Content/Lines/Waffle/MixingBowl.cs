@@ -85,11 +85,11 @@ public static class MixingBowl
     }
 
     /// <summary>
-    /// A pinch on the rim opposite the spout, thumb inside and fingers over it, so that the arm leaves to the right, off the
-    /// view, and rises with the rim as the bowl tips.
+    /// A pinch on the near rim, right of the middle, thumb inside and fingers over it, so that the arm leaves towards the
+    /// player and to the right, nearly along the line the bowl tips about, and stays in view as long as the bowl does.
     /// </summary>
-    static SceneObject Grip() => new SceneObject("Grip").At(2.1f, Rim - 0.05f, 0)
-        .Turned(Quaternion.LookRotation(new Vector3(-1, -0.3f, 0).Normalised, Vector3.Up));
+    static SceneObject Grip() => new SceneObject("Grip").At(0.9f, Rim - 0.05f, -1.9f)
+        .Turned(Quaternion.LookRotation(new Vector3(-0.5f, -0.3f, 1).Normalised, Vector3.Up));
 
     /// <summary>A wall for the floating pieces, and a floor that stops them soon after they dip under.</summary>
     public static SceneObject Colliders() => new SceneObject("Colliders").Hidden().With(
