@@ -44,7 +44,7 @@ public static class WhippedCream
         // A fist round the twisted neck, above the shoulder, the arm going up and to the right from there.
         grip = ChefHands.GripFromAbove(Vector3.Up * 1.92f);
         return new SceneObject("Piping").Hidden().With(new Animator(Pipe) { Enabled = false }, new WaffleAnim())
-            .With(new SceneObject("Bag").Turned(14, 0, -24).With(Piping.Bag.Object("Squeezed"), grip), cream);
+            .With(new SceneObject("Bag").Turned(14, 0, -34).With(Piping.Bag.Object("Squeezed"), grip), cream);
     }
 
     /// <summary>The rope's texture also runs over the two rows that round off each of its ends.</summary>
