@@ -123,10 +123,10 @@ public static class Jellies
     {
         SceneObject[] jellies = [.. Enumerable.Range(0, 9).Select(i => Tinted(i).At((i % 3 - 1) * Spacing, 0.02f, (i / 3 - 1) * Spacing))];
         SceneObject pinch = new SceneObject("Pinch").At(0.9f, 0, TraySide / 2);
-        // On the middle of the near rim, the fingers over it. The tray turns over about the line from there to the far rim, and
-        // the grip is turned so that the forearm lies along it too: only the wrist turns, where an arm that leaned off the line
-        // would swing right across the plate.
-        SceneObject rim = new SceneObject("Grip").At(0, TrayHeight / 2 - 0.09f, -TraySide / 2 + 0.07f)
+        // On the middle of the near wall, half way up it, on the line the tray turns over about, so that the hand stays on the
+        // wall once the tray is upside down instead of dropping below its rim. The grip is turned so that the forearm lies along
+        // that line too: only the wrist turns, where an arm that leaned off the line would swing right across the plate.
+        SceneObject rim = new SceneObject("Grip").At(0, TrayHeight / 2 - 0.75f, -TraySide / 2 + 0.07f)
             .Turned(Quaternion.FromTo(HandPose.Pinch.Forearm.Turn * Vector3.Forward, -Vector3.Forward));
         SceneObject film = Film.Object("Film").At(0, TrayHeight / 2 + 0.01f)
             .With(new Bend(Peeled), new Animator(FilmClips) { Enabled = false }).With(pinch);
