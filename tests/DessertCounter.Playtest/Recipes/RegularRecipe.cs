@@ -54,7 +54,9 @@ sealed record RegularRecipe(Action<Player> Open, int[] Liquids, int Cut, int[] T
         player.WaitUntil(() => Rig.Object.Get<SpatulaSmashing>().inputEnabled, "the spatulas");
         player.Shot("smash hint");
         player.CheckFollowsPointer(Rig.Object);
-        Sweep(player, () => Level.currentLevelState != LevelStates.SMASHING, "smashing", marks: [35, 85]);
+        // The blades go twice as far as the finger, and up to the plate's edges; a narrower sweep stops short of the near
+        // and far ends, where a piece can have come to rest.
+        Sweep(player, () => Level.currentLevelState != LevelStates.SMASHING, "smashing", reach: 1.4f, marks: [35, 85]);
         player.WaitUntil(() => Level.JellyPile.IsActive, "the piling");
         player.Shot("smashed");
         player.Pause(1.2f);
