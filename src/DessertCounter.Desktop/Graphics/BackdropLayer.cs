@@ -5,12 +5,18 @@ namespace DessertCounter.Desktop.Graphics;
 /// <summary>The soft, pale picture of what lies below a <see cref="Backdrop"/>, drawn again only when it would differ.</summary>
 sealed class BackdropLayer(GL gl, SceneRenderer renderer)
 {
-    /// <summary>It is blurred anyway, so its size need not follow the window's.</summary>
-    const int Height = 720;
+    /// <summary>
+    /// It is blurred anyway, so its size need not follow the window's, nor its edges be smoothed: without a graphics card,
+    /// a sharp picture of a room costs as much as the dessert in front of it.
+    /// </summary>
+    const int Height = 480;
+
+    /// <summary>Spreads the blur's taps as far across the picture as when it was tuned, at 720 pixels high.</summary>
+    const float Reach = Height / 720f;
 
     const float Paleness = 0.07f;
 
-    readonly SmoothSurface smooth = new(gl);
+    readonly SmoothSurface smooth = new(gl, samples: 0);
     readonly Surface picture = new(gl), halfBlurred = new(gl);
     readonly ScreenPass blur = new(gl, ShaderProgram.Source("Blur.frag"));
     readonly ScreenPass copy = new(gl, ShaderProgram.Source("Copy.frag"));
@@ -34,8 +40,8 @@ sealed class BackdropLayer(GL gl, SceneRenderer renderer)
         smooth.Begin(width, Height, background.Rgba);
         renderer.Draw();
         smooth.Resolve(picture);
-        Blur(picture, halfBlurred, new Vector2(1f / width, 0), paleness: 0);
-        Blur(halfBlurred, picture, new Vector2(0, 1f / Height), Paleness);
+        Blur(picture, halfBlurred, new Vector2(Reach / width, 0), paleness: 0);
+        Blur(halfBlurred, picture, new Vector2(0, Reach / Height), Paleness);
     }
 
     public void Draw()

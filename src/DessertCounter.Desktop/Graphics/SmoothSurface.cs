@@ -3,10 +3,9 @@ using Silk.NET.OpenGL;
 namespace DessertCounter.Desktop.Graphics;
 
 /// <summary>A multisampled framebuffer with depth. The window's own multisampling does nothing under software drivers.</summary>
-sealed class SmoothSurface(GL gl)
+/// <param name="samples">For each pixel; with 0 it is a plain framebuffer, and edges are left hard.</param>
+sealed class SmoothSurface(GL gl, uint samples = 4)
 {
-    const uint Samples = 4;
-
     readonly uint framebuffer = gl.GenFramebuffer();
     readonly uint colour = gl.GenRenderbuffer();
     readonly uint depth = gl.GenRenderbuffer();
@@ -39,7 +38,7 @@ sealed class SmoothSurface(GL gl)
     void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)size.Width, (uint)size.Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)size.Width, (uint)size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }
