@@ -10,6 +10,12 @@ sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
 {
     const int PicturesKept = 600;
 
+    /// <summary>
+    /// A software driver's threads start on what it was sent only when it is flushed. Flushing every so many triangles
+    /// lets them draw the first of a crowded picture while this thread sends the rest.
+    /// </summary>
+    const int TrianglesPerFlush = 40_000;
+
     /// <summary>Clear glass casts no shadow; thick syrup does.</summary>
     const float LeastAlphaToCast = 0.6f;
 
@@ -20,6 +26,7 @@ sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
     readonly List<(int Order, float Nearness, int Index)> translucentOrder = [];
     readonly List<Bounds> castersInView = [];
     int outsideMark;
+    int unflushed;
 
     public PictureCost Cost => new(opaque.Triangles + translucent.Triangles,
         casters.All.Length + opaque.All.Length + translucent.All.Length);
@@ -102,6 +109,12 @@ sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
     {
         foreach (Batch batch in batches.All)
         {
+            unflushed += batch.Key.Mesh.Triangles.Length / 3 * batch.Instances.Length;
+            if (unflushed > TrianglesPerFlush)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
             GpuMesh mesh = meshes[batch.Key.Mesh];
             shaders.Use(batch.Key.Material, mesh.IsUnlit, mesh.IsMetal, isTranslucent);
             LitShaders.ChooseFaces(gl, batch.Key);

@@ -1,6 +1,6 @@
 // Soft, glossy, toy-like light. Colours come and go as sRGB and are lit in linear; the result is premultiplied.
 // Powers and sines are slow without a graphics card, so polynomials stand in for them.
-in vec3 position, shadowPosition, localPosition;
+in vec3 position, localPosition;
 in vec2 uv;
 centroid in vec3 normal;
 centroid in vec4 paint, finish;
@@ -149,7 +149,10 @@ void main()
         discard;
 #endif
     vec4 surface = surfaceColour();
-    vec3 point = position, shadowPoint = shadowPosition;
+    vec3 point = position;
+    // Lifted off the surface, so that a soft shadow's wide taps do not find the surface itself. Worked out here rather
+    // than passed on from each vertex: without a graphics card, every value passed costs each triangle its share.
+    vec3 shadowPoint = (worldToShadow * vec4(position + (normal * 0.8 + towardsKey * 0.45) * penumbra, 1.0)).xyz;
     vec3 towardsEye = normalize(eye - position);
     vec3 facing = normalize(gl_FrontFacing ? normal : -normal);
     float open = clamp(paint.a, 0.0, 1.0);

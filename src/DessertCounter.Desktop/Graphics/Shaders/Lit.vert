@@ -13,7 +13,7 @@ uniform float penumbra, flow, showThrough;
 
 // Layers of one mesh must land on the very same depth, whichever variant of this shader draws each.
 invariant gl_Position;
-out vec3 position, shadowPosition, localPosition;
+out vec3 position, localPosition;
 out vec2 uv;
 // Sampled inside the triangle: at a smoothed edge they would otherwise overshoot and sparkle.
 centroid out vec3 normal;
@@ -31,8 +31,6 @@ void main()
     normal = turned * inversesqrt(dot(turned, turned) + 1e-30);
     cutSlope = turn * cut.xyz / abs(volume);
     position = (pose * vec4(vertexPosition, 1.0)).xyz;
-    // Lifted off the surface, so that a soft shadow's wide taps do not find the surface itself.
-    shadowPosition = (worldToShadow * vec4(position + (normal * 0.8 + towardsKey * 0.45) * penumbra, 1.0)).xyz;
     localPosition = vertexPosition;
     uv = vertexUv + vec2(0.0, flow);
     paint = vertexColour;
