@@ -42,10 +42,17 @@ public static class ColdPlate
         .Textured(Counter.Planks, p => new Vector2(p.X / 10, p.Z / 5), Finishes.Wood)
         .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
 
-    const float BlockSide = 16.4f, BlockHeight = 0.14f, BlockOffset = 2.65f;
+    /// <summary>
+    /// Its far end, along -x, reaches as far as the view of the scraping sees on the left of a wide screen, short of the bowls
+    /// beyond the plate's far corners.
+    /// </summary>
+    const float BlockSide = 17.3f, BlockHeight = 0.14f, BlockOffset = 2.2f;
 
-    /// <summary>Short of the serving cup's foot, which stands on the tiles beyond, where the block would cut into it.</summary>
-    const float BlockFarEdge = 5.2f, BlockDepth = BlockFarEdge + BlockOffset + BlockSide / 2;
+    /// <summary>
+    /// As far as the views along -x see on the right of a wide screen, and just short of the serving cup's foot, which stands
+    /// on the tiles beyond, where the block would cut into it.
+    /// </summary>
+    const float BlockFarEdge = 7.25f, BlockDepth = BlockFarEdge + BlockOffset + BlockSide / 2;
 
     static SceneObject OnBlock() => new SceneObject("On the Block").At(Places.MainStation + Vector3.Up * BlockHeight).With(
         Ornaments.BowlOfBlueberries.Object("Blueberries").At(-2.7f, 0, -7.4f).Scaled(0.9f),
