@@ -21,9 +21,13 @@ public static class Views
         /*  3 */ new("Spare: board from above", Board, Pitch: 65, Width: 11),
         /*  4 */ new("Spare: board close", Board, Pitch: 45, Width: 7),
 
-        /*  5 */ new("Rolls in the cup", ServingCup.Place + Vector3.Up * 2.9f, Pitch: 50, Width: 6.2f),
-        // Far enough forward to keep the cup beyond the plate, heaped, clear of the progress bar.
-        /*  6 */ new("Scraping", Board + Vector3.Forward * 3.3f, Pitch: 47, Width: 9.3f),
+        // A tall screen takes in a little less width here, so that its top stops short of the counter beyond the hatch, whose
+        // plate of donuts would show behind the stage dots.
+        /*  5 */ new("Rolls in the cup", ServingCup.Place + Vector3.Up * 2.9f, Pitch: 50, Width: 6.2f) { FieldsOfView = (37, 35, 34) },
+        // Wide and far enough forward that the cup beyond the plate, heaped, clears the progress bar, and its rim the words of
+        // the hint below the bar; a wide screen takes in more height for the same reason. A tall one takes in a little less
+        // width, as in the cup's view.
+        /*  6 */ new("Scraping", Board + Vector3.Forward * 4.2f, Pitch: 48, Width: 10.7f) { FieldsOfView = (37, 35, 36) },
         /*  7 */ new("Spare: cup close", Board + Vector3.Forward * 6, Pitch: 40, Width: 6),
         /*  8 */ new("Pouring", Board + Vector3.Up * 0.5f, Pitch: 52, Width: 8.8f, AlongMinusX),
         /*  9 */ new("Spreading", Board, Pitch: 50, Width: 9.8f, AlongMinusX),
