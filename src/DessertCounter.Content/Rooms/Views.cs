@@ -27,7 +27,7 @@ public static class Views
         // Wide and far enough forward that the cup beyond the plate, heaped, clears the progress bar, and its rim the words of
         // the hint below the bar; a wide screen takes in more height for the same reason. A tall one takes in a little less
         // width, as in the cup's view.
-        /*  6 */ new("Scraping", Board + Vector3.Forward * 4.2f, Pitch: 48, Width: 10.7f) { FieldsOfView = (37, 35, 36) },
+        /*  6 */ new("Scraping", Board + Vector3.Forward * 4.2f, Pitch: 48, Width: 10.7f) { FieldsOfView = (37, 35, 35) },
         /*  7 */ new("Spare: cup close", Board + Vector3.Forward * 6, Pitch: 40, Width: 6),
         /*  8 */ new("Pouring", Board + Vector3.Up * 0.5f, Pitch: 52, Width: 8.8f, AlongMinusX),
         /*  9 */ new("Spreading", Board, Pitch: 50, Width: 9.8f, AlongMinusX),
@@ -45,7 +45,7 @@ public static class Views
         /* 16 */ new("Cone filling", Side + Vector3.Up * 1.45f, Pitch: 16, Width: 5.7f) { FieldsOfView = (42, 35, 41) },
         // A little right of the cone, and high enough, that the dish of its stand keeps clear of the DONE button: on the usual
         // screen the dish stands well left of the button, and a tall one takes in more, to lift it above the button.
-        /* 17 */ new("Cone toppings", Side + new Vector3(0.2f, 3.1f, 0), Pitch: 38, Width: 4.3f) { FieldsOfView = (45, 35, 38) },
+        /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.1f, 0), Pitch: 38, Width: 4.3f) { FieldsOfView = (45, 35, 38) },
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.85f),
 
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 10.3f) { IsRemote = true },
