@@ -21,9 +21,13 @@ public static class Views
         /*  3 */ new("Spare: board from above", Board, Pitch: 65, Width: 11),
         /*  4 */ new("Spare: board close", Board, Pitch: 45, Width: 7),
 
-        /*  5 */ new("Rolls in the cup", ServingCup.Place + Vector3.Up * 2.9f, Pitch: 50, Width: 6.2f),
-        // Far enough forward to keep the cup beyond the plate, heaped, clear of the progress bar.
-        /*  6 */ new("Scraping", Board + Vector3.Forward * 3.3f, Pitch: 47, Width: 9.3f),
+        // A tall screen takes in a little less width here, so that its top stops short of the counter beyond the hatch, whose
+        // plate of donuts would show behind the stage dots.
+        /*  5 */ new("Rolls in the cup", ServingCup.Place + Vector3.Up * 2.9f, Pitch: 50, Width: 6.2f) { FieldsOfView = (37, 35, 34) },
+        // Wide and far enough forward that the cup beyond the plate, heaped, clears the progress bar, and its rim the words of
+        // the hint below the bar; a wide screen takes in more height for the same reason. A tall one takes in a little less
+        // width, as in the cup's view.
+        /*  6 */ new("Scraping", Board + Vector3.Forward * 4.2f, Pitch: 48, Width: 10.7f) { FieldsOfView = (37, 35, 35) },
         /*  7 */ new("Spare: cup close", Board + Vector3.Forward * 6, Pitch: 40, Width: 6),
         /*  8 */ new("Pouring", Board + Vector3.Up * 0.5f, Pitch: 52, Width: 8.8f, AlongMinusX),
         /*  9 */ new("Spreading", Board, Pitch: 50, Width: 9.8f, AlongMinusX),
@@ -39,9 +43,9 @@ public static class Views
 
         // Low and wide enough that the stand's foot clears the strip while the nozzle stays below the progress bar.
         /* 16 */ new("Cone filling", Side + Vector3.Up * 1.45f, Pitch: 16, Width: 5.7f) { FieldsOfView = (42, 35, 41) },
-        // Straight at the cone, and high enough that the DONE button clears the dish of its stand: on the usual screen the dish
-        // stands just left of the button, and a tall one takes in more, to lift it above the button.
-        /* 17 */ new("Cone toppings", Side + new Vector3(0, 3.1f, 0), Pitch: 38, Width: 4.3f) { FieldsOfView = (45, 35, 38) },
+        // A little right of the cone, and high enough, that the dish of its stand keeps clear of the DONE button: on the usual
+        // screen the dish stands well left of the button, and a tall one takes in more, to lift it above the button.
+        /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.1f, 0), Pitch: 38, Width: 4.3f) { FieldsOfView = (45, 35, 38) },
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.85f),
 
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 10.3f) { IsRemote = true },

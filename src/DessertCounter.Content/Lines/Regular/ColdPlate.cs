@@ -42,13 +42,20 @@ public static class ColdPlate
         .Textured(Counter.Planks, p => new Vector2(p.X / 10, p.Z / 5), Finishes.Wood)
         .WithMaterial(material => material with { CastsShadow = false }), occlusion: false);
 
-    const float BlockSide = 16.4f, BlockHeight = 0.14f, BlockOffset = 2.65f;
+    /// <summary>
+    /// Its far end, along -x, reaches as far as the scraping's view sees on the left of a wide screen, just short of the feet
+    /// of the bowls on the worktop beyond the plate's far corners, whose rims lean out over it.
+    /// </summary>
+    const float BlockSide = 18.55f, BlockHeight = 0.14f, BlockOffset = 1.575f;
 
-    /// <summary>Short of the serving cup's foot, which stands on the tiles beyond, where the block would cut into it.</summary>
-    const float BlockFarEdge = 5.2f, BlockDepth = BlockFarEdge + BlockOffset + BlockSide / 2;
+    /// <summary>
+    /// As far as the views along -x see on the right of a wide screen, and just short of the serving cup's foot, which stands
+    /// on the tiles beyond, where the block would cut into it.
+    /// </summary>
+    const float BlockFarEdge = 7.25f, BlockDepth = BlockFarEdge + BlockOffset + BlockSide / 2;
 
     static SceneObject OnBlock() => new SceneObject("On the Block").At(Places.MainStation + Vector3.Up * BlockHeight).With(
-        Ornaments.BowlOfBlueberries.Object("Blueberries").At(-2.7f, 0, -7.4f).Scaled(0.9f),
+        Ornaments.BowlOfBlueberries.Object("Blueberries").At(-2.2f, 0, -8.1f).Scaled(0.9f),
         Kitchen.TeaTowel.Object("Tea Towel").At(2.5f, 0.045f, -7.5f).Turned(0, 8, 0),
         Ornaments.BowlOfMango.Object("Mango").At(7.6f, 0, 2.5f).Scaled(0.9f),
         Kitchen.TeaTowel.Object("Tea Towel").At(7.6f, 0.045f, -2.3f).Turned(0, 80, 0));

@@ -107,8 +107,12 @@ public static class ChocolateBars
         square.AngularVelocity = dice.Direction * 12;
     }
 
-    /// <summary>The right hand pinches the flat right end from outside it, the arm leaving upwards to the right.</summary>
-    static SceneObject Wrapped(float z) => new SceneObject("Wrapper").At(0, 0.32f, z)
+    /// <summary>
+    /// The right hand pinches the flat right end from outside it, the arm leaving upwards to the right. It lies right of the
+    /// plate's middle, since the opening holds it up further to the left, and the bar falls from there: lying in the middle,
+    /// it was held up across the left edge of the screen, and the bar fell near it.
+    /// </summary>
+    static SceneObject Wrapped(float z) => new SceneObject("Wrapper").At(1, 0.32f, z)
         .With(
             Wrapper.Object("Paper").With(new Bend(Bunched)),
             new SceneObject("Grip").At(WrapperLength / 2, 0).Turned(Quaternion.LookRotation(Vector3.Down, Vector3.Right)),
