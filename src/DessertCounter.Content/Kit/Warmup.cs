@@ -21,6 +21,9 @@ public static class Warmup
     static volatile bool hasStarted;
     static int workers, running;
 
+    /// <summary>Set as the last worker of a round finishes, and cleared by <see cref="CollectScraps"/>.</summary>
+    static volatile bool isCollectionOwed;
+
     /// <summary>How many times the game has said what to expect, and up to which of those the queue has been planned.</summary>
     static volatile int asked, planned = -1;
     static Action afterCollecting = () => { };
@@ -212,16 +215,27 @@ public static class Warmup
 
     static bool IsExpected(AssetGroup group) => expected.Contains(group);
 
+    /// <summary>
+    /// Modelling leaves far more scraps than models, and the game allocates too little for them ever to be given back;
+    /// what was let go is given back in the same collection. It stops the game for some tens of milliseconds, but one that
+    /// ran beside it would leave some eighty megabytes of freed heap committed. The game calls this where such a pause
+    /// shows least: a worker that collected as it finished would stop whatever step was running, most often one of the
+    /// first of a level, which is when the workers have just been asked for it. Does nothing unless workers have finished.
+    /// </summary>
+    public static void CollectScraps()
+    {
+        if (!isCollectionOwed || Volatile.Read(ref running) != 0)
+            return;
+        isCollectionOwed = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        afterCollecting();
+    }
+
     static void PrepareAll()
     {
         while (waiting.MakeNext(IsExpected))
             continue;
-        // Modelling leaves far more scraps than models, and the game allocates too little for them ever to be given back;
-        // what was let go is given back in the same collection. It stops the game for some tens of milliseconds, but one that
-        // ran beside it would leave some eighty megabytes of freed heap committed.
-        if (Interlocked.Decrement(ref running) != 0)
-            return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-        afterCollecting();
+        if (Interlocked.Decrement(ref running) == 0)
+            isCollectionOwed = true;
     }
 }
