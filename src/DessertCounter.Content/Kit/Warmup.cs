@@ -201,16 +201,32 @@ public static class Warmup
         }
     }
 
-    /// <summary>A method is otherwise compiled at its first call, and a level's first seconds call thousands.</summary>
+    /// <summary>
+    /// A method is otherwise compiled at its first call, and a level's first seconds call thousands. That includes the
+    /// methods of the generic classes that others derive from, such as the catalogues and the managers: compiled only for
+    /// the arguments that they are given, they are found through the classes that give them.
+    /// </summary>
     static void CompileAll()
     {
         const BindingFlags Own = AnyAccess | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         Assembly[] layers = [typeof(World).Assembly, typeof(LevelManager).Assembly, typeof(Warmup).Assembly, Assembly.Load("Jitter2")];
-        foreach (MethodInfo method in layers.SelectMany(layer => layer.GetTypes()).SelectMany(type => type.GetMethods(Own)))
+        IEnumerable<Type> written = layers.SelectMany(layer => layer.GetTypes()).Where(type => !type.ContainsGenericParameters);
+        foreach (Type type in written.SelectMany(BaseTypes).Distinct())
         {
-            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            RuntimeTypeHandle[] arguments = [.. type.GenericTypeArguments.Select(argument => argument.TypeHandle)];
+            foreach (MethodBase method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
+            {
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+            }
         }
+    }
+
+    /// <summary>The type and those it derives from, up to the first that the runtime brings.</summary>
+    static IEnumerable<Type> BaseTypes(Type type)
+    {
+        for (Type? own = type; own is not null && own.Assembly != typeof(object).Assembly; own = own.BaseType)
+            yield return own;
     }
 
     static bool IsExpected(AssetGroup group) => expected.Contains(group);
