@@ -203,15 +203,21 @@ public static class Warmup
 
     /// <summary>
     /// A method is otherwise compiled at its first call, and a level's first seconds call thousands. That includes the
-    /// methods of the generic classes that others derive from, such as the catalogues and the managers: compiled only for
-    /// the arguments that they are given, they are found through the classes that give them.
+    /// methods of generic classes, which are compiled only for the arguments that they are given and so are found through
+    /// the classes that derive from them or hold them: this project's, such as the catalogues, the managers and the
+    /// services' histories, and the runtime's for a struct of this project's, such as the counts of assets by group that
+    /// a level asks for before it shows.
     /// </summary>
     static void CompileAll()
     {
         const BindingFlags Own = AnyAccess | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         Assembly[] layers = [typeof(World).Assembly, typeof(LevelManager).Assembly, typeof(Warmup).Assembly, Assembly.Load("Jitter2")];
         IEnumerable<Type> written = layers.SelectMany(layer => layer.GetTypes()).Where(type => !type.ContainsGenericParameters);
-        foreach (Type type in written.SelectMany(BaseTypes).Distinct())
+        // The runtime brings its own generic classes compiled for any class as an argument, but not for a struct.
+        IEnumerable<Type> held = written.SelectMany(type => type.GetFields(Own)).Select(field => field.FieldType)
+            .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters && (layers.Contains(type.Assembly)
+                || type.GenericTypeArguments.Any(argument => argument.IsValueType && layers.Contains(argument.Assembly))));
+        foreach (Type type in written.SelectMany(BaseTypes).Concat(held).Distinct())
         {
             RuntimeTypeHandle[] arguments = [.. type.GenericTypeArguments.Select(argument => argument.TypeHandle)];
             foreach (MethodBase method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
