@@ -21,6 +21,9 @@ public static class Warmup
     static volatile bool hasStarted;
     static int workers, running;
 
+    /// <summary>Set as the last worker of a round finishes, and cleared by <see cref="CollectScraps"/>.</summary>
+    static volatile bool isCollectionOwed;
+
     /// <summary>How many times the game has said what to expect, and up to which of those the queue has been planned.</summary>
     static volatile int asked, planned = -1;
     static Action afterCollecting = () => { };
@@ -198,30 +201,63 @@ public static class Warmup
         }
     }
 
-    /// <summary>A method is otherwise compiled at its first call, and a level's first seconds call thousands.</summary>
+    /// <summary>
+    /// A method is otherwise compiled at its first call, and a level's first seconds call thousands. That includes the
+    /// methods of generic classes, which are compiled only for the arguments that they are given and so are found through
+    /// the classes that derive from them or hold them: this project's, such as the catalogues, the managers and the
+    /// services' histories, and the runtime's for a struct of this project's, such as the counts of assets by group that
+    /// a level asks for before it shows.
+    /// </summary>
     static void CompileAll()
     {
         const BindingFlags Own = AnyAccess | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         Assembly[] layers = [typeof(World).Assembly, typeof(LevelManager).Assembly, typeof(Warmup).Assembly, Assembly.Load("Jitter2")];
-        foreach (MethodInfo method in layers.SelectMany(layer => layer.GetTypes()).SelectMany(type => type.GetMethods(Own)))
+        IEnumerable<Type> written = layers.SelectMany(layer => layer.GetTypes()).Where(type => !type.ContainsGenericParameters);
+        // The runtime brings its own generic classes compiled for any class as an argument, but not for a struct.
+        IEnumerable<Type> held = written.SelectMany(type => type.GetFields(Own)).Select(field => field.FieldType)
+            .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters && (layers.Contains(type.Assembly)
+                || type.GenericTypeArguments.Any(argument => argument.IsValueType && layers.Contains(argument.Assembly))));
+        foreach (Type type in written.SelectMany(BaseTypes).Concat(held).Distinct())
         {
-            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            RuntimeTypeHandle[] arguments = [.. type.GenericTypeArguments.Select(argument => argument.TypeHandle)];
+            foreach (MethodBase method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
+            {
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+            }
         }
     }
 
+    /// <summary>The type and those it derives from, up to the first that the runtime brings.</summary>
+    static IEnumerable<Type> BaseTypes(Type type)
+    {
+        for (Type? own = type; own is not null && own.Assembly != typeof(object).Assembly; own = own.BaseType)
+            yield return own;
+    }
+
     static bool IsExpected(AssetGroup group) => expected.Contains(group);
+
+    /// <summary>
+    /// Modelling leaves far more scraps than models, and the game allocates too little for them ever to be given back;
+    /// what was let go is given back in the same collection. It stops the game for some tens of milliseconds, but one that
+    /// ran beside it would leave some eighty megabytes of freed heap committed. The game calls this where such a pause
+    /// shows least: a worker that collected as it finished would stop whatever step was running, most often one of the
+    /// first of a level, which is when the workers have just been asked for it. Does nothing unless workers have finished.
+    /// </summary>
+    public static void CollectScraps()
+    {
+        if (!isCollectionOwed || Volatile.Read(ref running) != 0)
+            return;
+        isCollectionOwed = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        afterCollecting();
+    }
 
     static void PrepareAll()
     {
         while (waiting.MakeNext(IsExpected))
             continue;
-        // Modelling leaves far more scraps than models, and the game allocates too little for them ever to be given back;
-        // what was let go is given back in the same collection. It stops the game for some tens of milliseconds, but one that
-        // ran beside it would leave some eighty megabytes of freed heap committed.
-        if (Interlocked.Decrement(ref running) != 0)
-            return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-        afterCollecting();
+        if (Interlocked.Decrement(ref running) == 0)
+            isCollectionOwed = true;
     }
 }

@@ -30,6 +30,7 @@ public static class Schedule
         days = Days,
         prepareAssets = Warmup.Prepare,
         areAssetsReady = Warmup.IsReady,
+        collectScraps = Warmup.CollectScraps,
         regularLevels = [new("House special", new(IngredientType.Jelly, LiquidType.Milk, CutType.Grid))],
         popsicleLevels = [new("House special", new(PopsicleMoldType.Bar, PopsicleIngredientType.Kiwi, PopsicleLiquidType.Milk))],
         iceCreamLevels =

@@ -23,8 +23,7 @@ public sealed partial class UIController
             catalogue.ResetRVWatched();
         currentItemIndex = null;
         Action? impression = rules.IsWatched() ? catalogue.RVImpression : null;
-        ShowStrip(menu, [.. catalogue.GetOrder(includeGoal).Select(id => ItemOf(rules, id))], id => Tap(menu, rules, id),
-            impression);
+        ShowStrip(menu, ItemsOf(rules, catalogue.GetOrder(includeGoal)), id => Tap(menu, rules, id), impression);
 
         if (rules.HintsScrolling && Levels.LEVELCOUNT == 0)
             MoveScrollBar(menu);
@@ -40,6 +39,16 @@ public sealed partial class UIController
         ShowAfresh(menu);
         strip.Fill(items, tap);
         currentIngredientMenu = menu;
+    }
+
+    // A loop, not a query: a query over numbers is compiled for them at its first call, which made the first strip's
+    // opening, in a level's first steps, several milliseconds longer.
+    static StripItem[] ItemsOf(StripRules rules, List<int> order)
+    {
+        var items = new StripItem[order.Count];
+        for (int i = 0; i < order.Count; i++)
+            items[i] = ItemOf(rules, order[i]);
+        return items;
     }
 
     static StripItem ItemOf(StripRules rules, int id)

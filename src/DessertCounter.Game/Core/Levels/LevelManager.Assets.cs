@@ -12,6 +12,12 @@ public sealed partial class LevelManager
     /// </summary>
     public Func<IReadOnlyList<AssetGroup>, bool> areAssetsReady { get; init; } = _ => true;
 
+    /// <summary>
+    /// Gives back what making assets left behind, if it is owed, in a collection that stops the game for tens of
+    /// milliseconds. Called only while no level is open, where the pause shows least.
+    /// </summary>
+    public Action collectScraps { get; init; } = () => { };
+
     // Filled anew for each request rather than made: the counter and every level's start ask, and the asking is copied.
     readonly List<AssetGroup> expected = [], shownAtStart = [];
     Func<bool>? isShownAtStart;
@@ -24,6 +30,13 @@ public sealed partial class LevelManager
 
     /// <summary>Whether a level was held back for its assets when last asked.</summary>
     public bool isWaitingForAssets { get; private set; }
+
+    // The results and the counter, but not the step in which a level opens: its screen comes up at once, its type a step later.
+    protected override void OnUpdate()
+    {
+        if (currentLevelType == LevelType.None && UIController.InstanceOrNull is { GameplayScreen.IsActive: false })
+            collectScraps();
+    }
 
     bool IsShown(IReadOnlyList<AssetGroup> groups)
     {

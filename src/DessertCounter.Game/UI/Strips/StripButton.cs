@@ -15,7 +15,7 @@ public sealed class StripButton : Component
     public required Label dayLabel { get; init; }
     public required SceneObject highlight { get; init; }
     public required Colour lockedColour { get; init; }
-    public required IReadOnlyList<(StripMarks Mark, SceneObject Object)> marks { get; init; }
+    public required (StripMarks Mark, SceneObject Object)[] marks { get; init; }
 
     /// <summary>Its item's id in the catalogue.</summary>
     public int Id { get; private set; }
@@ -26,9 +26,11 @@ public sealed class StripButton : Component
         set
         {
             field = value;
-            icon.Colour = value.HasFlag(StripMarks.Dimmed) ? lockedColour : Colour.White;
+            // Each strip's opening marks all its buttons. Until the game has run a while its code is compiled plainly, where
+            // HasFlag boxes both of its values; and a loop over a list's interface makes an enumerator whatever the compiler.
+            icon.Colour = (value & StripMarks.Dimmed) != 0 ? lockedColour : Colour.White;
             foreach ((StripMarks mark, SceneObject shown) in marks)
-                shown.SetActive(value.HasFlag(mark));
+                shown.SetActive((value & mark) == mark);
         }
     }
 
