@@ -31,10 +31,12 @@ public sealed partial class LevelManager
     /// <summary>Whether a level was held back for its assets when last asked.</summary>
     public bool isWaitingForAssets { get; private set; }
 
-    // The results and the counter, but not the step in which a level opens: its screen comes up at once, its type a step later.
+    // The results and the counter, but not the step in which a level opens: its screen comes up at once, its type a step
+    // later. Nor while a scene loads, whose own steps are long enough.
     protected override void OnUpdate()
     {
-        if (currentLevelType == LevelType.None && UIController.InstanceOrNull is { GameplayScreen.IsActive: false })
+        if (currentLevelType == LevelType.None && UIController.InstanceOrNull is { GameplayScreen.IsActive: false }
+            && MainManager.InstanceOrNull?.sceneState == MainManager.SceneState.Run)
             collectScraps();
     }
 
