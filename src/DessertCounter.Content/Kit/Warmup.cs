@@ -44,7 +44,9 @@ public static class Warmup
         // Static initialisers all run here, on one thread: two threads that met in a cycle of them would see null fields.
         IReadOnlyList<(IPreparable Asset, AssetGroup? Group)> held = Holdings();
         new Thread(CompileAll) { Name = "Compile", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
-        workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        // Each worker holds the lists of the model it is building, and the collector falls behind them: with four, the heap
+        // stood some twenty megabytes higher in the first seconds than with two, while the warm-up ended barely sooner.
+        workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 2);
         // What something shown everywhere holds is shown everywhere, so that need not wait for the plan.
         foreach (IPreparable asset in held.Where(holding => holding.Group is null).Select(holding => holding.Asset).Distinct())
             waiting.Add(asset, []);
