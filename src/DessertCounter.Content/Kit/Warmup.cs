@@ -37,6 +37,12 @@ public static class Warmup
     static readonly List<AssetGroup> asking = [];
     static readonly AutoResetEvent toReplan = new(initialState: false);
 
+    /// <summary>
+    /// For what is handed over on its own. The thread pool would make all the decorations and candies that come at the start
+    /// at once, each holding the lists of its model, and lift the heap's peak by some fifteen megabytes.
+    /// </summary>
+    static readonly TaskScheduler fewAtOnce = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
+
     /// <param name="afterCollect">Gives back what the process's own heap no longer holds, where the system lets it.</param>
     public static void Start(Action? afterCollect = null)
     {
@@ -83,7 +89,7 @@ public static class Warmup
     public static T Include<T>(T asset) where T : IPreparable
     {
         if (hasStarted)
-            Task.Run(asset.Prepare);
+            Task.Factory.StartNew(asset.Prepare, CancellationToken.None, TaskCreationOptions.None, fewAtOnce);
         return asset;
     }
 
