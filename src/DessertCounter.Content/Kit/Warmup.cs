@@ -40,6 +40,12 @@ public static class Warmup
     static readonly List<AssetGroup> asking = [];
     static readonly AutoResetEvent toReplan = new(initialState: false);
 
+    /// <summary>
+    /// For what is handed over on its own. The thread pool would make all the decorations and candies that come at the start
+    /// at once, each holding the lists of its model, and lift the heap's peak by some fifteen megabytes.
+    /// </summary>
+    static readonly TaskScheduler fewAtOnce = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
+
     /// <param name="afterCollect">Gives back what the process's own heap no longer holds, where the system lets it.</param>
     public static void Start(Action? afterCollect = null)
     {
@@ -47,7 +53,9 @@ public static class Warmup
         // Static initialisers all run here, on one thread: two threads that met in a cycle of them would see null fields.
         IReadOnlyList<(IPreparable Asset, AssetGroup? Group)> held = Holdings();
         new Thread(CompileAll) { Name = "Compile", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
-        workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        // Each worker holds the lists of the model it is building, and the collector falls behind them: with four, the heap
+        // stood some twenty megabytes higher in the first seconds than with two, while the warm-up ended barely sooner.
+        workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 2);
         // What something shown everywhere holds is shown everywhere, so that need not wait for the plan.
         foreach (IPreparable asset in held.Where(holding => holding.Group is null).Select(holding => holding.Asset).Distinct())
             waiting.Add(asset, []);
@@ -84,7 +92,7 @@ public static class Warmup
     public static T Include<T>(T asset) where T : IPreparable
     {
         if (hasStarted)
-            Task.Run(asset.Prepare);
+            Task.Factory.StartNew(asset.Prepare, CancellationToken.None, TaskCreationOptions.None, fewAtOnce);
         return asset;
     }
 
