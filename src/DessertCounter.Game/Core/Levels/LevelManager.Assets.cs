@@ -14,7 +14,7 @@ public sealed partial class LevelManager
 
     /// <summary>
     /// Gives back what making assets left behind, if it is owed, in a collection that stops the game for tens of
-    /// milliseconds. Called only while no level is open, where the pause shows least.
+    /// milliseconds. Called only where the pause shows least.
     /// </summary>
     public Action collectScraps { get; init; } = () => { };
 
@@ -32,11 +32,13 @@ public sealed partial class LevelManager
     public bool isWaitingForAssets { get; private set; }
 
     // The results and the counter, but not the step in which a level opens: its screen comes up at once, its type a step
-    // later. Nor while a scene loads, whose own steps are long enough.
+    // later. Nor while a scene loads, whose own steps are long enough. A new game opens straight into its first level, which
+    // would keep the scraps of the whole warm-up to its end: that one gives them back while it is held for its assets.
     protected override void OnUpdate()
     {
-        if (currentLevelType == LevelType.None && UIController.InstanceOrNull is { GameplayScreen.IsActive: false }
-            && MainManager.InstanceOrNull?.sceneState == MainManager.SceneState.Run)
+        bool isBetweenLevels = currentLevelType == LevelType.None && UIController.InstanceOrNull is { GameplayScreen.IsActive: false }
+            && MainManager.InstanceOrNull?.sceneState == MainManager.SceneState.Run;
+        if (isBetweenLevels || (isWaitingForAssets && LEVELCOUNT == 0))
             collectScraps();
     }
 
