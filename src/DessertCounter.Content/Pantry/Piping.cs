@@ -36,5 +36,5 @@ public static class Piping
     static Shape SwirlShape() => Rope(
         t => Plot.Around(0.32f * Pow(1 - t, 0.85f), t * Tau * 2.7f, 0.18f + t * 0.58f + 0.16f * SmoothStep(0.86f, 1, t)),
         t => (0.185f - 0.05f * t) * Pow(SmoothStep(1.005f, 0.88f, t), 0.6f),
-        steps: 72, twist: 34);
+        steps: 40, twist: 34);
 }
