@@ -25,7 +25,12 @@ public static class Piping
     public static Shape Rope(Func<float, Vector3> path, Func<float, float> radiusAt, int steps = 60, float twist = 16) =>
         Shape.Sweep(path, (t, angle) => radiusAt(t) * (1 + 0.14f * Cos(angle * 6 + t * twist)), steps, sides: 24);
 
-    static Shape DollopShape() => Shape.Parametric(32, 12, (u, v) =>
+    /// <summary>
+    /// For where a dollop is seen a dozen pixels across: three points to a ridge still show its grooves, at half the triangles.
+    /// </summary>
+    public static Shape SmallDollop() => DollopShape(columns: 24, rows: 8);
+
+    static Shape DollopShape(int columns = 32, int rows = 12) => Shape.Parametric(columns, rows, (u, v) =>
     {
         float rise = (v - 0.25f) / 0.75f;
         float girth = rise < 0 ? Sin(v * Tau) : Plot.Bulge(0.5f + rise / 2, 1.5f) * (1 + 0.45f * Plot.Bulge(rise));
@@ -36,5 +41,5 @@ public static class Piping
     static Shape SwirlShape() => Rope(
         t => Plot.Around(0.32f * Pow(1 - t, 0.85f), t * Tau * 2.7f, 0.18f + t * 0.58f + 0.16f * SmoothStep(0.86f, 1, t)),
         t => (0.185f - 0.05f * t) * Pow(SmoothStep(1.005f, 0.88f, t), 0.6f),
-        steps: 72, twist: 34);
+        steps: 40, twist: 34);
 }

@@ -78,8 +78,8 @@ public static class Ornaments
             .Painted(p => Colour.Mix(0xF9CB78, Palette.WhippedCream, SmoothStep(0.09f, 0.05f, Abs(p.Y - 0.36f))), Finishes.Sponge),
         Field.Cylinder(1.06f, 1.03f, 0.14f).Where(Drips.Edge(y: 0.8f, length: 0.34f, count: 13), blend: 0.05f).ToShape(2200, cells: 72)
             .Painted(Palette.Pink, Finishes.Icing),
-        Shape.Ball(0.1f, 8).At(0, 0.08f, 1.03f).Ring(28).Painted(Palette.WhippedCream, Finishes.Cream),
-        Piping.Dollop.Shape.Scaled(0.42f).At(0, 1.01f, 0.74f).Ring(7),
+        Shape.Ball(0.1f, 6).At(0, 0.08f, 1.03f).Ring(28).Painted(Palette.WhippedCream, Finishes.Cream),
+        Piping.SmallDollop().Painted(Palette.WhippedCream, Finishes.Cream).Scaled(0.42f).At(0, 1.01f, 0.74f).Ring(7),
         Fruit.Strawberry.Shape.Scaled(0.46f).Turned(14, 0, 0).At(0, 0.98f, 0.18f).Ring(3),
     ];
 

@@ -34,12 +34,13 @@ public sealed partial class Shape
     /// <summary>By its full size. Each face has the whole texture.</summary>
     /// <param name="detail">1 for a chamfer of 108 triangles, 2 for a round edge of 300.</param>
     /// <param name="divisions">Cells across each flat face, for painting or bending.</param>
-    public static Shape Box(float width, float height, float depth, float rounding = 0.05f, int detail = 2, int divisions = 1)
+    /// <param name="upright">Cells up the four sides, if not as many: a thin slab that is bent only across needs none.</param>
+    public static Shape Box(
+        float width, float height, float depth, float rounding = 0.05f, int detail = 2, int divisions = 1, int? upright = null)
     {
         Vector3 half = new Vector3(width, height, depth) / 2;
         rounding = Math.Clamp(rounding, 1e-3f, Max(1e-3f, 0.999f * Min(half.X, Min(half.Y, half.Z))));
         Vector3 core = half - new Vector3(rounding);
-        int cells = 2 * detail + divisions;
         (Vector3 Out, Vector3 Down)[] faces =
         [
             (-Vector3.Forward, Vector3.Down), (Vector3.Forward, Vector3.Down), (Vector3.Right, Vector3.Down),
@@ -49,7 +50,7 @@ public sealed partial class Shape
 
         Shape Face(Vector3 outwards, Vector3 right, Vector3 down)
         {
-            Mesh flat = Lattice(cells, cells, (x, y) => outwards * half + Along(right, x) + Along(down, y), outwards)
+            Mesh flat = Lattice(Cells(right), Cells(down), (x, y) => outwards * half + Along(right, x) + Along(down, y), outwards)
                 .Surfaces[0].Mesh;
             Vector3 Inner(int i) => Vector3.Clamp(flat.Vertices[i], -core, core);
             Vector3[] normals = flat.PerVertex(i => (flat.Vertices[i] - Inner(i)).Normalised);
@@ -58,10 +59,15 @@ public sealed partial class Shape
                 new Vector2(Vector3.Dot(points[i] / half, right) + 1, Vector3.Dot(points[i] / half, down) + 1) / 2)));
         }
 
+        int Divisions(Vector3 axis) => axis.Y != 0 ? upright ?? divisions : divisions;
+
+        int Cells(Vector3 axis) => 2 * detail + Divisions(axis);
+
         Vector3 Along(Vector3 axis, int line)
         {
-            int flatLine = Math.Clamp(line - detail, 0, divisions);
-            return axis * core * (2f * flatLine / divisions - 1) + axis * rounding * Tan((line - detail - flatLine) * PI / 4 / detail);
+            int flatLine = Math.Clamp(line - detail, 0, Divisions(axis));
+            return axis * core * (2f * flatLine / Divisions(axis) - 1)
+                + axis * rounding * Tan((line - detail - flatLine) * PI / 4 / detail);
         }
     }
 }

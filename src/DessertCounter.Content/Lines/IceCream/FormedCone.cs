@@ -32,7 +32,7 @@ public sealed class FormedCone : ConeShape
         Field Pressed(float depth) => form.Embossed(depth, p => -Outer(p)).Without(Hollow, 0.08f);
         Body = Model.From(() =>
         [
-            OfBatter(Pressed(0.036f).ToShape(16000, cells: 120).Painted(Toasting), p => p.XY, Finishes.Baked),
+            OfBatter(Pressed(0.036f).ToShape(12000, cells: 120).Painted(Toasting), p => p.XY, Finishes.Baked),
             .. trimmings?.Invoke(form) ?? [],
         ]);
         Coat = Model.From(() =>

@@ -4,7 +4,7 @@ namespace DessertCounter.Content.Lines;
 [ShownIn(LevelType.Waffle)]
 public static class WhippedCream
 {
-    const int Steps = 110;
+    const int Steps = 72;
     const float Twist = 40;
     const float PipingTime = 1.7f;
     const float Length = PipingTime + 0.55f;

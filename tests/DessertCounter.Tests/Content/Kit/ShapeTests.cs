@@ -9,6 +9,7 @@ public class ShapeTests
     {
         ["ball"] = (() => Shape.Ball(1, sides: 48), 4.19f),
         ["mirrored box"] = (() => Shape.Box(1, 2, 3).Scaled(-1, 1, 1), 6),
+        ["slab with no rows up its sides"] = (() => Shape.Box(3, 0.2f, 2, 0.05f, detail: 1, divisions: 6, upright: 1), 1.19f),
         ["lathe from the top down"] = (() => Shape.Lathe([(0, 2), (1, 2), (1, 0), (0, 0)]), 6.28f),
         ["bent tube"] = (() => Shape.Tube(t => Plot.Around(3, t * 3), 0.2f, steps: 40, sides: 32), 1.16f),
         ["concave extrusion"] = (() => Shape.Extrude(Ell, 1), 3),

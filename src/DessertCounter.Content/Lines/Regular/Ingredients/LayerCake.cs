@@ -71,7 +71,9 @@ public static class LayerCake
     { Pitch = 26 };
 
     /// <summary>A square slab, rounded off into a quarter of a disc with its tip at the origin.</summary>
-    static Shape Layer(float from, float to, float share) => Shape.Box(Radius, to - from + 0.03f, Radius, 0.03f, detail: 1, divisions: 8)
+    /// <remarks>Neither the rounding nor the mashing bends it upwards, so its sides need no rows but at their edges.</remarks>
+    static Shape Layer(float from, float to, float share) =>
+        Shape.Box(Radius, to - from + 0.03f, Radius, 0.03f, detail: 1, divisions: 8, upright: 1)
         .At(Radius / 2, (from + to) / 2, Radius / 2)
         .Deformed(p =>
         {
