@@ -108,7 +108,7 @@ public static class Bananas
         return Curved(moved with { Y = fold }) with { Y = fold + radius * Sin(angle) + straight * Cos(angle) };
     }
 
-    /// <summary>The skins come down one shortly after another, and are done half way through.</summary>
+    /// <summary>The right hand pulls the skins down one after another, and they are done half way through.</summary>
     static Clip Peeling()
     {
         var clip = new Clip("Peel", PeelTime) { SpeedParameter = "Speed" };
