@@ -50,6 +50,7 @@ static class HintOverlays
         Hold(Hint.Pour, RowWords("Hold and move to pour", PourWordsWidth), OnLoop, Trail(OnLoop)),
         Drag(Hint.Decorate, "Pick one, then drag it on", 1.3f, t => new Vector2(-160 + 200 * t * t, -200 + 400 * Sin(t * 1.7f))),
         Overlay(Hint.Scoop, TopWords("Scoop, then lift"), 2.2f, Scooping, [.. Trail(Scooping), Arrow(Vector2.UnitY).At(-115, 470)]),
+        Hold(Hint.Scrape, TopWords("Press and hold"), _ => HoldAt - GestureAt),
     ];
 
     // Down into the ice, along through it, and well up out of it, which is what takes the scoop away.

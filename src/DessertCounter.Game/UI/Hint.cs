@@ -15,4 +15,7 @@ public enum Hint
 
     /// <summary>Down into a heap, through it, and up out of it again.</summary>
     Scoop = 9,
+
+    /// <summary>A hold on food that fills the lower screen, under no machine: unlike <see cref="Hold"/>, its words stand high.</summary>
+    Scrape = 10,
 }

@@ -51,7 +51,7 @@ public sealed partial class SpatulaSpread
         (Object.Position, Object.LocalEulerAngles) = (pos with { Z = -SpatulaManager.OffStageX }, ScrapingAngles);
         yield return Wait.Seconds(0.1f);
         yield return Run(Over.Move(Object, pos, 0.75f));
-        UI.ShowTutorial(Hint.Hold);
+        UI.ShowTutorial(Hint.Scrape);
         (tutorialShown, startHeight, lowerHeight) = (false, pos.Y, Rig.spatulaScrapingLowerHeight);
         BeginStroke(0);
     }

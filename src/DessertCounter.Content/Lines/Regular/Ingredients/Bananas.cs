@@ -12,15 +12,24 @@ public static class Bananas
     const float FoldRadius = 0.3f;
     const float PeelTime = 11;
 
+    /// <summary>Of the clip, for each skin, and for the hand to move on to the next: four pulls and three moves fill half of it.</summary>
+    const float PullTime = 1, ShiftTime = 0.5f;
+
     static readonly Colour Pulp = 0xFFF0B8;
     static readonly Colour Yellow = 0xFFD52B;
     static readonly Quaternion Lying = Quaternion.Euler(90, 90, 0);
 
-    /// <summary>The skins, in the order in which they come down: the nearest first, on the right hand's side.</summary>
+    /// <summary>The skins, in the order in which the right hand pulls them down: the nearest first, on its own side.</summary>
     static readonly int[] PeelOrder = [2, 3, 1, 0];
 
-    /// <summary>On the middle of the first skin, just below the fruit's tip, where it is pinched.</summary>
-    static readonly Vector3 TipRest = Curved(Plot.Around(0.22f, (PeelOrder[0] + 0.5f) * Tau / 4, 0.9f * HalfLength));
+    /// <summary>
+    /// For each skin in turn, how far round the fruit the pinch is turned from the first, in the degrees of
+    /// <see cref="Plot.Around"/>: each skin is taken from its own side, but the arm always leaves towards the player.
+    /// </summary>
+    static readonly float[] GripTurns = [0, 54, -36, 54];
+
+    /// <summary>The first pinch, from the near side, with the arm leaving towards the player and to the right.</summary>
+    static readonly Quaternion FirstGrip = Quaternion.LookRotation(new Vector3(-0.55f, 0.35f, 0.75f), Vector3.Up);
 
     public static readonly Model[] Skins = [.. Enumerable.Range(0, 4).Select(i => Model.From(() => Skin(i), occlusion: false))];
     public static readonly Model Peeled = Model.From(() => Flesh(0, 1, 42), occlusion: false);
@@ -99,23 +108,46 @@ public static class Bananas
         return Curved(moved with { Y = fold }) with { Y = fold + radius * Sin(angle) + straight * Cos(angle) };
     }
 
-    /// <summary>The skins come down one shortly after another, and are done half way through.</summary>
+    /// <summary>The right hand pulls the skins down one after another, and they are done half way through.</summary>
     static Clip Peeling()
     {
         var clip = new Clip("Peel", PeelTime) { SpeedParameter = "Speed" };
         foreach ((int turn, int skin) in PeelOrder.Index())
         {
-            clip.Drive($"Skin {skin}", Bend.Amount, time => new Vector3(Pulled(time, turn)))
-                .Event<Peel>(Start(turn) + 0.1f, peel => peel.PlayHaptics());
+            clip.Drive($"Skin {skin}", Bend.Amount, time => new Vector3(Pulled(time, turn)));
+            if (turn > 0)
+                clip.Event<Peel>(Start(turn) - 0.6f * ShiftTime, peel => peel.Pinch());
+            clip.Event<Peel>(Start(turn) + 0.1f, peel => peel.PlayHaptics());
+            if (turn < PeelOrder.Length - 1)
+                clip.Event<Peel>(Start(turn) + PullTime, peel => peel.LetGo());
         }
-        // The hand that pinches the first skin's tip pulls it down: the others follow it.
-        Vector3 outwards = Outwards(PeelOrder[0]);
-        return clip.Move("Tip", time => Folded(TipRest, outwards, Pulled(time, 0)) - TipRest);
+        // The hand's grip point is the first skin's tip; it carries the hand from each skin to the next.
+        (Vector3 firstTip, Quaternion back) = (TipRest(0), Quaternion.Inverse(FirstGrip));
+        return clip.Move("Tip", time => Pinching(time).At - firstTip).Turn("Tip", time => (back * Pinching(time).Turn).EulerAngles);
     }
 
-    static float Start(int turn) => turn * 0.05f * PeelTime;
+    static float Start(int turn) => turn * (PullTime + ShiftTime);
 
-    static float Pulled(float time, int turn) => Clamp01((time - Start(turn)) / (0.35f * PeelTime));
+    static float Pulled(float time, int turn) => Clamp01((time - Start(turn)) / PullTime);
+
+    /// <summary>On the middle of a skin, just below the fruit's tip, where it is pinched.</summary>
+    static Vector3 TipRest(int turn) => Curved(Plot.Around(0.22f, (PeelOrder[turn] + 0.5f) * Tau / 4, 0.9f * HalfLength));
+
+    static Quaternion Grip(int turn) => Quaternion.AngleAxis(-GripTurns[turn], Vector3.Up) * FirstGrip;
+
+    /// <summary>Where the pinching hand is at a time of the clip: on a skin's tip as it comes down, else on its way to the next.</summary>
+    static (Vector3 At, Quaternion Turn) Pinching(float time)
+    {
+        int turn = Math.Min((int)(time / (PullTime + ShiftTime)), PeelOrder.Length - 1);
+        Vector3 tip = Folded(TipRest(turn), Outwards(PeelOrder[turn]), Pulled(time, turn));
+        float shift = (time - Start(turn) - PullTime) / ShiftTime;
+        if (shift <= 0 || turn == PeelOrder.Length - 1)
+            return (tip, Grip(turn));
+        // Up and towards the player, clear of the fruit and the skins that hang from it.
+        float along = SmoothStep(0, 1, Clamp01(shift));
+        Vector3 clear = new Vector3(0, 0.6f, -1.2f) * Sin(along * PI);
+        return (Vector3.Lerp(tip, TipRest(turn + 1), along) + clear, Quaternion.Mix(Grip(turn), Grip(turn + 1), along));
+    }
 
     static SceneObject Whole() => new SceneObject("Banana")
         .With([.. Skins.Select((skin, i) => skin.Object($"Skin {i}").With(new Bend((p, amount) => Folded(p, Outwards(i), amount))))])
@@ -126,8 +158,7 @@ public static class Bananas
         // Round the foot of the fruit, below where the skins hang, with the fruit's tip as the hand's working end.
         SceneObject[] holds = [.. Enumerable.Range(0, Count).Select(_ => new SceneObject("Hold").At(0, -1.75f, 0).Turned(-90, -25, 0))];
         // The right hand pinches from the near side, its arm leaving towards the player and to the right.
-        SceneObject[] tips = [.. holds.Select(_ => new SceneObject("Tip").At(TipRest)
-            .Turned(Quaternion.LookRotation(new Vector3(-0.55f, 0.35f, 0.75f), Vector3.Up)))];
+        SceneObject[] tips = [.. holds.Select(_ => new SceneObject("Tip").At(TipRest(0)).Turned(FirstGrip))];
         SceneObject[] bananas = [.. holds.Zip(tips, (hold, tip) => Whole().At(0, HalfLength - 0.1f, 1.9f).Turned(18, 0, 0).Hidden()
             .With(hold, tip).With(new Animator(Clips), new Peel()))];
         SceneObject places = new SceneObject("Peeled Bananas")

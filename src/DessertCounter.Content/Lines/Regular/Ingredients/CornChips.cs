@@ -92,9 +92,9 @@ public static class CornChips
             .At((i % 4 - 1.5f) * 0.52f, 3.25f - i / 4 * 0.38f + 0.12f * Sin(i * 2.4f), 0.3f * Sin(i * 1.9f))
             .Turned(Quaternion.Euler(new Vector3(0, 0, i * 47)) * Quaternion.Euler(new Vector3(-80, 0, 0))))];
         SceneObject mouth = new SceneObject("Mouth").At(0, Height - 0.7f, -0.4f);
-        // The hand pinches the bottom left corner, the finger in front and the thumb behind, from behind the bag, so that the arm
-        // comes from beyond it and keeps that way as the bag tips; tipped, the corner is on top.
-        SceneObject grip = new SceneObject("Grip").At(-Width / 2, 0).Turned(Quaternion.LookRotation(-Vector3.Forward, Vector3.Right));
+        // The hand pinches the bottom left corner from the left, the thumb in front and the finger behind, so that the arm comes
+        // from the near side and never crosses behind the bag, as it tips; tipped, the corner is on top.
+        SceneObject grip = new SceneObject("Grip").At(-Width / 2, 0).Turned(Quaternion.LookRotation(Vector3.Forward, -Vector3.Right));
         Animator peel = Snacks.Peeling("Front", "Lining");
         SceneObject wrapper = Back.Object("Wrapper").With(peel)
             .With(Front.Object("Front").With(new Bend(Peeled)), Lining.Object("Lining").With(new Bend(Peeled)));

@@ -125,9 +125,12 @@ public static class Jellies
         SceneObject pinch = new SceneObject("Pinch").At(0.9f, 0, TraySide / 2);
         // On the middle of the near wall, half way up it, on the line the tray turns over about, so that the hand stays on the
         // wall once the tray is upside down instead of dropping below its rim. The grip is turned so that the forearm lies along
-        // that line too: only the wrist turns, where an arm that leaned off the line would swing right across the plate.
+        // that line too: only the wrist turns, where an arm that leaned off the line would swing right across the plate. The hand
+        // takes the tray upside down, its fingers under the tray's foot, so that once the tray is over they close on the wall
+        // from above, where the other way up they would reach up to it from below, as if they propped it.
+        Quaternion alongLine = Quaternion.FromTo(HandPose.Pinch.Forearm.Turn * Vector3.Forward, -Vector3.Forward);
         SceneObject rim = new SceneObject("Grip").At(0, TrayHeight / 2 - 0.75f, -TraySide / 2 + 0.07f)
-            .Turned(Quaternion.FromTo(HandPose.Pinch.Forearm.Turn * Vector3.Forward, -Vector3.Forward));
+            .Turned(Quaternion.AngleAxis(180, Vector3.Forward) * alongLine);
         SceneObject film = Film.Object("Film").At(0, TrayHeight / 2 + 0.01f)
             .With(new Bend(Peeled), new Animator(FilmClips) { Enabled = false }).With(pinch);
         return new SceneObject("Jelly Box").At(ColdPlate.Centre).Turned(0, ColdPlate.FacingYaw, 0)
