@@ -12,6 +12,7 @@ sealed class FramePainter : IPhotographer
     readonly EffectRunner effects;
     readonly WidgetPainter widgets;
     readonly SmoothSurface smooth;
+    readonly ScreenPass edges;
     readonly DrawList list = new();
     Surface picture, spare;
 
@@ -23,7 +24,10 @@ sealed class FramePainter : IPhotographer
         backdrop = new BackdropLayer(gl, scene);
         effects = new EffectRunner(gl);
         widgets = new WidgetPainter(gl, textures);
-        (smooth, picture, spare) = (new SmoothSurface(gl), new Surface(gl), new Surface(gl));
+        // One sample a pixel and a pass that smooths the edges after: without a graphics card, four samples a pixel
+        // cost as much again as the whole picture.
+        (smooth, picture, spare) = (new SmoothSurface(gl, samples: 0), new Surface(gl), new Surface(gl));
+        edges = new ScreenPass(gl, ShaderProgram.Source("Edges.frag"));
     }
 
     public PictureCost Cost => scene.Cost with { DrawCalls = scene.Cost.DrawCalls + widgets.DrawCalls };
@@ -70,8 +74,16 @@ sealed class FramePainter : IPhotographer
         smooth.Begin(width, height, camera.Background.Rgba);
         backdrop.Draw();
         scene.Draw();
-        smooth.Resolve(picture);
+        smooth.Resolve(spare);
+        SmoothEdges(spare, picture);
         ApplyEffects(camera, view.Aspect);
+    }
+
+    void SmoothEdges(Surface from, Surface to)
+    {
+        to.Begin(from.Texture.Width, from.Texture.Height);
+        edges.Use().Set("texel", new Vector2(1f / from.Texture.Width, 1f / from.Texture.Height));
+        edges.Draw(from.Texture);
     }
 
     void ApplyEffects(Camera camera, float aspect)
