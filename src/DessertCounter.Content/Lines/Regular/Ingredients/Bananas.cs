@@ -62,8 +62,7 @@ public static class Bananas
 
     static readonly Clip[] Clips =
     [
-        new Clip("Entry", 0.5f).Move(Clip.Self, (0, 11, 2, 0), (0.5f, 0, Ease.OutBack))
-            .Turn(Clip.Self, (0, 0, 0, -50), (0.5f, 0, Ease.OutBack)),
+        new Clip("Entry", 0.5f).Move(Clip.Self, (0, 11, 2, 0), (0.5f, 0, Ease.OutBack)),
         Peeling(),
     ];
 
