@@ -43,6 +43,7 @@ public static class ChefHands
         Closing(HandPose.Handle, "Spatula_Smash"),
         Closing(HandPose.Bottle, "Bottle_Holding"),
         Showing(HandPose.Pinch, new Clip("Unwrap", 0.4f)).Move("Wrist", (0, 0, 0.5f, 0), (0.3f, 0, 0, 0, Ease.OutBack)),
+        Showing(HandPose.Edge, new Clip("Edge_Holding", 0.25f)),
     ];
 
     /// <summary>A grip point for a tool held from above.</summary>

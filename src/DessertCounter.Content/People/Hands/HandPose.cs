@@ -14,22 +14,25 @@ sealed class HandPose(
         thumb: [new(-0.25f, 0.42f, -0.65f), new(-0.72f, 0.34f, -0.35f), new(-0.98f, 0.27f, 0.02f)],
         i => Fanned(i, new(0, 0.54f, -0.05f), new(0, 0.56f, 0.5f), new(0, 0.36f, 0.98f), spread: 0.42f));
 
-    public static readonly HandPose Pinch = new(
-        "Pinch", wrist: new(0.8f, 1.15f, -1.6f), arm: new(0.6f, 0.15f, -1), bend: Vector3.Right * -40,
-        Field.Ellipsoid(0.62f, 0.31f, 0.64f).At(0.6f, 1.05f, -0.85f),
-        thumb: [new(0.3f, 0.85f, -1.1f), new(-0.08f, 0.5f, -0.68f), new(-0.03f, 0.12f, -0.19f)],
-        i => i == 0
-            ? [new(0.18f, 1.08f, -0.5f), new(0.06f, 1, 0.02f), new(0.01f, 0.58f, 0.24f), new(0, 0.16f, 0.14f)]
-            : Fanned(
-                i, new(0.62f, 1.1f, -0.5f), new(0.62f, 1.08f + 0.07f * i, 0.05f), new(0.62f, 0.62f + 0.16f * i, 0.42f),
-                spread: 0.39f));
+    public static readonly HandPose Pinch = Pinching("Pinch", i => i == 0
+        ? [new(0.18f, 1.08f, -0.5f), new(0.06f, 1, 0.02f), new(0.01f, 0.58f, 0.24f), new(0, 0.16f, 0.14f)]
+        : Fanned(
+            i, new(0.62f, 1.1f, -0.5f), new(0.62f, 1.08f + 0.07f * i, 0.05f), new(0.62f, 0.62f + 0.16f * i, 0.42f),
+            spread: 0.39f));
+
+    /// <summary>
+    /// The edge of a box, taken where a pinch takes a sheet's, with the thumb up its side; but rather than hang apart, the four
+    /// fingers lie together flat under its floor.
+    /// </summary>
+    public static readonly HandPose Edge = Pinching(
+        "Edge", i => Fanned(i, new(0.6f, 1.1f, -0.5f), new(0.6f, 0.84f, 0), new(0.6f, 0.8f, 0.7f), spread: 0.3f));
 
     public static readonly HandPose Handle =
         Round("Handle", ChefHands.HandleRadius, new(0.5f, 0.4f, -0.9f), new(0.5f, 0.02f, -1), opening: 50);
     public static readonly HandPose Bottle =
         Round("Bottle", ChefHands.BottleRadius, new(0.55f, 0.8f, -0.3f), new(0.75f, 0.7f, -0.08f), opening: 35);
 
-    public static readonly HandPose[] All = [Open, Pinch, Handle, Bottle];
+    public static readonly HandPose[] All = [Open, Pinch, Edge, Handle, Bottle];
 
     public string Name { get; } = name;
 
@@ -86,6 +89,14 @@ sealed class HandPose(
 
     /// <summary>Puts on the forearm what was made along +y from the wrist, with its front on top.</summary>
     public Shape OnArm(Shape worn) => worn.Turned(90, 0, 0).Turned(Quaternion.LookRotation(arm, Vector3.Up)).At(wrist);
+
+    /// <summary>
+    /// The hand above an edge, palm down, with the thumb on the edge's near side at the origin; the fingers are each pose's own.
+    /// </summary>
+    static HandPose Pinching(string name, Func<int, Vector3[]> finger) => new(
+        name, wrist: new(0.8f, 1.15f, -1.6f), arm: new(0.6f, 0.15f, -1), bend: Vector3.Right * -40,
+        Field.Ellipsoid(0.62f, 0.31f, 0.64f).At(0.6f, 1.05f, -0.85f),
+        thumb: [new(0.3f, 0.85f, -1.1f), new(-0.08f, 0.5f, -0.68f), new(-0.03f, 0.12f, -0.19f)], finger);
 
     /// <summary>As in a handshake: the palm on the right, the fingers underneath and the thumb on top.</summary>
     /// <param name="opening">How far the fingers open, in degrees, as the hand lets go.</param>

@@ -64,6 +64,7 @@ public sealed class JellyPeeling : Opening
         UI.progressBar.Reset();
         EffectController.Instance.SetPositionAndPlay("Stage", Vector3.Zero);
         peel.ReleaseSound();
+        Hands.PlayHandAnimation(1, "Edge_Holding");
         yield return Run(Hands.ShiftGrip(1, TrayGrip, TrayGrip.Rotation, 0.3f));
         PeelAnim.Object.Hide();
         Box.Play("2");

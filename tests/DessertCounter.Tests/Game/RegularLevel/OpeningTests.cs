@@ -70,6 +70,49 @@ public class OpeningTests
         player.Release();
     }
 
+    /// <summary>
+    /// The hand that pinches a package hides a little of it, some five percent of what is seen of it and what it holds; an arm
+    /// that lay across it hid half of it or more.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientType.Banana)]
+    [InlineData(IngredientType.Doritos)]
+    public void The_right_arm_never_lies_across_the_package_that_it_opens(IngredientType type)
+    {
+        const float MostHidden = 15;
+        player.BeginRegular(type);
+        SceneObject[] hands = HandController.Instance.Hands;
+        SceneObject package = Running.Object;
+        (float worst, bool pulling) = (0, false);
+        player.Repeat(() =>
+        {
+            // Each package in turn is pulled open as far as it goes, and the finger is lifted once it has given way.
+            if (Running.inputEnabled != pulling)
+            {
+                Vector2 from = player.World.Screen.Centre + new Vector2(0, Reach / 2);
+                if (pulling = !pulling)
+                    player.Press(from);
+                else
+                    player.Release();
+                for (int i = 1; pulling && i <= 8; i++)
+                {
+                    player.MoveTo(from - new Vector2(0, Reach * i / 8), 0.05f);
+                    worst = Math.Max(worst, Hidden());
+                }
+            }
+            player.Pause(0.05f);
+            worst = Math.Max(worst, Hidden());
+        }, () => IngredientLevelManager.Instance.currentLevelState != LevelStates.OPENING, "the opening to end");
+        Assert.InRange(worst, 0, MostHidden);
+
+        float Hidden() => 100 * Cover.Share(
+            package.FindAll<MeshRenderer>().Where(renderer => !hands.Any(hand => IsBelow(renderer.Object, hand))),
+            hands[1].FindAll<MeshRenderer>());
+    }
+
+    static bool IsBelow(SceneObject child, SceneObject ancestor) =>
+        child == ancestor || child.Parent is { } parent && IsBelow(parent, ancestor);
+
     void Drag(Vector2 way)
     {
         Vector2 from = player.World.Screen.Centre - way / 2;

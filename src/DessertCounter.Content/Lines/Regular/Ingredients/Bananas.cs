@@ -23,10 +23,21 @@ public static class Bananas
     static readonly int[] PeelOrder = [2, 3, 1, 0];
 
     /// <summary>
-    /// For each skin in turn, how far round the fruit the pinch is turned from the first, in the degrees of
-    /// <see cref="Plot.Around"/>: each skin is taken from its own side, but the arm always leaves towards the player.
+    /// For each skin in turn, how far the left hand has turned the fruit about its length, in the degrees of
+    /// <see cref="Plot.Around"/>. The skins on the left would have the right arm reach across the fruit, so the left hand turns
+    /// each of them round to the near right, a quarter at a time, while the right hand moves on.
     /// </summary>
-    static readonly float[] GripTurns = [0, 54, -36, 54];
+    static readonly float[] FruitTurns = [0, 0, 90, 180];
+
+    /// <summary>
+    /// For each skin in turn, how far round the fruit the pinch is turned from the first, in the degrees of
+    /// <see cref="Plot.Around"/> and as the player sees it: the far skin is taken from its own side, but the arm always leaves
+    /// towards the player and to the right.
+    /// </summary>
+    static readonly float[] GripTurns = [0, 54, 0, 0];
+
+    /// <summary>Of the left hand, round the foot of the fruit, below where the skins hang.</summary>
+    static readonly Quaternion HoldTurn = Quaternion.Euler(-90, -25, 0);
 
     /// <summary>The first pinch, from the near side, with the arm leaving towards the player and to the right.</summary>
     static readonly Quaternion FirstGrip = Quaternion.LookRotation(new Vector3(-0.55f, 0.35f, 0.75f), Vector3.Up);
@@ -51,8 +62,7 @@ public static class Bananas
 
     static readonly Clip[] Clips =
     [
-        new Clip("Entry", 0.5f).Move(Clip.Self, (0, 11, 2, 0), (0.5f, 0, Ease.OutBack))
-            .Turn(Clip.Self, (0, 0, 0, -50), (0.5f, 0, Ease.OutBack)),
+        new Clip("Entry", 0.5f).Move(Clip.Self, (0, 11, 2, 0), (0.5f, 0, Ease.OutBack)),
         Peeling(),
     ];
 
@@ -121,10 +131,28 @@ public static class Bananas
             if (turn < PeelOrder.Length - 1)
                 clip.Event<Peel>(Start(turn) + PullTime, peel => peel.LetGo());
         }
-        // The hand's grip point is the first skin's tip; it carries the hand from each skin to the next.
+        // The hand's grip point is the first skin's tip; it carries the hand from each skin to the next. The fruit turns in the
+        // left hand, which stays where it is, and the pinch is worked out as the player sees it and then put on the turned fruit.
         (Vector3 firstTip, Quaternion back) = (TipRest(0), Quaternion.Inverse(FirstGrip));
-        return clip.Move("Tip", time => Pinching(time).At - firstTip).Turn("Tip", time => (back * Pinching(time).Turn).EulerAngles);
+        return clip
+            .Turn(Clip.Self, time => Turned(FruitTurn(time)).EulerAngles)
+            .Turn("Hold", time => (Quaternion.Inverse(HoldTurn) * Turned(-FruitTurn(time)) * HoldTurn).EulerAngles)
+            .Move("Tip", time => OnFruit(time, Pinching(time).At) - firstTip)
+            .Turn("Tip", time => (back * Quaternion.Inverse(Turned(FruitTurn(time))) * Pinching(time).Turn).EulerAngles);
     }
+
+    /// <summary>A turn about the fruit's length, in the degrees of <see cref="Plot.Around"/>.</summary>
+    static Quaternion Turned(float degrees) => Quaternion.AngleAxis(-degrees, Vector3.Up);
+
+    /// <summary>As the right hand moves on from one skin to the next, the left hand turns the fruit on by as much.</summary>
+    static float FruitTurn(float time)
+    {
+        (int turn, float along) = Moving(time);
+        return turn == PeelOrder.Length - 1 ? FruitTurns[turn] : float.Lerp(FruitTurns[turn], FruitTurns[turn + 1], along);
+    }
+
+    /// <summary>From the fruit as the player sees it, unturned, to the fruit as it is turned at a time of the clip.</summary>
+    static Vector3 OnFruit(float time, Vector3 seen) => Vector3.Transform(seen, Quaternion.Inverse(Turned(FruitTurn(time))));
 
     static float Start(int turn) => turn * (PullTime + ShiftTime);
 
@@ -133,20 +161,30 @@ public static class Bananas
     /// <summary>On the middle of a skin, just below the fruit's tip, where it is pinched.</summary>
     static Vector3 TipRest(int turn) => Curved(Plot.Around(0.22f, (PeelOrder[turn] + 0.5f) * Tau / 4, 0.9f * HalfLength));
 
-    static Quaternion Grip(int turn) => Quaternion.AngleAxis(-GripTurns[turn], Vector3.Up) * FirstGrip;
+    static Quaternion Grip(int turn) => Turned(GripTurns[turn]) * FirstGrip;
 
-    /// <summary>Where the pinching hand is at a time of the clip: on a skin's tip as it comes down, else on its way to the next.</summary>
-    static (Vector3 At, Quaternion Turn) Pinching(float time)
+    /// <summary>Which skin the clip is at, and how far the hand has moved on from it towards the next, from 0 to 1.</summary>
+    static (int Turn, float Along) Moving(float time)
     {
         int turn = Math.Min((int)(time / (PullTime + ShiftTime)), PeelOrder.Length - 1);
-        Vector3 tip = Folded(TipRest(turn), Outwards(PeelOrder[turn]), Pulled(time, turn));
-        float shift = (time - Start(turn) - PullTime) / ShiftTime;
-        if (shift <= 0 || turn == PeelOrder.Length - 1)
+        return (turn, SmoothStep(0, 1, Clamp01((time - Start(turn) - PullTime) / ShiftTime)));
+    }
+
+    /// <summary>
+    /// Where the pinching hand is at a time of the clip, on the unturned fruit: on a skin's tip as it comes down, else on its way
+    /// to the next.
+    /// </summary>
+    static (Vector3 At, Quaternion Turn) Pinching(float time)
+    {
+        (int turn, float along) = Moving(time);
+        Vector3 tip = Vector3.Transform(
+            Folded(TipRest(turn), Outwards(PeelOrder[turn]), Pulled(time, turn)), Turned(FruitTurns[turn]));
+        if (along <= 0 || turn == PeelOrder.Length - 1)
             return (tip, Grip(turn));
         // Up and towards the player, clear of the fruit and the skins that hang from it.
-        float along = SmoothStep(0, 1, Clamp01(shift));
+        Vector3 next = Vector3.Transform(TipRest(turn + 1), Turned(FruitTurns[turn + 1]));
         Vector3 clear = new Vector3(0, 0.6f, -1.2f) * Sin(along * PI);
-        return (Vector3.Lerp(tip, TipRest(turn + 1), along) + clear, Quaternion.Mix(Grip(turn), Grip(turn + 1), along));
+        return (Vector3.Lerp(tip, next, along) + clear, Quaternion.Mix(Grip(turn), Grip(turn + 1), along));
     }
 
     static SceneObject Whole() => new SceneObject("Banana")
@@ -156,7 +194,7 @@ public static class Bananas
     static SceneObject Opening()
     {
         // Round the foot of the fruit, below where the skins hang, with the fruit's tip as the hand's working end.
-        SceneObject[] holds = [.. Enumerable.Range(0, Count).Select(_ => new SceneObject("Hold").At(0, -1.75f, 0).Turned(-90, -25, 0))];
+        SceneObject[] holds = [.. Enumerable.Range(0, Count).Select(_ => new SceneObject("Hold").At(0, -1.75f, 0).Turned(HoldTurn))];
         // The right hand pinches from the near side, its arm leaving towards the player and to the right.
         SceneObject[] tips = [.. holds.Select(_ => new SceneObject("Tip").At(TipRest(0)).Turned(FirstGrip))];
         SceneObject[] bananas = [.. holds.Zip(tips, (hold, tip) => Whole().At(0, HalfLength - 0.1f, 1.9f).Turned(18, 0, 0).Hidden()

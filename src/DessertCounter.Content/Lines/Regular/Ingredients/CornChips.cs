@@ -47,7 +47,8 @@ public static class CornChips
     public static readonly Model Lining = Model.From(() => Foil(-1), occlusion: false);
     public static readonly Model Back = Model.From(() => [Printed(Side(1, 0)), Foil(1)], occlusion: false);
 
-    static readonly Clip[] Clips = [Snacks.Arriving(), Snacks.Pouring(Height)];
+    /// <summary>As the bag tips, it swings a little in the pinch, so that the arm turns less than the bag does.</summary>
+    static readonly Clip[] Clips = [Snacks.Arriving(), Snacks.Pouring(Height).Turn("Grip", (0.05f, 0), (0.6f, 0, 0, 50))];
     static readonly Template SmashPiece = Snacks.Breaking(Chip, Splinter, fragments: 8, spread: 0.45f, maxHits: 8, coatHeight: 0.08f);
 
     public static readonly Texture Specks = Flecks.Of(Corn, Spice, 0xFFDC7A);
@@ -92,9 +93,11 @@ public static class CornChips
             .At((i % 4 - 1.5f) * 0.52f, 3.25f - i / 4 * 0.38f + 0.12f * Sin(i * 2.4f), 0.3f * Sin(i * 1.9f))
             .Turned(Quaternion.Euler(new Vector3(0, 0, i * 47)) * Quaternion.Euler(new Vector3(-80, 0, 0))))];
         SceneObject mouth = new SceneObject("Mouth").At(0, Height - 0.7f, -0.4f);
-        // The hand pinches the bottom left corner from the left, the thumb in front and the finger behind, so that the arm comes
-        // from the near side and never crosses behind the bag, as it tips; tipped, the corner is on top.
-        SceneObject grip = new SceneObject("Grip").At(-Width / 2, 0).Turned(Quaternion.LookRotation(Vector3.Forward, -Vector3.Right));
+        // The hand pinches the bottom right corner from the right, the thumb in front and the finger behind, so that the arm comes
+        // from the near side and never crosses behind the bag. Tipped, the corner is the bag's lowest, and the arm leaves it
+        // downwards, towards the player, below the bag rather than across it.
+        SceneObject grip = new SceneObject("Grip").At(Width / 2, 0)
+            .Turned(Quaternion.LookRotation(Vector3.Forward, new Vector3(-0.5f, 0.85f, 0)));
         Animator peel = Snacks.Peeling("Front", "Lining");
         SceneObject wrapper = Back.Object("Wrapper").With(peel)
             .With(Front.Object("Front").With(new Bend(Peeled)), Lining.Object("Lining").With(new Bend(Peeled)));
