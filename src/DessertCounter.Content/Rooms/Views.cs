@@ -48,7 +48,7 @@ public static class Views
         // reaches further across, aims further right, to keep the foot left of it, and higher, while the shaker stays below
         // the progress bar.
         /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.1f, 0), Pitch: 38, Width: 4.3f)
-            { FieldsOfView = (42, 35, 38), TallAim = new(0.55f, -0.4f) },
+            { FieldsOfView = (42, 35, 38), TallAim = new(0.65f, -0.4f) },
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.85f),
 
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 10.3f) { IsRemote = true },
