@@ -10,8 +10,8 @@ public sealed record View(string Name, Vector3 Target, float Pitch, float Width,
     public (float Tall, float Usual, float Wide) FieldsOfView { get; init; } = (42, 35, 34);
 
     /// <summary>
-    /// How far a tall screen aims right of and above the target, across the picture, so that what is in view rides left and up,
-    /// clear of the buttons low on the right and into the height that such a screen has to spare.
+    /// How far a tall screen aims right of and above the target, across the picture; what is in view rides the other way. Its
+    /// buttons reach further across, and it has height to spare.
     /// </summary>
     public Vector2 TallAim { get; init; }
 
