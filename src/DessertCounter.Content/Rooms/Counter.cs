@@ -41,7 +41,7 @@ public static class Counter
         OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(0.2f, 0, -3.1f),
         OnShow(Ornaments.Plant, foot: 0.3f).At(-5, 0, -0.9f),
         OnShow(Ornaments.BowlOfBlueberries, foot: 0.6f).At(5.3f, 0, -3.6f).Scaled(0.8f),
-        OnShow(Ornaments.BowlOfStrawberries, foot: 0.6f).At(7.6f, 0, -5).Scaled(0.8f),
+        OnShow(Ornaments.BowlOfStrawberries, foot: 0.6f).At(7.8f, 0, -4).Scaled(0.8f),
         OnShow(Ornaments.Milkshake, foot: 0.4f).At(11.4f, 0, -4.6f),
         OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(9.6f, 0, -4.9f));
 
