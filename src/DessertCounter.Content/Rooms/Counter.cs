@@ -30,7 +30,9 @@ public static class Counter
     /// The middle is left clear for the dessert that is handed over. The tall jar stands in front, where it passes below what
     /// the customer holds. The plant and the bowl of blueberries stand just beyond the widest screen's edge, since no spot
     /// between it and the narrowest screen's edge is wide enough for either. The bowl is low because the pair beside the
-    /// counter, in a revenge, hold their dessert over it, and it stands forward, so that it shows below the dessert.
+    /// counter, in a revenge, hold their dessert over it, and it stands forward, so that it shows below the dessert. The
+    /// strawberries and the far plate of donuts stand back from the hatch, beyond what the kitchen's views along +z take in
+    /// through it at their top corners.
     /// </summary>
     public static SceneObject Build() => Top.Object("Counter").At(0, Places.CounterTopY, Places.CounterEdgeZ).With(
         OnShow(Ornaments.Bell, foot: 0.5f).At(-1.4f, 0, -1.2f).Scaled(0.75f),
@@ -39,9 +41,9 @@ public static class Counter
         OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(0.2f, 0, -3.1f),
         OnShow(Ornaments.Plant, foot: 0.3f).At(-5, 0, -0.9f),
         OnShow(Ornaments.BowlOfBlueberries, foot: 0.6f).At(5.3f, 0, -3.6f).Scaled(0.8f),
-        OnShow(Ornaments.BowlOfStrawberries, foot: 0.6f).At(6.2f, 0, -5.2f).Scaled(0.8f),
+        OnShow(Ornaments.BowlOfStrawberries, foot: 0.6f).At(7.8f, 0, -4).Scaled(0.8f),
         OnShow(Ornaments.Milkshake, foot: 0.4f).At(11.4f, 0, -4.6f),
-        OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(9.6f, 0, -6.4f));
+        OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(9.6f, 0, -4.9f));
 
     /// <summary>Low things cast next to no shadow, so a patch of shade as wide as their foot keeps them from floating.</summary>
     static SceneObject OnShow(Model ornament, float foot) =>

@@ -38,12 +38,14 @@ public static class Kitchen
         Worktop.Object("Worktop"),
         Walls.Object("Walls"),
         Bowls().At(0, 0, 11.5f),
-        // None in the middle, where a low camera would set it on top of the dessert.
-        Ornaments.BowlOfMango.Object("Mango").At(Places.SideStation.X - 4.4f, 0, 10.7f).Scaled(1.5f),
-        Ornaments.BowlOfStrawberries.Object("Strawberries").At(Places.SideStation.X + 4.4f, 0, 10.7f).Scaled(1.5f),
-        // Nearer than ten, beyond the plate's far corners, so that the views along -x show them whole on a tall screen.
-        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-8.6f, 0, -4.2f).Scaled(1.5f),
-        Ornaments.BowlOfMango.Object("Mango").At(-8.6f, 0, 4.2f).Scaled(1.5f),
+        // None in the middle, where a low camera would set it on top of the dessert; near enough to it, and far enough
+        // back, that the side station's views, which each keep about the same width, show at least a third of either bowl.
+        Ornaments.BowlOfMango.Object("Mango").At(Places.SideStation.X - 3.8f, 0, 11.5f).Scaled(1.5f),
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(Places.SideStation.X + 3.8f, 0, 11.5f).Scaled(1.5f),
+        // Nearer than ten, beyond the plate's far corners, so that the views along -x show them whole on a tall screen, and
+        // far enough out that the scraping's view on a wide screen stops short of their rims.
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-9, 0, -4.2f).Scaled(1.5f),
+        Ornaments.BowlOfMango.Object("Mango").At(-9, 0, 4.2f).Scaled(1.5f),
         Shelf.Object("Shelf").At(Places.SideStation.X, 5, Places.KitchenWallZ - 1.4f).With(
             Ornaments.Plant.Object("Plant").At(-5.4f, 0).Scaled(1.9f),
             Ornaments.SweetJar.Object("Sweets").At(-2.6f, 0).Scaled(1.8f),
@@ -54,16 +56,16 @@ public static class Kitchen
     /// <summary>
     /// The revenge at the counter is seen from the kitchen, over the worktop by the hatch; bare, that filled the bottom of a
     /// tall screen with empty tiles. Nothing stands high enough to reach the counter's edge in that view, nor repeats what
-    /// stands on the counter itself.
+    /// stands on the counter itself. The views along +z over the cold plate take in the worktop by the hatch as far as this
+    /// bowl, so it stands just beyond what the widest of them sees, and well inside the revenge's view on a tall screen.
     /// </summary>
     static SceneObject Hatchside() => new SceneObject("Hatchside").With(
-        Ornaments.BowlOfMango.Object("Mango").At(-2.8f, 0, -1.5f),
-        Ornaments.BowlOfCherries.Object("Cherries").At(2.4f, 0, -1.9f),
-        TeaTowel.Object("Tea Towel").At(-0.9f, 0.045f, -4.3f).Turned(0, 14, 0));
+        Ornaments.BowlOfCherries.Object("Cherries").At(1.55f, 0, -1.2f).Scaled(0.8f));
 
+    /// <summary>Either side of the cup, near enough that the scraping's view on a tall screen shows them whole.</summary>
     static SceneObject Bowls() => new SceneObject("Bowls").With(
-        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-4.2f, 0, -0.8f).Scaled(1.5f),
-        Ornaments.BowlOfMango.Object("Mango").At(4.2f, 0, -0.8f).Scaled(1.5f));
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-3.85f, 0, -0.8f).Scaled(1.5f),
+        Ornaments.BowlOfMango.Object("Mango").At(3.85f, 0, -0.8f).Scaled(1.5f));
 
     /// <summary>Runs from the origin along +x.</summary>
     static Shape Wall(float length) => Shape.Group(

@@ -44,9 +44,11 @@ public static class Views
         // Low and wide enough that the stand's foot clears the strip while the nozzle stays below the progress bar.
         /* 16 */ new("Cone filling", Side + Vector3.Up * 1.45f, Pitch: 16, Width: 5.7f) { FieldsOfView = (42, 35, 41) },
         // A little right of the cone, and high enough, that the dish of its stand keeps clear of the DONE button: on the usual
-        // screen the dish stands well left of the button, and the foot below it behind the strip. A tall one shows the foot
-        // too, and takes in enough more to lift it left of and above the button.
-        /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.1f, 0), Pitch: 38, Width: 4.3f) { FieldsOfView = (58, 35, 38) },
+        // screen the dish stands well left of the button, and the foot below it behind the strip. A tall one takes in the same
+        // width, but its button reaches further across, so it aims right and low: the foot rides left of the button, and the
+        // cone up into the spare height, while the shaker stays below the progress bar.
+        /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.1f, 0), Pitch: 38, Width: 4.3f)
+            { FieldsOfView = (42, 35, 38), TallAim = new(0.65f, -0.4f) },
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.85f),
 
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 10.3f) { IsRemote = true },

@@ -57,7 +57,9 @@ public static class ColdPlate
     static SceneObject OnBlock() => new SceneObject("On the Block").At(Places.MainStation + Vector3.Up * BlockHeight).With(
         Ornaments.BowlOfBlueberries.Object("Blueberries").At(-2.2f, 0, -8.1f).Scaled(0.9f),
         Kitchen.TeaTowel.Object("Tea Towel").At(2.5f, 0.045f, -7.5f).Turned(0, 8, 0),
-        Ornaments.BowlOfMango.Object("Mango").At(7.6f, 0, 2.5f).Scaled(0.9f),
+        // Near enough to the middle of the views along -x, and far enough from the cup, to stand beyond the right edge of
+        // the scraping's view on a wide screen.
+        Ornaments.BowlOfMango.Object("Mango").At(7.6f, 0, 0.6f).Scaled(0.9f),
         Kitchen.TeaTowel.Object("Tea Towel").At(7.6f, 0.045f, -2.3f).Turned(0, 80, 0));
 
     /// <summary>A level tube round a square.</summary>

@@ -63,6 +63,7 @@ public static class WaffleLevel
         };
         return new SceneObject("Waffle Level").With(
             new SceneObject("Level Manager").With(level),
+            WaffleProps.Placemat.Object("Placemat").At(side),
             bowl, whisk, spawn.Object, level.ingredientDropPoint, level.pouringPosition, level.plate, level.knife.Object, knifeArea.Object,
             level.waffleStackPosition, shaker, Ground.Under(main));
     }

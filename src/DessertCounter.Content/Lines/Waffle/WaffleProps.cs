@@ -9,6 +9,14 @@ public static class WaffleProps
     /// <summary>Where the stack lies on the serving plate.</summary>
     public const float PlateFloor = PlateRadius * Crockery.PlateFloor;
 
+    /// <summary>
+    /// A blue gingham cloth under the bowl and the whole of the open iron, reaching well towards the camera: a tall screen sees
+    /// far over the worktop in front of them, which was bare tiles.
+    /// </summary>
+    public static readonly Model Placemat = Model.From(() => Shape.Sheet(7.4f, 12.4f, columns: 18, rows: 30).FaceUp().At(0, 0.015f, -0.6f)
+        .Textured(Texture.Gingham(Palette.Cream, 0xBFE0FF), p => p.XZ / 1.3f, Finishes.Cloth)
+        .WithMaterial(material => material with { CastsShadow = false }));
+
     /// <summary>A balloon whisk along y, its tip at the origin.</summary>
     public static readonly Model Whisk = Model.From(() =>
     [
