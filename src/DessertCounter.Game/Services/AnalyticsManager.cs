@@ -49,8 +49,9 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
         Analytics.Send("storeDecoration", parameters);
     }
 
+    // With room for the level that a start adds.
     static Parameters Mission(string missionType, string missionStartedType) =>
-        new() { ["missionType"] = missionType, ["missionStartedType"] = missionStartedType };
+        new(3) { ["missionType"] = missionType, ["missionStartedType"] = missionStartedType };
 
     static Parameters Advert(string location, int lastMissionID) =>
         new() { ["location"] = location, ["lastMissionID"] = lastMissionID == -1 ? null : lastMissionID + 1 };
@@ -70,7 +71,8 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
     {
         if (LevelManager.Instance.LEVELCOUNT > LastLevelWithStageReports || LevelManager.Instance.IsAuctionOrVIPLevel())
             return;
-        Analytics.Send(name, new()
+        // Sized, as it is sent at the start of every stage.
+        Analytics.Send(name, new(4)
         {
             ["missionID"] = missionID + 1,
             ["miniMissionID"] = miniMissionID,

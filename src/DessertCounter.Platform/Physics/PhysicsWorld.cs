@@ -57,9 +57,21 @@ public sealed partial class PhysicsWorld
 
     internal void Add(Collider collider)
     {
-        if (!collider.Proxy.IsListed)
-            proxies.Add(collider.Proxy);
-        collider.Proxy.IsListed = true;
+        Proxy proxy = collider.Proxy;
+        proxy.TakeIds();
+        if (!proxy.IsListed)
+            proxies.Add(proxy);
+        proxy.IsListed = true;
+    }
+
+    /// <summary>
+    /// Makes the physics of a tree built ahead of its use, so that the step that puts it into play allocates nothing for its
+    /// colliders.
+    /// </summary>
+    public void Prepare(SceneObject tree)
+    {
+        foreach (Collider collider in tree.FindAll<Collider>(includeInactive: true))
+            _ = collider.Proxy;
     }
 
     internal void Add(SpringJoint spring)

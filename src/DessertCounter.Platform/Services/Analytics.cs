@@ -14,8 +14,12 @@ public sealed class Analytics
 
     public void Send(string name, Dictionary<string, object?> parameters) => Events.Add(new AnalyticsEvent(name, parameters));
 
-    public void MissionStarted(int missionID, Dictionary<string, object?> extras) =>
-        Send("missionStarted", new(extras) { ["missionID"] = missionID });
+    /// <summary>Sends the caller's parameters themselves, with the level added: the caller hands them over.</summary>
+    public void MissionStarted(int missionID, Dictionary<string, object?> extras)
+    {
+        extras["missionID"] = missionID;
+        Send("missionStarted", extras);
+    }
 
     public void MissionCompleted(Dictionary<string, object?> extras) => Send("missionCompleted", extras);
 

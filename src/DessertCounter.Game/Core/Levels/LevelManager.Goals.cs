@@ -13,19 +13,19 @@ public sealed partial class LevelManager
 
     public void SetRegularGoalProperties()
     {
-        int[] types = RestoreOrDraw(ref REGULARGOAL, GoalManager.Instance.DrawRegularGoal);
+        int[] types = RestoreOrDraw(ref REGULARGOAL, static () => GoalManager.Instance.DrawRegularGoal());
         currentRegularGoal = new((IngredientType)types[0], (LiquidType)types[1], (CutType)types[2]);
     }
 
     public void SetPopsicleGoalProperties()
     {
-        int[] types = RestoreOrDraw(ref POPSICLEGOAL, GoalManager.Instance.DrawPopsicleGoal);
+        int[] types = RestoreOrDraw(ref POPSICLEGOAL, static () => GoalManager.Instance.DrawPopsicleGoal());
         currentPopsicleGoal = new((PopsicleMoldType)types[0], (PopsicleIngredientType)types[1], (PopsicleLiquidType)types[2]);
     }
 
     public void SetIceCreamGoalProperties()
     {
-        int[] types = RestoreOrDraw(ref ICECREAMGOAL, GoalManager.Instance.DrawIceCreamGoal);
+        int[] types = RestoreOrDraw(ref ICECREAMGOAL, static () => GoalManager.Instance.DrawIceCreamGoal());
         currentIceCreamGoal = new((IceCreamConeType)types[0], (IceCreamLiquidType)types[1], (IceCreamFillingType)types[2]);
     }
 
@@ -51,8 +51,10 @@ public sealed partial class LevelManager
 
     static int[] RestoreOrDraw(ref string stored, Func<int[]> draw)
     {
-        if (stored == "")
-            stored = string.Join(',', draw());
-        return ParseNumbers(stored);
+        if (stored != "")
+            return ParseNumbers(stored);
+        int[] drawn = draw();
+        stored = string.Join(',', drawn);
+        return drawn;
     }
 }

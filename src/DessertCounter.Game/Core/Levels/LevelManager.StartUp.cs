@@ -88,6 +88,14 @@ public sealed partial class LevelManager
         REVENGELEVELCOUNT %= RevengeLevels.Count;
     }
 
-    static int[] ParseNumbers(string text) =>
-        [.. text.Split(',').Select(entry => int.Parse(entry, CultureInfo.InvariantCulture))];
+    // Without splitting into strings: a goal is read at the start of every level.
+    static int[] ParseNumbers(string text)
+    {
+        ReadOnlySpan<char> numbers = text;
+        int[] parsed = new int[numbers.Count(',') + 1];
+        int i = 0;
+        foreach (Range entry in numbers.Split(','))
+            parsed[i++] = int.Parse(numbers[entry], CultureInfo.InvariantCulture);
+        return parsed;
+    }
 }

@@ -72,6 +72,7 @@ public sealed class LevelStock : Singleton<LevelStock>
             if (spare is { IsWanted: true, Built: null } && Levels.areAssetsReady(asked))
             {
                 spare.Built = spare.Template.Build();
+                World.Physics.Prepare(spare.Built);
                 return;
             }
         }

@@ -7,7 +7,7 @@ namespace DessertCounter.Platform.Physics;
 /// An object's motion through the physics steps. A free one is moved by the solver; any other is driven after its object,
 /// by velocity, since only so does it push and carry what lies on it.
 /// </summary>
-sealed partial class Mover(Component owner, Solver solver)
+sealed partial class Mover(Component owner, Solver solver, bool numbered = true)
 {
     /// <summary>Further than this in one frame is a jump, which pushes nothing. The fastest slides stay below it.</summary>
     const float LongestTravel = 2;
@@ -19,7 +19,7 @@ sealed partial class Mover(Component owner, Solver solver)
     Vector3 localCentre;
     bool isPlaced;
 
-    public int Id { get; } = solver.NextId();
+    public int Id { get; private set; } = numbered ? solver.NextId() : 0;
     public bool IsListed { get; set; }
     public bool IsFree { get; private set; }
 
@@ -56,6 +56,9 @@ sealed partial class Mover(Component owner, Solver solver)
 
     /// <param name="fraction">How far this step reaches from the previous frame's pose to the present one.</param>
     /// <param name="carries">The moves by which parents have taken free bodies along in this frame.</param>
+    /// <summary>For a collider's own, made unnumbered: see <see cref="Proxy.Id"/>.</summary>
+    public void TakeId() => Id = solver.NextId();
+
     public void Drive(float fraction, List<Placement> carries)
     {
         Placement now = Placement.Of(target);

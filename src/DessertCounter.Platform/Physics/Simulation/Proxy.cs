@@ -3,7 +3,7 @@ namespace DessertCounter.Platform.Physics;
 /// <summary>A collider as it stands at the start of a physics step.</summary>
 sealed class Proxy(Collider collider, Solver solver)
 {
-    readonly Mover ownMover = new(collider, solver);
+    readonly Mover ownMover = new(collider, solver, numbered: false);
     int poseVersion = -1;
     int bodiesVersion = -1;
     int revision;
@@ -18,7 +18,11 @@ sealed class Proxy(Collider collider, Solver solver)
     public Vector3 Min, Max;
 
     public Collider Collider { get; } = collider;
-    public int Id { get; } = solver.NextId();
+    /// <summary>
+    /// Taken when first listed, not when made: a proxy made ahead, for a tree built before it is put into play, so keeps
+    /// the place among the others' that it would have had, and with it the order of contacts.
+    /// </summary>
+    public int Id { get; private set; }
     public bool IsListed { get; set; }
     public RigidBody? Body { get; private set; }
     public Bounds Bounds { get; private set; }
@@ -40,6 +44,14 @@ sealed class Proxy(Collider collider, Solver solver)
 
     /// <summary>Where neither of two colliders stirs, what held between them still holds.</summary>
     public bool IsStirring => IsAltered || Mover.IsStirring;
+
+    public void TakeIds()
+    {
+        if (Id != 0)
+            return;
+        ownMover.TakeId();
+        Id = solver.NextId();
+    }
 
     public void Follow(int currentBodiesVersion, float fraction, List<Placement> carries)
     {

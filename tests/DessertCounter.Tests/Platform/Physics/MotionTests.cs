@@ -35,6 +35,29 @@ public sealed class MotionTests : PhysicsBench
         Assert.All(pieces, piece => Assert.InRange(piece.Position.Y - piece.Position.XZ.LengthSquared() / 2, 0, 0.8f));
     }
 
+    [Fact]
+    public void AHeapWhosePhysicsIsMadeAheadFallsExactlyAsOneMadeWhenItComesIntoPlay()
+    {
+        Vector3[] Fall(bool madeAhead)
+        {
+            World = new World();
+            Floor();
+            SceneObject heap = new SceneObject("Heap").With(
+                from i in Enumerable.Range(0, 40)
+                select new SceneObject("Piece").At(World.Dice.PointIn(new Bounds(new Vector3(0, 1, 0), new Vector3(0.3f))))
+                    .With(new RigidBody(), Shape(i % 2 == 0 ? "box" : "sphere", 0.1f)));
+            if (madeAhead)
+                World.Physics.Prepare(heap);
+            // Listed between the heap's making and its coming into play.
+            SceneObject between = Piece(new Vector3(0.05f, 0.5f, 0), "capsule");
+            World.Add(heap);
+            Play(2);
+            return [between.Position, .. heap.FindAll<RigidBody>().Select(body => body.Object.Position)];
+        }
+
+        Assert.Equal(Fall(madeAhead: false), Fall(madeAhead: true));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
