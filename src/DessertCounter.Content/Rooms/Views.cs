@@ -36,20 +36,23 @@ public static class Views
 
         // Views 12, 16 and 17 take in more height on a wide screen, to keep the tool above the food clear of the progress bar.
         /* 12 */ new("Popsicle mold", Side + Vector3.Up * 0.6f, Pitch: 17, Width: 5) { FieldsOfView = (42, 35, 38) },
-        /* 13 */ new("Cone dipping", Side + Vector3.Down * 0.05f, Pitch: 25, Width: 4.5f),
+        // Wide enough, and low enough, that the bowl stands above the FLIP and DONE buttons on the usual screen.
+        /* 13 */ new("Cone dipping", Side + new Vector3(0, -0.32f, -0.13f), Pitch: 25, Width: 4.9f),
         /* 14 */ new("Popsicle and waffle toppings", Vector3.Down * 0.9f, Pitch: 46, Width: 5.2f),
         /* 15 */ new("Results", Places.ResultsStand + Vector3.Up * 1.5f, Pitch: 11, Width: 4.6f)
             { FieldsOfView = (33, 30, 30), IsRemote = true },
 
-        // Low and wide enough that the stand's foot clears the strip while the nozzle stays below the progress bar.
-        /* 16 */ new("Cone filling", Side + Vector3.Up * 1.45f, Pitch: 16, Width: 5.7f) { FieldsOfView = (42, 35, 41) },
+        // Low and wide enough that the stand's foot clears the strip while the machine's bowl shows below the progress bar.
+        /* 16 */ new("Cone filling", Side + Vector3.Up * 1.45f, Pitch: 16, Width: 6.1f) { FieldsOfView = (42, 35, 41) },
         // A little right of the cone, and high enough, that the dish of its stand keeps clear of the DONE button: on the usual
         // screen the dish stands well left of the button, and the foot below it behind the strip. A tall one takes in the same
         // width, but its button reaches further across, so it aims right and low: the foot rides left of the button, and the
-        // cone up into the spare height, while the shaker stays below the progress bar.
+        // cone up into the spare height, and the shaker to just below the progress bar.
         /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.1f, 0), Pitch: 38, Width: 4.3f)
-            { FieldsOfView = (42, 35, 38), TallAim = new(0.65f, -0.4f) },
-        /* 18 */ new("Cone making", Side + new Vector3(0, -0.8f, 0.7f), Pitch: 46, Width: 5.85f),
+            { FieldsOfView = (42, 35, 38), TallAim = new(0.65f, -0.8f) },
+        // Wide enough, and far enough forward, that the open press's handle stays below the progress bar and the mat above
+        // the strip, and the bowls beyond show more than their rims at the top corners.
+        /* 18 */ new("Cone making", Side + new Vector3(0, -0.45f, 1.05f), Pitch: 46, Width: 6.3f),
 
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 10.3f) { IsRemote = true },
         /* 20 */ new("Scooping", Board + Vector3.Up * 1.2f, Pitch: 48, Width: 9.4f),
