@@ -55,7 +55,9 @@ public static class Views
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.45f, 1.05f), Pitch: 46, Width: 6.3f),
 
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 10.3f) { IsRemote = true },
-        /* 20 */ new("Scooping", Board + Vector3.Up * 1.2f, Pitch: 48, Width: 9.4f),
+        // Wide enough to take in the whole cold plate, and the bowls beyond it below the progress bar. A tall screen takes in
+        // a little less width, as in the cup's view.
+        /* 20 */ new("Scooping", Board + Vector3.Up * 1.2f, Pitch: 48, Width: 10) { FieldsOfView = (40, 35, 34) },
         /* 21 */ new("Revenge on the boss", Places.BossOffice + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
         /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
 
