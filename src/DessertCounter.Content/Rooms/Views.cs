@@ -68,13 +68,15 @@ public static class Views
         /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f),
 
         /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 43, Width: 5.4f),
-        // The scoop tips from high above the cup, so a wide screen takes in as much height as a tall one.
-        /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(1.1f, 6.3f, 0), Pitch: 22, Width: 6.1f)
+        // The scoop tips from high above the cup, so a wide screen takes in as much height as a tall one. Wide and low enough
+        // that the usual screen shows the machine's foot.
+        /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(1.1f, 5.85f, 0), Pitch: 22, Width: 6.6f)
             { FieldsOfView = (42, 35, 42) },
         // Low and wide enough that the words of the hold hint, low on the left, clear the machine on a tall screen, while the
-        // jar keeps clear of the progress bar on the usual one.
-        /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 3.5f, Pitch: 15, Width: 6.6f),
-        /* 28 */ new("Snow cone syrup", new Vector3(0, 0.7f, 0.15f), Pitch: 30, Width: 5.2f, AlongMinusX),
+        // jar keeps clear of the progress bar, and the hint clear of the machine's foot, on the usual one.
+        /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 3.15f, Pitch: 15, Width: 7.6f),
+        // Wide and low enough that the plate stands above the strip and beside the DONE button on the usual screen.
+        /* 28 */ new("Snow cone syrup", new Vector3(0, 0.25f, 0.15f), Pitch: 30, Width: 5.7f, AlongMinusX),
 
         // On a wide screen it takes in more height, to keep the dessert on the low plinth above the offer's buttons.
         /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 3.2f, Pitch: 28, Width: 12.4f)
