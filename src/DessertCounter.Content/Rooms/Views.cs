@@ -82,9 +82,11 @@ public static class Views
         /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 3.2f, Pitch: 28, Width: 12.4f)
             { FieldsOfView = (42, 35, 40), IsRemote = true },
 
-        /* 30 */ new("Cake", Side + Vector3.Up * 0.1f, Pitch: 32, Width: 4.9f),
-        // Low enough, and on a wide screen tall enough, that the DONE button clears the stand's rim.
-        /* 31 */ new("Cake toppings", Side + Vector3.Down * 0.1f, Pitch: 40, Width: 4.9f) { FieldsOfView = (42, 35, 39) },
+        // Low and wide enough that the DONE button and the hold hint clear the stand's rim on the usual screen.
+        /* 30 */ new("Cake", Side + Vector3.Down * 0.1f, Pitch: 32, Width: 5.3f),
+        // Low and wide enough, and on a wide screen tall enough, that the DONE button clears the stand's rim, while the shaker
+        // stays below the stage dots.
+        /* 31 */ new("Cake toppings", Side + Vector3.Down * 0.25f, Pitch: 40, Width: 5.4f) { FieldsOfView = (42, 35, 39) },
 
         // The results again, looking lower and wider, so that the dessert rides up and the rows of the leaderboard stand over
         // the front of the stand, above the pay. Wide enough, and on a tall or a wide screen taller, to keep the top of the
