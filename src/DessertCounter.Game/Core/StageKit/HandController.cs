@@ -44,17 +44,22 @@ public sealed class HandController(SceneObject HandsParent) : Singleton<HandCont
             anim.Play(name);
     }
 
-    /// <summary>Glides a hand onto a tool, which it then follows. Take it back before the tool is destroyed.</summary>
-    public IEnumerator<Wait> MoveHand(int index, SceneObject parent, float moveTime, bool takeRotation)
+    /// <summary>
+    /// Glides a hand onto a tool, which it then follows. Take it back before the tool is destroyed. The glide runs from where
+    /// the hand was in the world to where the tool is now, so a tool that drops in meanwhile does not drag the hand down past
+    /// it on the way.
+    /// </summary>
+    public IEnumerator<Wait> MoveHand(int index, SceneObject parent, float moveTime, bool takeRotation, Ease ease = Ease.Linear)
     {
         SceneObject hand = Hands[index];
         hand.SetParent(parent);
-        (Vector3 from, Quaternion turnedFrom) = (hand.LocalPosition, hand.LocalRotation);
+        (Vector3 from, Quaternion turnedFrom) = (hand.Position, hand.Rotation);
         return Over.Seconds(moveTime, t =>
         {
-            hand.LocalPosition = Vector3.Mix(from, Vector3.Zero, t);
+            float along = ease.At(t);
+            hand.Position = t < 1 ? Vector3.Mix(from, parent.Position, along) : parent.Position;
             if (takeRotation)
-                hand.LocalRotation = Quaternion.Mix(turnedFrom, Quaternion.Identity, t);
+                hand.Rotation = t < 1 ? Quaternion.Mix(turnedFrom, parent.Rotation, along) : parent.Rotation;
         });
     }
 

@@ -6,7 +6,10 @@ public sealed class BananaPeeling : Opening
     const float PeeledAt = 0.5f;
     const float MoveOutTime = 0.75f;
 
-    /// <summary>As long as a banana's entry, during which the hand comes to catch it, instead of leaving it in mid-air.</summary>
+    /// <summary>
+    /// As long as a banana's entry, during which the hand comes to catch it, instead of leaving it in mid-air. The hand eases
+    /// out, as the banana drops in quickly and settles, so that it is at the foot as the banana lands.
+    /// </summary>
     const float ReachTime = 0.5f;
     const int SkinCount = 4;
 
@@ -33,7 +36,7 @@ public sealed class BananaPeeling : Opening
     {
         Current.Object.Show();
         Hands.PlayHandAnimation(0, "Bottle_Holding");
-        Routine reach = Run(Hands.MoveHand(0, holds[index], ReachTime, takeRotation: true));
+        Routine reach = Run(Hands.MoveHand(0, holds[index], ReachTime, takeRotation: true, Ease.OutCubic));
         SceneObject tip = tips[index];
         Run(Hands.Take(1, tip, Vector3.Transform(Vector3.Forward * -6, tip.Rotation), "Unwrap", ReachTime));
         yield return Introduce(Current);
