@@ -105,7 +105,11 @@ public static class Bananas
 
     static Vector3 Outwards(int skin) => Plot.Around(1, (skin + 0.5f) * Tau / 4);
 
-    /// <summary>A skin folds outwards and hangs down, from a line that travels down the fruit.</summary>
+    /// <summary>
+    /// A skin folds outwards and hangs down, from a line that travels down the fruit. It turns over nearly all the way, so that it
+    /// hangs beside the fruit; one that stopped well short stuck out sideways like a wing, and the pulled one out to the right
+    /// with the hand.
+    /// </summary>
     static Vector3 Folded(Vector3 point, Vector3 outwards, float amount)
     {
         Vector3 p = Curved(point, -1);
@@ -113,7 +117,7 @@ public static class Bananas
         if (free <= 0)
             return point;
         float hinge = Girth * Taper(Clamp01(fold / HalfLength / 2 + 0.5f)) + FoldRadius, distance = Vector3.Dot(p, outwards);
-        float angle = Min(free / FoldRadius, 2.55f), straight = free - angle * FoldRadius, radius = hinge - distance;
+        float angle = Min(free / FoldRadius, 2.9f), straight = free - angle * FoldRadius, radius = hinge - distance;
         Vector3 moved = p + outwards * (hinge - radius * Cos(angle) + straight * Sin(angle) - distance);
         return Curved(moved with { Y = fold }) with { Y = fold + radius * Sin(angle) + straight * Cos(angle) };
     }
