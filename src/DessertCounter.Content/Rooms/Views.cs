@@ -65,7 +65,10 @@ public static class Views
         // more height for the same reason.
         /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 54, Width: 7.3f)
             { FieldsOfView = (42, 35, 36.5f) },
-        /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f),
+        // A tall screen aims low, so that its top stops short of the customer who stands at the counter beyond the hatch, whose
+        // body showed cut off behind the stage dots; the stack rides up into the bare tiles, and the piping hand stays below
+        // the progress bar.
+        /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f) { TallAim = new(0, -0.45f) },
 
         /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 43, Width: 5.4f),
         // The scoop tips from high above the cup, so a wide screen takes in as much height as a tall one. Wide and low enough
