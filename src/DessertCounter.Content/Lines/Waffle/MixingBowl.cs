@@ -86,10 +86,12 @@ public static class MixingBowl
 
     /// <summary>
     /// A pinch on the near rim, right of the middle, thumb inside and fingers over it, so that the arm leaves towards the
-    /// player and to the right, nearly along the line the bowl tips about, and stays in view as long as the bowl does.
+    /// player and to the right, nearly along the line the bowl tips about, and stays in view as long as the bowl does. The arm
+    /// also leaves a little downwards: tipping turns right into up, so an arm that rose from the rim swung up over the bowl
+    /// and came in from beyond the iron as the bowl emptied, where this one comes round to leave to the right.
     /// </summary>
     static SceneObject Grip() => new SceneObject("Grip").At(0.9f, Rim - 0.05f, -1.9f)
-        .Turned(Quaternion.LookRotation(new Vector3(-0.5f, -0.3f, 1).Normalised, Vector3.Up));
+        .Turned(Quaternion.LookRotation(new Vector3(-0.2f, 0.35f, 0.9f).Normalised, Vector3.Up));
 
     /// <summary>A wall for the floating pieces, and a floor that stops them soon after they dip under.</summary>
     public static SceneObject Colliders() => new SceneObject("Colliders").Hidden().With(
