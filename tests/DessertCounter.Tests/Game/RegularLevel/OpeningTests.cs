@@ -110,6 +110,35 @@ public class OpeningTests
             hands[1].FindAll<MeshRenderer>());
     }
 
+    /// <summary>
+    /// The left hand glides from its rest to the foot of each banana as the banana drops in, and holds it as it lands. One
+    /// that glided in the banana's own space was dragged down with it, far below both its rest and the foot, and only came
+    /// back up to the foot long after the banana had landed.
+    /// </summary>
+    [Fact]
+    public void The_left_hand_meets_each_banana_as_it_lands_without_dipping_on_the_way()
+    {
+        // The banana itself drops a little past its place before it settles, and the hand with it; the dip was about a unit.
+        const float Overshoot = 0.5f;
+        player.BeginRegular(IngredientType.Banana);
+        var peeling = (BananaPeeling)Running;
+        SceneObject hand = HandController.Instance.Hands[0], next = peeling.peelAnims[1].Object;
+        Vector2 from = player.World.Screen.Centre + new Vector2(0, Reach / 2);
+        player.Press(from);
+        player.MoveTo(from - new Vector2(0, Reach), 0.3f);
+        player.WaitUntil(() => next.IsActive, "the next banana");
+        player.Release();
+
+        float start = hand.Position.Y, lowest = start;
+        player.Repeat(() =>
+        {
+            player.Pause(1 / 60f);
+            lowest = Math.Min(lowest, hand.Position.Y);
+        }, () => Running.inputEnabled, "the next banana to land");
+        Assert.InRange(lowest, Math.Min(start, peeling.holds[1].Position.Y) - Overshoot, start);
+        Assert.InRange(Vector3.Distance(hand.Position, peeling.holds[1].Position), 0, 0.01f);
+    }
+
     static bool IsBelow(SceneObject child, SceneObject ancestor) =>
         child == ancestor || child.Parent is { } parent && IsBelow(parent, ancestor);
 
