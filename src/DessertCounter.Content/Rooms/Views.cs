@@ -29,10 +29,12 @@ public static class Views
         // width, as in the cup's view.
         /*  6 */ new("Scraping", Board + Vector3.Forward * 4.2f, Pitch: 48, Width: 10.7f) { FieldsOfView = (37, 35, 35) },
         /*  7 */ new("Spare: cup close", Board + Vector3.Forward * 6, Pitch: 40, Width: 6),
-        /*  8 */ new("Pouring", Board + Vector3.Up * 0.5f, Pitch: 52, Width: 8.8f, AlongMinusX),
+        // Views 8 and 11 are wide enough that on the usual and on a wide screen the bowl of mango and the tea towel on the block
+        // in front of the plate stand whole above the bottom edge, and the bowls beyond it stay clear of the progress bar.
+        /*  8 */ new("Pouring", Board + Vector3.Up * 0.5f, Pitch: 52, Width: 9.9f, AlongMinusX),
         /*  9 */ new("Spreading", Board, Pitch: 50, Width: 9.8f, AlongMinusX),
         /* 10 */ new("Freezing", Board + Vector3.Up * 0.5f, Pitch: 54, Width: 9.9f, AlongMinusX),
-        /* 11 */ new("Opening", Board + Vector3.Up * 1.5f, Pitch: 42, Width: 9, AlongMinusX),
+        /* 11 */ new("Opening", Board + Vector3.Up * 1.5f, Pitch: 42, Width: 10.2f, AlongMinusX),
 
         // Views 12, 16 and 17 take in more height on a wide screen, to keep the tool above the food clear of the progress bar.
         /* 12 */ new("Popsicle mold", Side + Vector3.Up * 0.6f, Pitch: 17, Width: 5) { FieldsOfView = (42, 35, 38) },
