@@ -56,7 +56,11 @@ public static class Views
         // the strip, and the bowls beyond show more than their rims at the top corners.
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.45f, 1.05f), Pitch: 46, Width: 6.3f),
 
-        /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 9.5f, Width: 10.3f) { IsRemote = true },
+        // A wide screen takes in a little less width than it would, so that the cake on its stand, further along the counter,
+        // stays beyond the left edge; and the view looks a little flatter, which lifts the bowl of cherries on the worktop
+        // below the hatch clear of the bottom edge.
+        /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 7.5f, Width: 10.3f)
+            { FieldsOfView = (42, 35, 30), IsRemote = true },
         // Wide enough to take in the whole cold plate, and the bowls beyond it below the progress bar. A tall screen takes in
         // a little less width, as in the cup's view.
         /* 20 */ new("Scooping", Board + Vector3.Up * 1.2f, Pitch: 48, Width: 10) { FieldsOfView = (40, 35, 34) },
