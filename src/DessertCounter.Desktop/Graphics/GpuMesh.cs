@@ -47,11 +47,16 @@ sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
             gl.DeleteBuffer(indices);
     }
 
+    /// <summary>Which coarser stand-in for the mesh a tolerance picks, or <see cref="int.MinValue"/> for the mesh itself.</summary>
+    public int DetailFor(float tolerance) =>
+        tolerance <= 0 || uploads > 1 || mesh.Triangles.Length < LeastIndicesToCoarsen ? int.MinValue
+        : MathF.ILogB(MathF.Min(tolerance, mesh.Bounds.Size.Length() / LeastCellsAcross));
+
     (uint Buffer, int Count) IndicesFor(float tolerance)
     {
-        if (tolerance <= 0 || uploads > 1 || mesh.Triangles.Length < LeastIndicesToCoarsen)
+        int level = DetailFor(tolerance);
+        if (level == int.MinValue)
             return (buffers[^1], mesh.Triangles.Length);
-        int level = MathF.ILogB(MathF.Min(tolerance, mesh.Bounds.Size.Length() / LeastCellsAcross));
         if (coarse.TryGetValue(level, out (uint Buffer, int Count) known))
             return known;
         int[] fewer = CoarseMesh.Triangles(mesh, cell: MathF.ScaleB(1, level));

@@ -25,6 +25,7 @@ sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
     readonly Batches opaque = new(), translucent = new(), casters = new();
     readonly List<(int Order, float Nearness, int Index)> translucentOrder = [];
     readonly List<Bounds> castersInView = [];
+    ShadowFit fit;
     int outsideMark;
     int unflushed;
 
@@ -40,7 +41,7 @@ sealed class SceneRenderer(GL gl, TextureCache textures, int shadowSize)
         SortVisible(items, view);
 
         Vector3 towardsLight = list.Light?.TowardsLight(view.Rotation) ?? Light.KeyFor(view.Rotation);
-        var fit = ShadowFit.For(view, towardsLight, castersInView, shadowMap.Size);
+        fit = ShadowFit.For(view, towardsLight, castersInView, shadowMap.Size, fit);
         casters.Clear();
         foreach (ref readonly DrawItem item in items)
         {

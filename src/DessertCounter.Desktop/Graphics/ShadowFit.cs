@@ -7,13 +7,16 @@ readonly record struct ShadowFit(Matrix4x4 WorldToLight, Bounds Box, float Penum
 {
     const float PenumbraPerViewHeight = 0.0095f;
     const float SizeStep = 1.2f;
+    const int DepthSteps = 16;
 
     /// <summary>Maps the box to -1 to 1 on every axis.</summary>
     public Matrix4x4 WorldToMap =>
         WorldToLight * Matrix4x4.CreateTranslation(-Box.Centre) * Matrix4x4.CreateScale(Vector3.One / Box.Extents);
 
     /// <param name="casters">The world boxes of the shadow casters in view.</param>
-    public static ShadowFit For(in Viewpoint view, Vector3 towardsLight, List<Bounds> casters, int texels)
+    /// <param name="before">The fit of the picture before: kept if it covers as much as finely, so that a map of what stood
+    /// still can be kept too.</param>
+    public static ShadowFit For(in Viewpoint view, Vector3 towardsLight, List<Bounds> casters, int texels, in ShadowFit before)
     {
         var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.LookRotation(-towardsLight, Vector3.Up)));
         float focus = FocusDistance(view, casters);
@@ -26,10 +29,17 @@ readonly record struct ShadowFit(Matrix4x4 WorldToLight, Bounds Box, float Penum
 
         // Sizes go in steps and the centre in whole texels, or edges would crawl whenever anything moved.
         float wanted = MathF.Max(MathF.Max(both.Size.X, both.Size.Y), 0) + 6 * penumbra;
-        float size = MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(wanted, SizeStep)));
+        float size = Stepped(wanted);
+        // Depth goes in steps too, and in sixteenths of itself, so that a map may be kept while the focus wanders.
+        float depth = Stepped(seen.Size.Z * 2 * (1 + 1f / DepthSteps));
+        var needed = new Bounds(new Vector3(both.Centre.XY, seen.Centre.Z), new Vector3(wanted, wanted, seen.Size.Z * 2));
+        if (before.WorldToLight == toLight && before.Box.Size == new Vector3(size, size, depth)
+            && before.Box.Contains(needed.Min) && before.Box.Contains(needed.Max))
+            return before with { Penumbra = penumbra };
+
         Vector2 centre = Vector2.Round(both.Centre.XY * texels / size) * size / texels;
-        return new ShadowFit(toLight, new Bounds(new Vector3(centre, seen.Centre.Z), new Vector3(size, size, seen.Size.Z * 2)),
-            penumbra);
+        float middle = MathF.Round(seen.Centre.Z * DepthSteps / depth) * depth / DepthSteps;
+        return new ShadowFit(toLight, new Bounds(new Vector3(centre, middle), new Vector3(size, size, depth)), penumbra);
     }
 
     public bool Covers(Bounds worldBox) => Box.Intersects(worldBox.Transformed(WorldToLight));
@@ -46,6 +56,8 @@ readonly record struct ShadowFit(Matrix4x4 WorldToLight, Bounds Box, float Penum
         }
         return sum / total;
     }
+
+    static float Stepped(float length) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(length, SizeStep)));
 
     static Bounds Slice(in Viewpoint view, in Matrix4x4 toLight, float depth) =>
         new Bounds(new Vector3(0, 0, depth), new Vector3(view.Spread * 2 * depth, 0)).Transformed(view.ViewToWorld * toLight);
