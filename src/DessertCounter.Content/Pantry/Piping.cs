@@ -22,13 +22,17 @@ public static class Piping
     ]);
 
     /// <summary>A ridged rope along a path.</summary>
-    public static Shape Rope(Func<float, Vector3> path, Func<float, float> radiusAt, int steps = 60, float twist = 16) =>
-        Shape.Sweep(path, (t, angle) => radiusAt(t) * (1 + 0.14f * Cos(angle * 6 + t * twist)), steps, sides: 24);
+    /// <param name="sides">Four to a ridge; three still show the grooves where the rope is seen a few dozen pixels across.</param>
+    public static Shape Rope(Func<float, Vector3> path, Func<float, float> radiusAt, int steps = 60, float twist = 16, int sides = 24) =>
+        Shape.Sweep(path, (t, angle) => radiusAt(t) * (1 + 0.14f * Cos(angle * 6 + t * twist)), steps, sides);
 
     /// <summary>
     /// For where a dollop is seen a dozen pixels across: three points to a ridge still show its grooves, at half the triangles.
     /// </summary>
     public static Shape SmallDollop() => DollopShape(columns: 24, rows: 8);
+
+    /// <summary>For a ring of them round a cake, where each is seen a few dozen pixels across.</summary>
+    public static Shape SmallSwirl() => SwirlShape(sides: 18);
 
     static Shape DollopShape(int columns = 32, int rows = 12) => Shape.Parametric(columns, rows, (u, v) =>
     {
@@ -38,8 +42,9 @@ public static class Piping
             + Vector3.Right * 0.09f * Pow(v, 5);
     });
 
-    static Shape SwirlShape() => Rope(
+    // Fewer steps would not do: the grooves already turn most of a ridge from one step to the next.
+    static Shape SwirlShape(int sides = 24) => Rope(
         t => Plot.Around(0.32f * Pow(1 - t, 0.85f), t * Tau * 2.7f, 0.18f + t * 0.58f + 0.16f * SmoothStep(0.86f, 1, t)),
         t => (0.185f - 0.05f * t) * Pow(SmoothStep(1.005f, 0.88f, t), 0.6f),
-        steps: 40, twist: 34);
+        steps: 40, twist: 34, sides);
 }

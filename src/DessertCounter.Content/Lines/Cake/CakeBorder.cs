@@ -10,7 +10,7 @@ public sealed record CakeBorder(string Name, Model Dollop, int Count, Colour Col
     public static readonly IReadOnlyList<CakeBorder> All =
     [
         new("Whipped Stars", Piped(() => Piping.Dollop.Shape, 0.52f), 14, 0xFFF5E6),
-        new("Berry Swirls", Piped(() => Piping.Swirl.Shape, 0.54f), 12, 0xFFB3D1),
+        new("Berry Swirls", Piped(Piping.SmallSwirl, 0.54f), 12, 0xFFB3D1),
         new("Chocolate Kisses", Piped(() => Piping.Dollop.Shape.Scaled(1, 1.25f, 1), 0.48f), 15, 0x94532C),
         new("Lemon Shells", Piped(Shell, 0.5f), 20, 0xFFF0A0),
         new("Mint Blossoms", Piped(Blossom, 0.6f), 12, 0x9DF0D2),
@@ -27,7 +27,7 @@ public sealed record CakeBorder(string Name, Model Dollop, int Count, Colour Col
 
     static Shape Shell() => Piping.Rope(
         t => Plot.Bezier(new(-0.3f, 0.24f, 0), new(0.05f, 0.5f, 0), new(0.68f, 0.08f, 0), t),
-        t => 0.36f - 0.26f * t * t, steps: 16, twist: 5);
+        t => 0.36f - 0.26f * t * t, steps: 16, twist: 5, sides: 18);
 
     static Shape Blossom() =>
         [Shape.Ellipsoid(0.2f, 0.14f, 0.27f, sides: 10).Turned(-22, 0, 0).At(0, 0.18f, 0.27f).Ring(6),
