@@ -74,9 +74,10 @@ public static class Ornaments
 
     static Shape Cake() =>
     [
-        Shape.Lathe([(0, 0), (1, 0), (1, 0.95f), (0, 0.95f)], 0.06f, step: 0.06f)
+        // Rings only where the cream between the layers begins and ends: the icing hides the top, the plate the bottom.
+        Shape.Lathe([(0, 0), (1, 0), (1, 0.27f), (1, 0.31f), (1, 0.36f), (1, 0.41f), (1, 0.45f), (1, 0.95f), (0, 0.95f)], 0.06f, 24)
             .Painted(p => Colour.Mix(0xF9CB78, Palette.WhippedCream, SmoothStep(0.09f, 0.05f, Abs(p.Y - 0.36f))), Finishes.Sponge),
-        Field.Cylinder(1.06f, 1.03f, 0.14f).Where(Drips.Edge(y: 0.8f, length: 0.34f, count: 13), blend: 0.05f).ToShape(2200, cells: 72)
+        Field.Cylinder(1.06f, 1.03f, 0.14f).Where(Drips.Edge(y: 0.8f, length: 0.34f, count: 13), blend: 0.05f).ToShape(1600)
             .Painted(Palette.Pink, Finishes.Icing),
         Shape.Ball(0.1f, 6).At(0, 0.08f, 1.03f).Ring(28).Painted(Palette.WhippedCream, Finishes.Cream),
         Piping.SmallDollop().Painted(Palette.WhippedCream, Finishes.Cream).Scaled(0.42f).At(0, 1.01f, 0.74f).Ring(7),
