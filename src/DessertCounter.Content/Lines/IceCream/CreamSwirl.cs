@@ -70,7 +70,9 @@ public sealed class CreamSwirl
     Shape Piece(int index, float grown)
     {
         // Beyond its own columns and rows a piece runs on for one more, just under its neighbours, to hide the joins.
-        const int Columns = 14, Rows = 9, Spare = 3;
+        // Seven rows to a quarter turn keep the coil's edge round even where the cone fills a tall screen; fewer columns
+        // would let the runs beyond show through the neighbours.
+        const int Columns = 14, Rows = 7, Spare = 3;
         float from = Max(index + 1 - Strands, 0) / Steps, to = Min(index + 1, Steps) / Steps;
 
         (Vector3 Point, float Shade) At(float u, float v)
