@@ -31,7 +31,7 @@ public static class Piping
     /// </summary>
     public static Shape SmallDollop() => DollopShape(columns: 24, rows: 8);
 
-    /// <summary>For a ring of them round a cake, where each is seen a few dozen pixels across.</summary>
+    /// <summary>For where a swirl is seen a few dozen pixels across, as round a cake or on an ornament.</summary>
     public static Shape SmallSwirl() => SwirlShape(sides: 18);
 
     static Shape DollopShape(int columns = 32, int rows = 12) => Shape.Parametric(columns, rows, (u, v) =>

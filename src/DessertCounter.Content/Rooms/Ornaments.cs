@@ -16,7 +16,7 @@ public static class Ornaments
         Shape.Lathe([(0, 0), (0.32f, 0), (0.08f, 0.12f), (0.08f, 0.3f), (0, 0.3f)], 0.06f, 16).Painted(0xD6F2FF, Finishes.China),
         Shape.Lathe([(0, 0.25f), (0.22f, 0.28f), (0.42f, 1.25f), (0, 1.25f)], 0.1f, 32, (angle, _) => 1 + 0.04f * Cos(angle * 8))
             .Graded(Palette.Pink, 0xFFB8D2, Finishes.Icing),
-        Piping.Swirl.Shape.Scaled(0.8f, 0.6f, 0.8f).At(0, 1.22f),
+        Piping.SmallSwirl().Painted(Palette.WhippedCream, Finishes.Cream).Scaled(0.8f, 0.6f, 0.8f).At(0, 1.22f),
         Fruit.Cherry.Shape.Scaled(0.26f).At(0, 1.68f),
         Shape.Pill(new(0.15f, 1.2f, 0), new(0.45f, 2.1f, 0), 0.04f, sides: 6).Painted(Palette.Sky, Finishes.Plastic),
     ]);
