@@ -33,20 +33,23 @@ public static class Kitchen
         Shape.Box(0.4f, 1.3f, 1.8f, 0.18f).At(0, -1, 0.5f).Row(3, Vector3.Right * 8).Painted(Palette.Cream, Finishes.Plastic),
     ], occlusion: false);
 
-    /// <summary>Dressing keeps ten units from each station, and off the line along x by which things slide away.</summary>
+    /// <summary>
+    /// Dressing keeps ten units from each station, and off the line along x by which things slide away. None stands on the
+    /// worktop beyond the side station, whose views look down on it from such different heights that a bowl low in one
+    /// stood cut off at the top, under the progress bar, in another.
+    /// </summary>
     public static SceneObject Build() => new SceneObject("Kitchen").At(Places.MainStation).With(
         Worktop.Object("Worktop"),
         Walls.Object("Walls"),
         Bowls().At(0, 0, 11.5f),
-        // None in the middle, where a low camera would set it on top of the dessert; near enough to it, and far enough
-        // back, that the side station's views, which each keep about the same width, show at least a third of either bowl.
-        Ornaments.BowlOfMango.Object("Mango").At(Places.SideStation.X - 3.8f, 0, 11.5f).Scaled(1.5f),
-        Ornaments.BowlOfStrawberries.Object("Strawberries").At(Places.SideStation.X + 3.8f, 0, 11.5f).Scaled(1.5f),
-        // Nearer than ten, beyond the plate's far corners, so that the views along -x show them whole on a tall screen, and
-        // far enough out that the scraping's view on a wide screen stops short of their rims.
-        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-9, 0, -4.2f).Scaled(1.5f),
-        Ornaments.BowlOfMango.Object("Mango").At(-9, 0, 4.2f).Scaled(1.5f),
-        Shelf.Object("Shelf").At(Places.SideStation.X, 5, Places.KitchenWallZ - 1.4f).With(
+        // Nearer than ten, beyond the plate's far corners, small and near enough that the views along -x show them whole
+        // below the progress bar, and far enough out that the scraping's view on a wide screen stops short of their rims.
+        // Cherries rather than mango, since a bowl of mango stands on the block in front of the plate in the same views.
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-8.6f, 0, -3.9f).Scaled(1.1f),
+        Ornaments.BowlOfCherries.Object("Cherries").At(-8.6f, 0, 3.9f).Scaled(1.1f),
+        // High on the wall, above all that the side station's views take in: lower down, its ornaments stood behind the
+        // stage dots and the progress bar, cut off at the top of the screen.
+        Shelf.Object("Shelf").At(Places.SideStation.X, 13.3f, Places.KitchenWallZ - 1.4f).With(
             Ornaments.Plant.Object("Plant").At(-5.4f, 0).Scaled(1.9f),
             Ornaments.SweetJar.Object("Sweets").At(-2.6f, 0).Scaled(1.8f),
             Ornaments.Milkshake.Object("Milkshake").At(2.8f, 0).Scaled(1.6f),
