@@ -49,9 +49,11 @@ public static class Views
         // A little right of the cone, and high enough, that the dish of its stand keeps clear of the DONE button: on the usual
         // screen the dish stands well left of the button, and the foot below it behind the strip. A tall one takes in the same
         // width, but its button reaches further across, so it aims right and low: the foot rides left of the button, and the
-        // cone up into the spare height, and the shaker to just below the progress bar.
-        /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.1f, 0), Pitch: 38, Width: 4.3f)
-            { FieldsOfView = (42, 35, 38), TallAim = new(0.65f, -0.8f) },
+        // cone up into the spare height, and the shaker to just below the progress bar. High enough on either that the shaker
+        // comes in below the words of its hint, not under them; a wide screen takes in more height, to keep the stand's dish
+        // above the strip all the same.
+        /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.35f, 0), Pitch: 38, Width: 4.3f)
+            { FieldsOfView = (42, 35, 40), TallAim = new(0.65f, -0.8f) },
         // Wide enough, and far enough forward, that the open press's handle stays below the progress bar and the mat above
         // the strip.
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.45f, 1.05f), Pitch: 46, Width: 6.3f),
@@ -94,8 +96,9 @@ public static class Views
         // Low and wide enough that the DONE button and the hold hint clear the stand's rim on the usual screen.
         /* 30 */ new("Cake", Side + Vector3.Down * 0.1f, Pitch: 32, Width: 5.3f),
         // Low and wide enough, and on a wide screen tall enough, that the DONE button clears the stand's rim, while the shaker
-        // stays below the stage dots.
-        /* 31 */ new("Cake toppings", Side + Vector3.Down * 0.25f, Pitch: 40, Width: 5.4f) { FieldsOfView = (42, 35, 39) },
+        // stays below the stage dots. A little left of the cake, so that the shaker comes in clear of the words of its hint,
+        // which stand on the left.
+        /* 31 */ new("Cake toppings", Side + new Vector3(-0.5f, -0.25f, 0), Pitch: 40, Width: 5.4f) { FieldsOfView = (42, 35, 39) },
 
         // The results again, looking lower and wider, so that the dessert rides up and the rows of the leaderboard stand over
         // the front of the stand, above the pay. Wide enough, and on a tall or a wide screen taller, to keep the top of the
