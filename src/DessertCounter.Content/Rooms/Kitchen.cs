@@ -33,15 +33,17 @@ public static class Kitchen
         Shape.Box(0.4f, 1.3f, 1.8f, 0.18f).At(0, -1, 0.5f).Row(3, Vector3.Right * 8).Painted(Palette.Cream, Finishes.Plastic),
     ], occlusion: false);
 
-    /// <summary>
-    /// Dressing keeps ten units from each station, and off the line along x by which things slide away. None stands on the
-    /// worktop beyond the side station, whose views look down on it from such different heights that a bowl low in one
-    /// stood cut off at the top, under the progress bar, in another.
-    /// </summary>
+    /// <summary>Dressing keeps ten units from each station, and off the line along x by which things slide away.</summary>
     public static SceneObject Build() => new SceneObject("Kitchen").At(Places.MainStation).With(
         Worktop.Object("Worktop"),
         Walls.Object("Walls"),
         Bowls().At(0, 0, 11.5f),
+        // None in the middle, where a low camera would set it on top of the dessert; near enough to it, and far enough
+        // back, that the side station's views, which each keep about the same width, show at least a third of either bowl.
+        // The views that look down steeply see them only at their top corners: without them, the views that look at the
+        // wall showed a bare worktop.
+        Ornaments.BowlOfMango.Object("Mango").At(Places.SideStation.X - 3.8f, 0, 11.5f).Scaled(1.5f),
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(Places.SideStation.X + 3.8f, 0, 11.5f).Scaled(1.5f),
         // Nearer than ten, beyond the plate's far corners, small and near enough that the views along -x show them whole
         // below the progress bar, and far enough out that the scraping's view on a wide screen stops short of their rims.
         // Cherries rather than mango, since a bowl of mango stands on the block in front of the plate in the same views.

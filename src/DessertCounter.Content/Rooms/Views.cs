@@ -55,7 +55,7 @@ public static class Views
         /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.35f, 0), Pitch: 38, Width: 4.3f)
             { FieldsOfView = (42, 35, 40), TallAim = new(0.65f, -0.8f) },
         // Wide enough, and far enough forward, that the open press's handle stays below the progress bar and the mat above
-        // the strip.
+        // the strip, and the bowls beyond show more than their rims at the top corners.
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.45f, 1.05f), Pitch: 46, Width: 6.3f),
 
         // A wide screen takes in a little less width than it would, so that the cake on its stand, further along the counter,
