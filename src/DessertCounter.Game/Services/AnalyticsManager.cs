@@ -1,5 +1,3 @@
-using Parameters = System.Collections.Generic.Dictionary<string, object?>;
-
 namespace DessertCounter.Game.Services;
 
 /// <summary>The one place through which play is reported. Callers count levels from 0, the reports from 1.</summary>
@@ -43,17 +41,17 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
 
     public void StoreDecoration(string type, string unlockType, int upgradeLevel, int creditSpent)
     {
-        Parameters parameters = new() { ["type"] = type, ["unlock_type"] = unlockType, ["upgrade_level"] = upgradeLevel };
+        ReportParameters parameters = new() { ["type"] = type, ["unlock_type"] = unlockType, ["upgrade_level"] = upgradeLevel };
         if (unlockType == "coins")
             parameters["credit_spent"] = creditSpent;
         Analytics.Send("storeDecoration", parameters);
     }
 
     // With room for the level that a start adds.
-    static Parameters Mission(string missionType, string missionStartedType) =>
+    static ReportParameters Mission(string missionType, string missionStartedType) =>
         new(3) { ["missionType"] = missionType, ["missionStartedType"] = missionStartedType };
 
-    static Parameters Advert(string location, int lastMissionID) =>
+    static ReportParameters Advert(string location, int lastMissionID) =>
         new() { ["location"] = location, ["lastMissionID"] = lastMissionID == -1 ? null : lastMissionID + 1 };
 
     static void SendOffer(string name, string location, int lastMissionID) =>
@@ -71,7 +69,6 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
     {
         if (LevelManager.Instance.LEVELCOUNT > LastLevelWithStageReports || LevelManager.Instance.IsAuctionOrVIPLevel())
             return;
-        // Sized, as it is sent at the start of every stage.
         Analytics.Send(name, new(4)
         {
             ["missionID"] = missionID + 1,

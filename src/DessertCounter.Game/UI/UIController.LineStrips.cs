@@ -17,11 +17,25 @@ public sealed partial class UIController
     /// <summary>Unless it has to be won from an offer first, a revenge goal is listed on its strip.</summary>
     static bool GoalIsListed => Player.CONTEXTUALRV == 0;
 
-    public IEnumerator<Wait> StartIngredientLevel() => OpenSoon(SetIngredientsPanel);
+    // Each first strip opens a moment after its level, written out rather than passed as a delegate, which a level's
+    // opening step would otherwise allocate.
+    public IEnumerator<Wait> StartIngredientLevel()
+    {
+        yield return Wait.Seconds(FirstStripDelay);
+        SetIngredientsPanel();
+    }
 
-    public IEnumerator<Wait> StartScoopLevel() => OpenSoon(SetScoopPanel);
+    public IEnumerator<Wait> StartScoopLevel()
+    {
+        yield return Wait.Seconds(FirstStripDelay);
+        SetScoopPanel();
+    }
 
-    public IEnumerator<Wait> StartPopsicleLevel() => OpenSoon(SetPopsicleMoldPanel);
+    public IEnumerator<Wait> StartPopsicleLevel()
+    {
+        yield return Wait.Seconds(FirstStripDelay);
+        SetPopsicleMoldPanel();
+    }
 
     public void SetIngredientsPanel() => OpenStrip(IngredientMenu, Strips.Ingredient);
 
@@ -104,10 +118,4 @@ public sealed partial class UIController
             PlayButtonSound();
             pick(id);
         });
-
-    static IEnumerator<Wait> OpenSoon(Action open)
-    {
-        yield return Wait.Seconds(FirstStripDelay);
-        open();
-    }
 }

@@ -12,16 +12,16 @@ public sealed class Analytics
 {
     public History<AnalyticsEvent> Events { get; } = new();
 
-    public void Send(string name, Dictionary<string, object?> parameters) => Events.Add(new AnalyticsEvent(name, parameters));
+    public void Send(string name, ReportParameters parameters) => Events.Add(new AnalyticsEvent(name, parameters));
 
     /// <summary>Sends the caller's parameters themselves, with the level added: the caller hands them over.</summary>
-    public void MissionStarted(int missionID, Dictionary<string, object?> extras)
+    public void MissionStarted(int missionID, ReportParameters extras)
     {
         extras["missionID"] = missionID;
         Send("missionStarted", extras);
     }
 
-    public void MissionCompleted(Dictionary<string, object?> extras) => Send("missionCompleted", extras);
+    public void MissionCompleted(ReportParameters extras) => Send("missionCompleted", extras);
 
-    public void LevelUp(int level) => Send("levelUp", new() { ["level"] = level });
+    public void LevelUp(int level) => Send("levelUp", new(1) { ["level"] = level });
 }
