@@ -8,7 +8,7 @@ public sealed class NormalSolver
 {
     const float Tolerance = 100000;
 
-    readonly Dictionary<(long X, long Y, long Z), int> lastCornerAt = [];
+    readonly Dictionary<VertexKey, int> lastCornerAt = [];
 
     // The corners at one position form a chain; for each corner, the one filed before it, or -1.
     int[] earlierCorner = [];
@@ -51,10 +51,30 @@ public sealed class NormalSolver
             if (corner % 3 == 0)
                 faceNormals[corner / 3] = Vector3.Cross(vertices[corners[corner + 1]] - position,
                     vertices[corners[corner + 2]] - position).Normalised;
-            Vector3 rounded = Vector3.Round(position * Tolerance);
-            (long, long, long) key = ((long)rounded.X, (long)rounded.Y, (long)rounded.Z);
+            var key = VertexKey.Of(position);
             earlierCorner[corner] = lastCornerAt.GetValueOrDefault(key, -1);
             lastCornerAt[key] = corner;
+        }
+    }
+
+    /// <summary>A position rounded to a hundred-thousandth, halves to even, so that the copies of a vertex at a seam meet.</summary>
+    readonly record struct VertexKey(long _x, long _y, long _z)
+    {
+        const ulong FNV32Init = 2166136261;
+        const ulong FNV32Prime = 16777619;
+
+        public static VertexKey Of(Vector3 position)
+        {
+            Vector3 rounded = Vector3.Round(position * Tolerance);
+            return new VertexKey((long)rounded.X, (long)rounded.Y, (long)rounded.Z);
+        }
+
+        public override int GetHashCode()
+        {
+            ulong hash = FNV32Init;
+            foreach (long value in (ReadOnlySpan<long>)[_x, _y, _z])
+                hash = (hash ^ (ulong)value) * FNV32Prime;
+            return (int)(uint)hash ^ (int)(uint)(hash >> 32);
         }
     }
 }

@@ -12,7 +12,8 @@ static class Intersections
     public static Segment? TrianglePlaneIntersect(Mesh mesh, int startIdx, Plane plane, TempMesh posMesh, TempMesh negMesh)
     {
         ReadOnlySpan<int> t = mesh.Triangles.AsSpan(startIdx, 3);
-        ReadOnlySpan<bool> positive = [posMesh.Contains(t[0]), posMesh.Contains(t[1]), posMesh.Contains(t[2])];
+        Span<bool> positive = stackalloc bool[3];
+        posMesh.ContainsKeys(mesh.Triangles, startIdx, positive);
         if (positive[0] == positive[1] && positive[1] == positive[2])
         {
             (positive[0] ? posMesh : negMesh).AddOgTriangle(t[0], t[1], t[2]);

@@ -5,8 +5,8 @@ namespace DessertCounter.Game.Deformation;
 /// <summary>Cuts a mesh by a plane into two closed parts. They hold the last slice's result until the next.</summary>
 public sealed class MeshCutter(int initialArraySize)
 {
-    /// <summary>The sine of the least bend of the outline that counts as a corner.</summary>
-    const float threshold = 1e-5f;
+    /// <summary>The least bend of the outline, in degrees, that makes a corner.</summary>
+    const float threshold = 1e-6f;
 
     /// <summary>Without it a blade that stays put would shave rounding errors off its own cut in every frame.</summary>
     const float ThinnestPart = 1e-4f;
@@ -98,7 +98,8 @@ public sealed class MeshCutter(int initialArraySize)
         face.Clear();
         for (int i = 0; i < outline.Length; i++)
         {
-            if (Vector3.Distance(outline[i].Direction, outline[(i + 1) % outline.Length].Direction) > threshold)
+            float cosine = Vector3.Dot(outline[i].Direction, outline[(i + 1) % outline.Length].Direction);
+            if (MathF.Acos(Math.Clamp(cosine, -1, 1)) * Scalar.RadiansToDegrees > threshold)
                 face.Add(outline[i].To);
         }
     }

@@ -20,10 +20,12 @@ public static class MeshUtils
             }
             if (best == 0)
                 break;
-            (pairs[count], pairs[best]) = (pairs[best], pairs[count]);
+            SwitchPairs(pairs, count, best);
         }
         return count;
     }
+
+    public static void SwitchPairs(Span<Segment> pairs, int pos1, int pos2) => (pairs[pos1], pairs[pos2]) = (pairs[pos2], pairs[pos1]);
 
     public static Vector3 FindCenter(ReadOnlySpan<Segment> pairs)
     {

@@ -21,6 +21,7 @@ public sealed class RemoveMeshTriangles : PointerProbe
 
     protected override void OnHit(CastHit hit)
     {
+        World.Services.Log.Info("Hit something");
         if (RemoveHitTriangle(hit) is { } mesh)
             Object.Get<MeshRenderer>().Mesh = mesh;
     }

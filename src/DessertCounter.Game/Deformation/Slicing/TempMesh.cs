@@ -29,7 +29,12 @@ public sealed class TempMesh(int vertexCapacity)
 
     internal void AddVertex(Mesh original, int index) => vMapping[index] = AddPoint(MeshPoint.Of(original, index));
 
-    internal bool Contains(int originalIndex) => vMapping.ContainsKey(originalIndex);
+    /// <summary>Which corners of the cut mesh's triangle at <paramref name="startIdx"/> came to this side.</summary>
+    internal void ContainsKeys(ReadOnlySpan<int> triangles, int startIdx, Span<bool> isTrue)
+    {
+        for (int k = 0; k < 3; k++)
+            isTrue[k] = vMapping.ContainsKey(triangles[startIdx + k]);
+    }
 
     internal void AddOgTriangle(int first, int second, int third) => Join(vMapping[first], vMapping[second], vMapping[third]);
 
@@ -56,6 +61,13 @@ public sealed class TempMesh(int vertexCapacity)
     void Join(int a, int b, int c)
     {
         triangles.AddRange(a, b, c);
-        surfacearea += Vector3.Cross(points[b].Position - points[a].Position, points[c].Position - points[a].Position).Length() / 2;
+        surfacearea += GetTriangleArea(triangles.Count - 3);
+    }
+
+    /// <param name="i">Where the triangle starts in the list of triangles.</param>
+    float GetTriangleArea(int i)
+    {
+        Vector3 corner = points[triangles[i]].Position;
+        return Vector3.Cross(points[triangles[i + 1]].Position - corner, points[triangles[i + 2]].Position - corner).Length() / 2;
     }
 }
