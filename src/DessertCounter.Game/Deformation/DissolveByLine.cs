@@ -1,6 +1,7 @@
 namespace DessertCounter.Game.Deformation;
 
 /// <summary>Dissolves renderers along the line between two objects, wherever those go.</summary>
+/// <param name="renderers">Those whose materials it sets: a material is a value that each renderer holds.</param>
 public sealed class DissolveByLine(params MeshRenderer[] renderers) : Component
 {
     readonly LineDissolve dissolve = new();

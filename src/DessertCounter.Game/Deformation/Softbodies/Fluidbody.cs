@@ -17,18 +17,24 @@ public sealed class Fluidbody : Component
     /// <summary>Joins two of the droplets.</summary>
     public void CreateSpring(int a, int b) => _droplets[a].Add(new SpringJoint(_droplets[b].Get<RigidBody>()) { Spring = _spring });
 
-    protected override void OnStart()
-    {
-        _droplets = [.. Enumerable.Range(0, _dropletCount).Select(_ => SpawnDroplet())];
-        foreach (SceneObject droplet in _droplets)
-            Object.Add(new SpringJoint(droplet.Get<RigidBody>()) { Spring = _spring, ConnectedAnchor = Object.Position });
-    }
+    protected override void OnStart() => InitDroplets();
 
-    SceneObject SpawnDroplet()
+    void InitDroplets()
     {
         Dice dice = World.Dice;
-        SceneObject droplet = Pool.Spawn(_droplet, dice.PointIn(new Bounds(Object.Position, new Vector3(2 * _spread))));
-        droplet.Get<Shape>().colour = new Colour(dice.Value, dice.Value, dice.Value);
-        return droplet;
+        SceneObject[] droplets = new SceneObject[_dropletCount];
+        for (int i = 0; i < droplets.Length; i++)
+        {
+            droplets[i] = Pool.Spawn(_droplet);
+            droplets[i].Get<Shape>().colour = new Colour(dice.Value, dice.Value, dice.Value);
+            droplets[i].Position = dice.PointIn(new Bounds(Object.Position, new Vector3(2 * _spread)));
+        }
+        _droplets = droplets;
+        for (int a = 0; a < droplets.Length; a++)
+            CreateSpringWithCore(a);
     }
+
+    /// <summary>Ties a droplet to the object, pulling towards where the object stands now.</summary>
+    void CreateSpringWithCore(int a) =>
+        Object.Add(new SpringJoint(_droplets[a].Get<RigidBody>()) { Spring = _spring, ConnectedAnchor = Object.Position });
 }

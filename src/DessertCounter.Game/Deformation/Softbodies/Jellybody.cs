@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DessertCounter.Game.Deformation;
 
 /// <summary>
@@ -5,9 +7,11 @@ namespace DessertCounter.Game.Deformation;
 /// </summary>
 public sealed class Jellybody : Component
 {
-    readonly HashSet<(int, int)> _springs = [];
     readonly List<RigidBody> _jellyVertices = [];
+    readonly HashSet<(int, int)> _springs = [];
     Mesh _originalMesh = null!;
+
+    /// <summary>For each vertex, the distinct position that it shares with its copies.</summary>
     int[] jellyVertexOf = [];
 
     public required float _spring { get; init; }
@@ -21,34 +25,82 @@ public sealed class Jellybody : Component
 
     protected override void OnStart()
     {
-        _originalMesh = Object.Get<MeshRenderer>().EditMesh();
-        List<Vector3> positions = [.. _originalMesh.Vertices.Distinct()];
-        jellyVertexOf = [.. _originalMesh.Vertices.Select(vertex => positions.IndexOf(vertex))];
-        foreach (Vector3 position in positions)
-            _jellyVertices.Add(Pool.Spawn(_jellyVertex, Object.TransformPoint(position), Object).Get<RigidBody>());
-
-        foreach ((int a, int b) in _springsOnTriangles ? Edges() : AllPairs())
-            CreateSpringOnVertices(a, b);
-        foreach (RigidBody vertex in _jellyVertices)
-            vertex.Object.Add(new SpringJoint(Object.Get<RigidBody>()) { Spring = 1, Damper = 1 });
+        InitData();
+        MapMeshVerticesToJellyVertices();
+        CreateJellybodyFromVertices();
     }
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() => UpdateJellybody();
+
+    void InitData()
+    {
+        _originalMesh = Object.Get<MeshRenderer>().EditMesh();
+        _jellyVertices.Clear();
+        _springs.Clear();
+    }
+
+    /// <summary>Numbers the positions in the order of their first vertex. Only exactly equal ones are shared.</summary>
+    void MapMeshVerticesToJellyVertices()
+    {
+        Dictionary<Vector3, int> numbers = [];
+        jellyVertexOf = new int[_originalMesh.Vertices.Length];
+        for (int i = 0; i < jellyVertexOf.Length; i++)
+        {
+            if (!numbers.TryGetValue(_originalMesh.Vertices[i], out jellyVertexOf[i]))
+                numbers[_originalMesh.Vertices[i]] = jellyVertexOf[i] = numbers.Count;
+        }
+    }
+
+    void CreateJellybodyFromVertices()
+    {
+        for (int i = 0; i < jellyVertexOf.Length; i++)
+        {
+            if (jellyVertexOf[i] == _jellyVertices.Count)
+                _jellyVertices.Add(Pool.Spawn(_jellyVertex, Object.TransformPoint(_originalMesh.Vertices[i]), Object).Get<RigidBody>());
+        }
+
+        if (_springsOnTriangles)
+        {
+            for (int start = 0; start < _originalMesh.Triangles.Length; start += 3)
+                CreateSpringOnTriangle(_originalMesh.Triangles.AsSpan(start, 3));
+        }
+        else
+        {
+            for (int a = 0; a < _jellyVertices.Count; a++)
+            {
+                for (int b = 0; b < _jellyVertices.Count; b++)
+                    CreateSpringOnVertices(a, b);
+            }
+        }
+        for (int a = 0; a < _jellyVertices.Count; a++)
+            CreateSpringWithCore(a);
+    }
+
+    void CreateSpringOnTriangle(ReadOnlySpan<int> triangle)
+    {
+        CreateSpringOnMeshVertices(triangle[0], triangle[1]);
+        CreateSpringOnMeshVertices(triangle[0], triangle[2]);
+        CreateSpringOnMeshVertices(triangle[1], triangle[2]);
+    }
+
+    void CreateSpringOnMeshVertices(int a, int b) => CreateSpringOnVertices(jellyVertexOf[a], jellyVertexOf[b]);
+
+    void CreateSpringOnVertices(int a, int b)
+    {
+        // A triangle with two corners at one place would join a body to itself.
+        if (a == b || !_springs.Add((a, b)))
+            return;
+        World.Services.Log.Info(a.ToString(CultureInfo.InvariantCulture));
+        _jellyVertices[a].Object.Add(new SpringJoint(_jellyVertices[b]) { Spring = _spring, Damper = _damper });
+    }
+
+    void CreateSpringWithCore(int a) =>
+        _jellyVertices[a].Object.Add(new SpringJoint(Object.Get<RigidBody>()) { Spring = 1, Damper = 1 });
+
+    void UpdateJellybody()
     {
         for (int i = 0; i < jellyVertexOf.Length; i++)
             _originalMesh.Vertices[i] = _jellyVertices[jellyVertexOf[i]].Object.LocalPosition;
         _originalMesh.RecalculateNormals();
-    }
-
-    IEnumerable<(int, int)> Edges() => _originalMesh.Triangles.Select(vertex => jellyVertexOf[vertex]).Chunk(3)
-        .SelectMany(corners => new[] { (corners[0], corners[1]), (corners[0], corners[2]), (corners[1], corners[2]) });
-
-    IEnumerable<(int, int)> AllPairs() =>
-        from a in Enumerable.Range(0, _jellyVertices.Count) from b in Enumerable.Range(0, _jellyVertices.Count) select (a, b);
-
-    void CreateSpringOnVertices(int a, int b)
-    {
-        if (a != b && _springs.Add((a, b)))
-            _jellyVertices[a].Object.Add(new SpringJoint(_jellyVertices[b]) { Spring = _spring, Damper = _damper });
     }
 }

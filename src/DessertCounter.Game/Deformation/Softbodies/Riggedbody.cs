@@ -11,8 +11,18 @@ public sealed class Riggedbody : Component
 
     protected override void OnStart()
     {
+        InitRigidbodies();
+        InitSprings();
+    }
+
+    void InitRigidbodies()
+    {
         foreach (SceneObject bone in _bones)
             bone.Add(new RigidBody { Mass = _mass, Drag = _drag, AngularDrag = _angularDrag, Constraints = Frozen.RotationY });
+    }
+
+    void InitSprings()
+    {
         foreach (SceneObject bone in _bones)
         {
             foreach (SceneObject other in _bones.Where(other => other != bone))

@@ -43,6 +43,9 @@ public sealed class Softbody : Component
         normals.RecalculateNormals(_originalMesh, SmoothingAngle);
     }
 
-    protected override void OnContactEnter(Contact contact) =>
+    protected override void OnContactEnter(Contact contact)
+    {
+        World.Services.Log.Info(contact.Point.ToString());
         ApplyPressure(contact.Point, contact.RelativeVelocity.Length() * onCollisionForce);
+    }
 }
