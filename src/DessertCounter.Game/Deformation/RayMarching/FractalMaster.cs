@@ -1,6 +1,7 @@
 namespace DessertCounter.Game.Deformation.RayMarching;
 
 /// <summary>Replaces the picture of its camera with a fractal at the origin, whose power grows for ever.</summary>
+/// <remarks>It sets no frame rate: the game steps 60 times a second whatever the display does.</remarks>
 public sealed class FractalMaster(FragmentPass fractalShader) : RayMarchingEffect(fractalShader)
 {
     const float LeastPower = 1.01f;
