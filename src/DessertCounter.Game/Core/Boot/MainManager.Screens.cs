@@ -14,12 +14,17 @@ public sealed partial class MainManager
     public float firstLevelLoadingFillTime { get; init; } = 1;
     public float fadeTime { get; init; } = 1;
 
+    /// <summary>While a fade runs.</summary>
+    public bool isFading { get; private set; }
+
     public IEnumerator<Wait> FadeIn()
     {
         if (!fadeCanvas.IsActiveSelf && fadeScreen.IsActiveSelf)
             LoadingScreen(true);
+        isFading = true;
         fadeScreen.Get<Animator>().SetTrigger("Fade In");
         yield return Wait.Seconds(fadeTime);
+        isFading = false;
         LoadingScreen(false);
     }
 
@@ -27,8 +32,10 @@ public sealed partial class MainManager
     public IEnumerator<Wait> FadeOut()
     {
         LoadingScreen(true);
+        isFading = true;
         fadeScreen.Get<Animator>().SetTrigger("Fade Out");
         yield return Wait.Seconds(fadeTime);
+        isFading = false;
     }
 
     public void LoadingScreen(bool status)

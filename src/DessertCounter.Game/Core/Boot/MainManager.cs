@@ -11,7 +11,13 @@ public sealed partial class MainManager : Singleton<MainManager>
     bool stopStates = true;
     bool isAllowSceneActivationCoStarted;
 
-    public enum SceneState { Reset, Preload, Load, Unload, Postload, Ready, Run }
+    /// <summary>The states in the order of a scene change; <see cref="Count"/> is the number of handlers.</summary>
+    public enum SceneState { Reset, Preload, Load, Unload, Postload, Ready, Run, Count }
+
+    delegate void UpdateDelegate();
+
+    /// <summary>The handler of each state, made one frame after start.</summary>
+    UpdateDelegate[] updateDelegates = [];
 
     public string currentSceneName { get; private set; } = "";
     public SceneState sceneState { get; private set; }
@@ -39,29 +45,14 @@ public sealed partial class MainManager : Singleton<MainManager>
 
     public void RemoteReady() => isRemoteReady = true;
 
+    // The desktop has no advert SDK to set up and no banner to show, and the world steps 60 times a second whatever the
+    // display does, so there is no frame pacing to fix here.
     protected override void OnRegistered() => Run(LoadFirstScene());
 
     protected override void OnUpdate()
     {
-        if (stopStates)
-            return;
-        sceneState = sceneState switch
-        {
-            SceneState.Reset => CollectGarbage(then: SceneState.Preload),
-            SceneState.Preload => UpdateScenePreload(),
-            SceneState.Load => UpdateSceneLoad(),
-            // The renderer lets go of what it no longer draws by itself, so there is nothing to wait for.
-            SceneState.Unload => SceneState.Postload,
-            SceneState.Postload => UpdateScenePostload(),
-            SceneState.Ready => CollectGarbage(then: SceneState.Run),
-            _ => currentSceneName == nextSceneName ? SceneState.Run : SceneState.Reset,
-        };
-    }
-
-    static SceneState CollectGarbage(SceneState then)
-    {
-        GC.Collect();
-        return then;
+        if (!stopStates)
+            updateDelegates[(int)sceneState]();
     }
 
     static void ShowProgress(Label? text, Image? fill, float progress)
@@ -73,43 +64,68 @@ public sealed partial class MainManager : Singleton<MainManager>
     IEnumerator<Wait> LoadFirstScene()
     {
         yield return Wait.NextFrame;
+        updateDelegates =
+        [
+            UpdateSceneReset, UpdateScenePreload, UpdateSceneLoad, UpdateSceneUnload, UpdateScenePostload, UpdateSceneReady,
+            UpdateSceneRun,
+        ];
         (stopStates, sceneState, nextSceneName) = (false, SceneState.Reset, FirstScene);
     }
 
-    SceneState UpdateScenePreload()
+    void UpdateSceneReset()
     {
-        if (!UsesHalo)
-            return BeginLoad();
-        Run(LoadingHaloIn());
-        return SceneState.Preload;
+        GC.Collect();
+        sceneState = SceneState.Preload;
     }
 
-    SceneState BeginLoad()
+    void UpdateScenePreload()
+    {
+        if (UsesHalo)
+            Run(LoadingHaloIn());
+        else
+            BeginLoad();
+    }
+
+    void BeginLoad()
     {
         sceneLoadTask = World.LoadScene(nextSceneName);
         sceneLoadTask.AllowActivation = false;
-        return SceneState.Load;
+        sceneState = SceneState.Load;
     }
 
-    SceneState UpdateSceneLoad()
+    void UpdateSceneLoad()
     {
         SceneLoad load = sceneLoadTask!;
         if (nextSceneName == FirstScene)
             ShowProgress(loadingProgress, loadingFill, load.Progress);
         if (load.IsDone)
-            return SceneState.Unload;
-        if (UsesHalo)
+            sceneState = SceneState.Unload;
+        else if (UsesHalo)
             Run(LoadingHaloOut());
         else if (load.Progress >= ActivationProgress && !isAllowSceneActivationCoStarted)
             Run(AllowSceneActivation());
-        return SceneState.Load;
     }
 
-    SceneState UpdateScenePostload()
+    // The renderer lets go of what it no longer draws by itself, so there is nothing to wait for.
+    void UpdateSceneUnload() => sceneState = SceneState.Postload;
+
+    void UpdateScenePostload()
     {
         // The scene that arrived, which is not the one asked for if a second request came during the load.
         currentSceneName = sceneLoadTask!.Name;
-        return SceneState.Ready;
+        sceneState = SceneState.Ready;
+    }
+
+    void UpdateSceneReady()
+    {
+        GC.Collect();
+        sceneState = SceneState.Run;
+    }
+
+    void UpdateSceneRun()
+    {
+        if (currentSceneName != nextSceneName)
+            sceneState = SceneState.Reset;
     }
 
     IEnumerator<Wait> AllowSceneActivation()
@@ -124,7 +140,8 @@ public sealed partial class MainManager : Singleton<MainManager>
     {
         stopStates = true;
         yield return Wait.NextFrame;
-        (sceneState, stopStates) = (BeginLoad(), false);
+        BeginLoad();
+        stopStates = false;
     }
 
     IEnumerator<Wait> LoadingHaloOut()
