@@ -5,9 +5,9 @@ public sealed partial class LevelManager
 {
     const int LevelsWithToppingBar = 10;
 
-    public required IReadOnlyList<LineLevelProperties<RegularGoalProperties>> regularLevels { get; init; }
-    public required IReadOnlyList<LineLevelProperties<PopsicleGoalProperties>> popsicleLevels { get; init; }
-    public required IReadOnlyList<LineLevelProperties<IceCreamGoalProperties>> iceCreamLevels { get; init; }
+    public required IReadOnlyList<RegularLevelProperties> regularLevels { get; init; }
+    public required IReadOnlyList<PopsicleLevelProperties> popsicleLevels { get; init; }
+    public required IReadOnlyList<IceCreamLevelProperties> iceCreamLevels { get; init; }
 
     public ref int REGULARLEVELCOUNT => ref Stored.Int("NregularLevelCount");
     public ref int POPSICLELEVELCOUNT => ref Stored.Int("NpopsicleLevelCount");
@@ -80,14 +80,15 @@ public sealed partial class LevelManager
     }
 
     /// <summary>Says whether the revenge track still had a reward to give.</summary>
-    bool CompleteRevengeLevel()
+    public bool CompleteRevengeLevel()
     {
         RevengeUnlockManager.Instance.REVENGECASHSET = 0;
         Advance(ref REVENGELEVELCOUNT, RevengeLevels.Count);
         return RevengeUnlockManager.Instance.UnlockItem();
     }
 
-    bool CompleteLevel(bool itemUnlocked)
+    /// <summary>Books a completed day level. Says whether it ended the day.</summary>
+    public bool CompleteLevel(bool itemUnlocked)
     {
         if (IsKeyLevel())
             KeyManager.Instance.KEYCOUNT++;
@@ -122,9 +123,9 @@ public sealed partial class LevelManager
         DAYCOUNT++;
         CURRENTDAY = Math.Min(CURRENTDAY + 1, days.Count - 1);
         CURRENTLEVEL = TOTALLEVELCOUNT = 0;
-        SetDayLevels(resetLevel: true);
         UIController.InstanceOrNull?.SetDaysText(DAYCOUNT + 1);
         UIController.InstanceOrNull?.ResetDayLevels();
+        SetDayLevels(resetLevel: true);
     }
 
     void ChangeLevelTypeCount()

@@ -22,29 +22,29 @@ public sealed partial class LevelManager
         switch (levelType)
         {
             case LevelType.Regular:
-                ReportStart(RevengeOr(IsScoopLevel() ? "scoop" : "regular"), ref Player.REGULARALERT);
+                ReportNewStart(RevengeOr(IsScoopLevel() ? "scoop" : "regular"), ref Player.REGULARALERT);
                 SetRegularGoalProperties();
                 Run(IsScoopLevel() ? UIController.Instance.StartScoopLevel() : UIController.Instance.StartIngredientLevel());
                 break;
             case LevelType.Popsicle:
-                ReportStart(RevengeOr("popsicle"), ref Player.POPSICLEALERT);
+                ReportNewStart(RevengeOr("popsicle"), ref Player.POPSICLEALERT);
                 SetPopsicleGoalProperties();
                 Load(LevelType.Popsicle);
                 Run(UIController.Instance.StartPopsicleLevel());
                 break;
             case LevelType.IceCreamCone:
-                ReportStart(RevengeOr("cone"), ref Player.ICECREAMALERT);
+                ReportNewStart(RevengeOr("cone"), ref Player.ICECREAMALERT);
                 SetIceCreamGoalProperties();
                 Load(LevelType.IceCreamCone);
                 CameraManager.Instance.ActivateCamera(18);
                 break;
             case LevelType.SnowCone:
-                ReportStart("snowcone", ref Player.SNOWCONEALERT);
+                ReportNewStart("snowcone", ref Player.SNOWCONEALERT);
                 Load(LevelType.SnowCone);
                 CameraManager.Instance.ActivateCamera(25);
                 break;
             case LevelType.Waffle:
-                ReportStart("waffle", ref Player.WAFFLEALERT);
+                ReportNewStart("waffle", ref Player.WAFFLEALERT);
                 Load(LevelType.Waffle);
                 CameraManager.Instance.ActivateCamera(23);
                 break;
@@ -59,7 +59,7 @@ public sealed partial class LevelManager
     public IEnumerator<Wait> StartFirstLevel()
     {
         currentLevelType = LevelType.Regular;
-        ReportStart("regular", ref Player.REGULARALERT);
+        ReportStart("regular");
         UIController.Instance.ToggleGameplayScreen(true);
         UIController.Instance.progressBar.Object.Hide();
         SetRegularGoalProperties();
@@ -75,13 +75,19 @@ public sealed partial class LevelManager
 
     string RevengeOr(string missionType) => IsRevengeLevel() ? "revenge" : missionType;
 
-    void ReportStart(string missionType, ref int badge)
+    // A VIP or an auction level is a bonus between day levels: it is reported on its own, and leaves the line's badge.
+    void ReportNewStart(string missionType, ref int badge)
     {
         if (IsAuctionOrVIPLevel())
             return;
+        ReportStart(missionType);
+        badge = 0;
+    }
+
+    void ReportStart(string missionType)
+    {
         levelString = missionType;
         AnalyticsManager.Instance.LevelStart(LEVELCOUNT, missionType, NewStart);
-        badge = 0;
     }
 
     void Load(LevelType line) => loadedLevel = LevelStock.Spawn(line, TemplateOf(line)!);

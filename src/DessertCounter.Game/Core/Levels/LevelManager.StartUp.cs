@@ -6,6 +6,14 @@ public sealed partial class LevelManager
 {
     bool initComplete;
 
+    // The catalogues in the order in which their defaults are written and their older keys copied.
+    static readonly UnlockType[] Catalogues =
+    [
+        UnlockType.Ingredient, UnlockType.Liquid, UnlockType.CutType, UnlockType.Topping, UnlockType.PopsicleMold,
+        UnlockType.PopsicleIngredient, UnlockType.PopsicleSyrup, UnlockType.PopsicleTopping, UnlockType.IceCreamConeType,
+        UnlockType.IceCreamSyrup, UnlockType.IceCreamFilling,
+    ];
+
     /// <summary>For each level of the current day, which picture its dot shows.</summary>
     public List<int> totalLevels { get; private set; } = [];
 
@@ -33,8 +41,8 @@ public sealed partial class LevelManager
         initComplete = true;
         CustomerManager.InstanceOrNull?.Init();
         CameraManager.InstanceOrNull?.ActivateCamera(0);
-        SetDayLevels(resetLevel: DAYLEVELPROGRESS == "");
         UIController.InstanceOrNull?.SetDaysText(DAYCOUNT + 1);
+        SetDayLevels(resetLevel: DAYLEVELPROGRESS == "");
         ShowDayLevels();
     }
 
@@ -68,14 +76,16 @@ public sealed partial class LevelManager
 
     static void InitManagers()
     {
-        foreach (IUnlockStore store in Unlocks.Stores)
-            store.Init();
+        foreach (UnlockType catalogue in Catalogues)
+            Unlocks.StoreOf(catalogue)!.Init();
     }
 
+    // The revenge rewards that an older save missed are made up for after its keys are copied, not before: the copy would
+    // lock such an item again under its older key.
     void SetGameplayData()
     {
-        foreach (IUnlockStore store in Unlocks.Stores)
-            store.SetData();
+        foreach (UnlockType catalogue in Catalogues)
+            Unlocks.StoreOf(catalogue)!.SetData();
         CheckRevengeLevelUnlocks();
     }
 

@@ -71,6 +71,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     public bool IsConeLevel() => IsIntroductionAt(8);
 
+    public LevelType GetCurrentLevelType() => currentLevelType;
+
     public void ResetLevelType() => currentLevelType = LevelType.None;
 
     /// <summary>A disgusting item went into the dessert: just what a revenge customer wants, and nobody else.</summary>

@@ -14,6 +14,8 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     public bool timeOver { get; private set; }
 
+    public bool IsTimeOver() => timeOver;
+
     /// <summary>While it is not, the daily reward is due.</summary>
     public bool IsCountingDown => TIMESET != 0 && !timeOver;
 

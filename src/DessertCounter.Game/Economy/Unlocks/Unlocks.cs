@@ -3,9 +3,6 @@ namespace DessertCounter.Game.Economy;
 /// <summary>What each kind of <see cref="UnlockItem"/> stands for.</summary>
 public static class Unlocks
 {
-    /// <summary>The catalogues that the tracks unlock items of.</summary>
-    public static IEnumerable<IUnlockStore> Stores => Enum.GetValues<UnlockType>().Select(StoreOf).OfType<IUnlockStore>();
-
     /// <summary>Null for a feature.</summary>
     public static IUnlockStore? StoreOf(UnlockType type) => type switch
     {
