@@ -1,6 +1,9 @@
 namespace DessertCounter.Content.Screens;
 
-/// <summary>The week's rewards as a calendar page; the last and best takes a row of its own.</summary>
+/// <summary>
+/// The week's rewards as a calendar page; the last and best takes a row of its own. The lesser choice under the advert sits
+/// within the page, since below it lie the start screen's dimmed buttons and bar.
+/// </summary>
 static class DailyRewardScreen
 {
     const int Slots = 7;
@@ -14,7 +17,7 @@ static class DailyRewardScreen
         void Close() => ui.ToggleDailyRewardScreen(false);
 
         return Ui.Dimmer("DailyReward").As(out ui.DailyRewardScreen).Hidden().With(
-            Ui.Panel("Panel", 830, 1260).PopsIn().With(ui.DailyItemsPanel.Select(slot => slot.Slot)).With(
+            Ui.Panel("Panel", 830, 1400).PopsIn().With(ui.DailyItemsPanel.Select(slot => slot.Slot)).With(
                 Ui.Ribbon("DAILY REWARD", Tone.Pink).Pin(Anchor.Top, 0, -6),
                 Ui.Text("Countdown", 400, 70, TextStyle.Ink(58)).At(30, -340).As(out ui.remainingTime)
                     .With(Ui.Picture("Calendar", 76, Icons.Calendar).At(-180, 0)),
@@ -25,7 +28,7 @@ static class DailyRewardScreen
                 AdvertButton(ui).At(0, ButtonY).OnClick(ui.GetDailyReward).As(out ui.dailyRewardRVButton),
                 Ui.Button("DailyCloseButton", "CONTINUE", Tone.Blue, 520, 160).At(0, ButtonY).OnClick(Close)
                     .As(out ui.dailyRewardScreenCloseButton),
-                Ui.TextButton("DailyNoThanksButton", "NO THANKS").Pin(Anchor.Bottom, 0, -250).OnClick(Close)
+                Ui.TextButton("DailyNoThanksButton", "NO THANKS").Pin(Anchor.Bottom, 0, 76).OnClick(Close)
                     .As(out ui.dailyRewardScreenNoThanksButton)),
             Prizes.BackButton("DailyBackButton").OnClick(Close).As(out ui.dailyRewardScreenBackButton),
             MainMenuScreen.CashCounter(ui),
