@@ -12,7 +12,7 @@ public static class ShopTracks
         new(ShopItemType.Table, Seating.Tables, [(NearTable, 0), (FarTable, 20)]) { Income = ([20, 35, 50], TimeSpan.FromMinutes(10)) },
         new(ShopItemType.Freezer, Fittings.Freezers, [(new(-1.7f, 0, -0.9f), 0)]) { Income = ([60, 90, 140], TimeSpan.FromMinutes(45)) },
         new(ShopItemType.Light, Fittings.Lamps, [(new(0.2f, 6.3f, -3), 0)]) { Sample = Fittings.LampSample },
-        new(ShopItemType.Plant, Fittings.Plants, [(new(3.3f, 0, -0.9f), 0), (new(-3.2f, 0, -3.7f), 70)]),
+        new(ShopItemType.Plant, Fittings.Plants, [(new(3.3f, 0, -0.9f), 0), (new(-2.9f, 0, -3.7f), 70)]),
     ];
 
     static readonly Furnishing[] Room =
