@@ -43,10 +43,11 @@ static class MainMenuScreen
             .As(out ui.dailyRewardButton),
     ];
 
+    // Its words keep within its sides: a long name in another language shrinks rather than run past them.
     static SceneObject SideButton(string name, string words, Texture icon, Tone tone) =>
-        Ui.BlankButton(name, tone, 164, 152).PopsIn(0.15f).Hidden().With(
+        Ui.BlankButton(name, tone, 176, 152).PopsIn(0.15f).Hidden().With(
             Ui.Picture("Icon", 122, icon).At(0, 22),
-            Ui.Words(words, 190, 46, TextStyle.On(tone, 38)).At(0, -48),
+            Ui.Words(words, 160, 46, TextStyle.On(tone, 38)).At(0, -48),
             Ui.Picture(UIController.MenuBadge, 68, Icons.Notice).Pin(Anchor.TopRight, -8, -4).Wiggles().Hidden());
 
     static SceneObject Stars(UIController ui) => Ui.Counter("Stars", Icons.Star, 166, 62).Pin(Anchor.TopLeft, 149, -196)
