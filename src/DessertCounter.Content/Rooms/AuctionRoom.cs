@@ -2,15 +2,17 @@ namespace DessertCounter.Content.Rooms;
 
 /// <summary>
 /// A small theatre: the dessert on a plinth in front, the bidders on a carpet behind it, and a curtain. The plinth is low
-/// and the view looks down on it, so that the dessert shows below the bidders' feet and hides none of them.
+/// and the view looks down on it, so that the dessert shows below the bidders' feet and hides none of them. It is set small
+/// and near them, so that on the usual screen its top and its heart stand above the offer's buttons.
 /// </summary>
 [ShownIn(Room.Auction)]
 public static class AuctionRoom
 {
     const float CurtainZ = 9;
     const float PlinthHeight = 1.8f;
+    const float PlinthScale = 0.8f;
 
-    static readonly Vector3 PlinthFoot = new(0, 0, -9);
+    static readonly Vector3 PlinthFoot = new(0, 0, -8);
     static readonly Colour Velvet = 0xE8386A;
 
     static readonly Model Gavel = Model.From(() =>
@@ -78,14 +80,14 @@ public static class AuctionRoom
     public static SceneObject Build()
     {
         SceneObject display = ResultsSet.WithPlaces(new SceneObject("Display").With(
-            Fx.Sparkles(new Vector3(1.6f, 1.6f, 1), size: 0.6f).At(0, 1.6f))).At(PlinthFoot + Vector3.Up * PlinthHeight);
+            Fx.Sparkles(new Vector3(1.6f, 1.6f, 1), size: 0.6f).At(0, 1.6f))).At(PlinthFoot + Vector3.Up * PlinthHeight * PlinthScale);
         SceneObject bidders = new SceneObject("Bidders").With(Spot(-1.5f, 0), Spot(1.6f, 0), Spot(4.2f, 3.2f), Spot(-4.0f, 3.2f));
         // Beside the plinth and beyond the barrier's post, so that neither hides the winner.
         SceneObject winner = Spot(2.9f, -4.5f);
         SceneObject room = new SceneObject("Auction Room").At(Places.AuctionRoom).Hidden().With(
             Curtain.Object("Curtain").With(new Backdrop()),
             Floor.Object("Floor"),
-            Plinth.Object("Plinth").At(PlinthFoot),
+            Plinth.Object("Plinth").At(PlinthFoot).Scaled(PlinthScale),
             // Its ropes run forwards, below the feet of the winner, who stands behind them.
             Barrier.Object("Barrier").At(PlinthFoot + Vector3.Forward * 2.5f).Turned(0, 180, 0),
             display, bidders, winner);

@@ -90,8 +90,9 @@ public static class Views
         // Wide and low enough that the plate stands above the strip and beside the DONE button on the usual screen.
         /* 28 */ new("Snow cone syrup", new Vector3(0, 0.25f, 0.15f), Pitch: 30, Width: 5.7f, AlongMinusX),
 
-        // On a wide screen it takes in more height, to keep the dessert on the low plinth above the offer's buttons.
-        /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 3.2f, Pitch: 28, Width: 12.4f)
+        // Steep and wide enough that the top of the low plinth stands above the offer's buttons on the usual screen, while the
+        // tallest dessert on it leaves the bidders' legs in view; a wide screen takes in more height for the same reason.
+        /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 3, Pitch: 32, Width: 13.2f)
             { FieldsOfView = (42, 35, 40), IsRemote = true },
 
         // Low and wide enough that the DONE button and the hold hint clear the stand's rim on the usual screen.
