@@ -14,9 +14,9 @@ public static class Views
 
     public static readonly View[] All =
     [
-        // A wide screen takes in more height, to keep the plate of donuts clear of the PLAY button; the view aims a little low, so
-        // that the plate clears the button on the usual screen too.
-        /*  0 */ new("Counter", Customer + Vector3.Down * 0.15f, Pitch: 9.5f, Width: 6.9f) { FieldsOfView = (43, 37, 39.5f) },
+        // The view aims a little low, so that the plate of donuts stands clear of the PLAY button on the usual screen. A wide screen
+        // takes in more height, for the same reason and to keep a VIP's crown clear of the request bubble.
+        /*  0 */ new("Counter", Customer + Vector3.Down * 0.15f, Pitch: 9.5f, Width: 6.9f) { FieldsOfView = (43, 37, 40.5f) },
         /*  1 */ new("Spare: customer's face", Customer + Vector3.Up * 0.6f, Pitch: 5, Width: 4.5f),
         /*  2 */ new("Spare: whole counter", Customer, Pitch: 12, Width: 10),
         /*  3 */ new("Spare: board from above", Board, Pitch: 65, Width: 11),
