@@ -61,7 +61,7 @@ static class MainMenuScreen
 
     // A narrow badge over the wall behind the cake stand, clear of the cake on it and of the customer's head at every width.
     static SceneObject CakeProgress(UIController ui) => Ui.Bar("CakeProgress", 150, 44, Tone.Pink)
-        .Pin(Anchor.BottomRight, -96, 800).As(out ui.cakeUnlockProgress).As(out ui.cakeUnlockProgressBar, "Fill").Hidden().With(
+        .Pin(Anchor.BottomRight, -96, 824).As(out ui.cakeUnlockProgress).As(out ui.cakeUnlockProgressBar, "Fill").Hidden().With(
             Ui.Text("Stars", 110, 40, TextStyle.Outlined(32)).At(10, 0).As(out ui.cakeUnlockStarsText),
             Ui.Picture("Star", 64, Icons.Star).Pin(Anchor.Left),
             Ui.Picture("Cake", 100, DessertPictures.Cake).At(0, 72));
