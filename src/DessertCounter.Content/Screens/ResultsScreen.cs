@@ -78,7 +78,8 @@ static class ResultsScreen
     static SceneObject UnlockBar(UIController ui) =>
         StartScreenFaces.NextUnlock(step => ui.SetUnlockScreen(step.itemImage, step.itemName)).As(out ui.unlockItemLoading);
 
-    static SceneObject GiftBar(UIController ui) => Ui.Bar("Gift", 170, 48, Tone.Pink).Pin(Anchor.BottomRight, -112, 470)
+    // Beside the pay, low enough that its box stays clear of the rim of the stand.
+    static SceneObject GiftBar(UIController ui) => Ui.Bar("Gift", 170, 48, Tone.Pink).Pin(Anchor.BottomRight, -112, 400)
         .As(out Image fill, "Fill")
         .With(
             Ui.Text("Percent", 150, 44, TextStyle.Outlined(34)).As(out Label percent),
