@@ -33,21 +33,22 @@ static class MainMenuScreen
 
     static SceneObject[] SideButtons(UIController ui) =>
     [
-        SideButton("ShopButton", "SHOP", Icons.Shop, Tone.Lilac).Pin(Anchor.BottomLeft, 110, 190)
+        SideButton("ShopButton", "SHOP", Icons.Shop, Tone.Lilac).Pin(Anchor.BottomLeft, 106, 190)
             .OnClick(ui.OpenShopScene).As(out ui.shopButton),
-        SideButton("LeaderboardButton", "RANKS", Icons.Trophy, Tone.Blue).Pin(Anchor.BottomLeft, 110, 390)
+        SideButton("LeaderboardButton", "RANKS", Icons.Trophy, Tone.Blue).Pin(Anchor.BottomLeft, 106, 390)
             .As(out ui.leaderboardButton),
-        SideButton("UpgradeButton", "TOOLS", Icons.Upgrade, Tone.Gold).Pin(Anchor.BottomRight, -110, 390)
+        SideButton("UpgradeButton", "TOOLS", Icons.Upgrade, Tone.Gold).Pin(Anchor.BottomRight, -106, 390)
             .As(out ui.upgradeItemButton),
-        SideButton("DailyRewardButton", "DAILY", Icons.Calendar, Tone.Pink).Pin(Anchor.BottomRight, -110, 190)
+        SideButton("DailyRewardButton", "DAILY", Icons.Calendar, Tone.Pink).Pin(Anchor.BottomRight, -106, 190)
             .As(out ui.dailyRewardButton),
     ];
 
-    // Its words keep within its sides: a long name in another language shrinks rather than run past them.
+    // Its words keep within its sides: a long name in another language shrinks rather than run past them. It stands a little
+    // nearer the edge than its width would suggest, to keep clear of PLAY on a tall screen.
     static SceneObject SideButton(string name, string words, Texture icon, Tone tone) =>
-        Ui.BlankButton(name, tone, 176, 152).PopsIn(0.15f).Hidden().With(
+        Ui.BlankButton(name, tone, 178, 152).PopsIn(0.15f).Hidden().With(
             Ui.Picture("Icon", 122, icon).At(0, 22),
-            Ui.Words(words, 160, 46, TextStyle.On(tone, 38)).At(0, -48),
+            Ui.Words(words, 166, 46, TextStyle.On(tone, 38)).At(0, -48),
             Ui.Picture(UIController.MenuBadge, 68, Icons.Notice).Pin(Anchor.TopRight, -8, -4).Wiggles().Hidden());
 
     static SceneObject Stars(UIController ui) => Ui.Counter("Stars", Icons.Star, 166, 62).Pin(Anchor.TopLeft, 149, -196)
