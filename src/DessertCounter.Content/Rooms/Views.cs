@@ -87,8 +87,9 @@ public static class Views
         // Low and wide enough that the words of the hold hint, low on the left, clear the machine on a tall screen, while the
         // jar keeps clear of the progress bar, and the hint clear of the machine's foot, on the usual one.
         /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 3.15f, Pitch: 15, Width: 7.6f),
-        // Wide and low enough that the plate stands above the strip and beside the DONE button on the usual screen.
-        /* 28 */ new("Snow cone syrup", new Vector3(0, 0.25f, 0.15f), Pitch: 30, Width: 5.7f, AlongMinusX),
+        // Wide enough, and aimed low enough, that the plate stands above the strip, and clear of the DONE button and of the
+        // words of the hold hint, on the usual and on a wide screen.
+        /* 28 */ new("Snow cone syrup", new Vector3(0, -0.2f, 0.15f), Pitch: 30, Width: 5.7f, AlongMinusX),
 
         // Steep and wide enough that the top of the low plinth stands above the offer's buttons on the usual screen, while the
         // tallest dessert on it leaves the bidders' legs in view; a wide screen takes in more height for the same reason.
