@@ -7,26 +7,13 @@ public static class CakeLevel
     public static readonly Template Template = new(Build);
 
     /// <summary>
-    /// A lilac cloth under the stand, reaching well towards the camera, with a cake server left on its near end: a tall screen
-    /// sees far over the worktop in front of the cake, which was bare tiles. Nothing on it looks like a decoration. The server
-    /// lies across, near enough to the camera that a strip, when it shows, hides it whole, rather than leave its handle
-    /// peeping out between the strip and the DONE button, and is small enough, and far enough, that a wide screen shows it whole.
+    /// A lilac cloth under the stand, reaching well towards the camera: a tall screen sees far over the worktop in front of the
+    /// cake, which was bare tiles. Nothing lies on it: whatever lies near enough to show whole on a wide screen while the cream
+    /// is poured peeps out between the strip and the DONE button once they show, on a wide screen and a tall one.
     /// </summary>
-    static readonly Model Cloth = Model.From(() =>
-    [
-        Shape.Sheet(7.4f, 9, columns: 18, rows: 22).FaceUp().At(0, 0.015f, -2.6f)
-            .Textured(Texture.Gingham(Palette.Cream, 0xD2C0FA), p => p.XZ / 1.3f, Finishes.Cloth)
-            .WithMaterial(material => material with { CastsShadow = false }),
-        CakeServer().Scaled(0.85f).Turned(0, 95, 0).At(0.8f, 0.02f, -3.2f),
-    ]);
-
-    /// <summary>A steel blade on a pink handle, lying flat with the blade towards +z.</summary>
-    static Shape CakeServer() =>
-    [
-        Shape.Extrude(Outline.Rectangle(0.8f, 1.1f, 0.3f), 0.05f, 0.02f).FaceUp().At(0, 0.03f, 0.55f)
-            .Painted(Palette.BrightSteel, Finishes.Steel),
-        Shape.Pill(new(0, 0.12f, -0.1f), new(0, 0.14f, -1.5f), 0.12f, 0.15f).Painted(Palette.Pink, Finishes.Plastic),
-    ];
+    static readonly Model Cloth = Model.From(() => Shape.Sheet(7.4f, 9, columns: 18, rows: 22).FaceUp().At(0, 0.015f, -2.6f)
+        .Textured(Texture.Gingham(Palette.Cream, 0xD2C0FA), p => p.XZ / 1.3f, Finishes.Cloth)
+        .WithMaterial(material => material with { CastsShadow = false }));
 
     static SceneObject Build()
     {
