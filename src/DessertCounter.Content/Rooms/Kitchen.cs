@@ -49,9 +49,10 @@ public static class Kitchen
         // Cherries rather than mango, since a bowl of mango stands on the block in front of the plate in the same views.
         Ornaments.BowlOfStrawberries.Object("Strawberries").At(-8.6f, 0, -3.9f).Scaled(1.1f),
         Ornaments.BowlOfCherries.Object("Cherries").At(-8.6f, 0, 3.9f).Scaled(1.1f),
-        // High on the wall, above all that the side station's views take in: lower down, its ornaments stood behind the
-        // stage dots and the progress bar, cut off at the top of the screen.
-        Shelf.Object("Shelf").At(Places.SideStation.X, 13.3f, Places.KitchenWallZ - 1.4f).With(
+        // High on the wall, above all that the side station's views take in, the blender's too: lower down, its ornaments
+        // stood behind the stage dots and the progress bar, cut off at the top of the screen, and then the tips of its
+        // brackets still poked in at the top of the blender's views on a wide or a tall screen.
+        Shelf.Object("Shelf").At(Places.SideStation.X, 15.4f, Places.KitchenWallZ - 1.4f).With(
             Ornaments.Plant.Object("Plant").At(-5.4f, 0).Scaled(1.9f),
             Ornaments.SweetJar.Object("Sweets").At(-2.6f, 0).Scaled(1.8f),
             Ornaments.Milkshake.Object("Milkshake").At(2.8f, 0).Scaled(1.6f),
