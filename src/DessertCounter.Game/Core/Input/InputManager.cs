@@ -57,7 +57,7 @@ public sealed class InputManager : Singleton<InputManager>
     public void ResetMousePos()
     {
         if (Finger.Phase != TouchPhase.None)
-            startPos = endPos = FingerInWorld();
+            startPos = endPos = ToWorld(Finger.Position);
     }
 
     public Ray GetRay() => Camera.Main.ScreenToRay(Finger.Position);
@@ -76,6 +76,10 @@ public sealed class InputManager : Singleton<InputManager>
     public void Hold(bool isHeld) => OnHold.Raise(isHeld);
 
     public void Stop() => OnStop.Raise();
+
+    public void SetStartPos(Vector2 input) => startPos = ToWorld(input);
+
+    public void SetEndPos(Vector2 input) => endPos = ToWorld(input);
 
     protected override void OnLateUpdate()
     {
@@ -101,11 +105,11 @@ public sealed class InputManager : Singleton<InputManager>
         if (Finger.Phase == TouchPhase.Began)
         {
             Tap();
-            startPos = FingerInWorld();
+            SetStartPos(Finger.Position);
             return;
         }
 
-        endPos = FingerInWorld();
+        SetEndPos(Finger.Position);
         isStationary = Finger.Phase != TouchPhase.Moved;
         if (Finger.Phase == TouchPhase.Ended)
         {
@@ -135,9 +139,9 @@ public sealed class InputManager : Singleton<InputManager>
 
     static bool IsOnSelectedWidget => World.Widgets is { IsPointerOverInterface: true, Selected: not null };
 
-    Vector3 FingerInWorld()
+    Vector3 ToWorld(Vector2 screenPoint)
     {
         Vector3 eye = Camera.Main.Object.Position;
-        return Camera.Main.ScreenToWorld(Finger.Position, isRotated ? eye.X : eye.Z);
+        return Camera.Main.ScreenToWorld(screenPoint, isRotated ? eye.X : eye.Z);
     }
 }

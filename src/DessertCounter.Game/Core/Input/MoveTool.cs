@@ -11,8 +11,10 @@ public sealed class MoveTool : Component
     /// <summary>Dragging up raises the object instead of pushing it away.</summary>
     public bool swapYZ { get; init; }
 
-    /// <summary>Without one, the object's own distance from the camera serves.</summary>
-    public float? customCameraDistance { get; init; }
+    /// <summary>Without it, the object's own distance from the camera serves.</summary>
+    public bool useCustomCameraDistance { get; init; }
+
+    public float customCameraDistance { get; init; }
 
     public bool jumpToTouch { get; init; }
     public Vector3 offset { get; init; }
@@ -36,6 +38,6 @@ public sealed class MoveTool : Component
     {
         InputManagers.Instance.OnClickCallback.Subscribe(this, StartMove);
         InputManagers.Instance.OnDragCallback.Subscribe(this, Move);
-        camDist = customCameraDistance ?? Vector3.Distance(Camera.Main.Object.Position, Object.Position);
+        camDist = useCustomCameraDistance ? customCameraDistance : Vector3.Distance(Camera.Main.Object.Position, Object.Position);
     }
 }
