@@ -24,6 +24,8 @@ public sealed class CameraOrbit(SceneObject target) : Component
     protected override void OnStart()
     {
         (rotationXAxis, rotationYAxis) = (Object.EulerAngles.X, Object.EulerAngles.Y);
+        if (Object.Find<RigidBody>() is { } body)
+            body.Constraints |= Frozen.Rotation;
         fixedPosition = target.Position;
     }
 

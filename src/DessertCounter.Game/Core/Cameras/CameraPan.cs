@@ -1,9 +1,16 @@
 namespace DessertCounter.Game.Core;
 
-/// <summary>A development tool that slides its object, at most <c>min</c> below and <c>max</c> above where it started.</summary>
-public sealed class CameraPan(Vector3 min, Vector3 max) : Component
+/// <summary>A development tool that slides its object, on each axis at most min below and max above where it started.</summary>
+public sealed class CameraPan : Component
 {
     Vector3 dragStart;
+
+    public float minX { get; init; }
+    public float minY { get; init; }
+    public float minZ { get; init; }
+    public float maxX { get; init; }
+    public float maxY { get; init; }
+    public float maxZ { get; init; }
 
     public Vector3 StartPos { get; private set; }
 
@@ -18,7 +25,8 @@ public sealed class CameraPan(Vector3 min, Vector3 max) : Component
             return;
         Vector3 difference = dragStart - point;
         World.Services.Log.Info($"Origin{dragStart}new Pos {point}= Difference {difference}");
-        Object.Position = Vector3.Clamp(Object.Position + difference, StartPos - min, StartPos + max);
+        Vector3 lowest = StartPos - new Vector3(minX, minY, minZ);
+        Object.Position = Vector3.Clamp(Object.Position + difference, lowest, StartPos + new Vector3(maxX, maxY, maxZ));
     }
 
     protected override void OnCreate() => StartPos = Object.Position;

@@ -3,6 +3,8 @@ namespace DessertCounter.Game.Core;
 /// <summary>Fits every view to the shape of the screen, which the player may change at any time.</summary>
 public sealed class CameraScreenResolution(CameraProperties[] vCam) : Component
 {
+    public void Init() => ChangeCameraSize();
+
     public void ChangeCameraSize()
     {
         foreach (CameraProperties view in vCam)
