@@ -13,6 +13,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     /// <summary>The first instance stays and a newcomer is turned away.</summary>
     protected virtual bool FirstWins => false;
 
+    /// <summary>Off, a newcomer only takes over as the instance and leaves the older one be.</summary>
+    protected virtual bool RetiresOlder => true;
+
     protected sealed override void OnCreate()
     {
         T? older = InstanceOrNull;
@@ -21,7 +24,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
             OnTurnedAway();
             return;
         }
-        if (older is not null)
+        if (older is not null && RetiresOlder)
             Retire(older);
         if (SurvivesSceneLoads)
             Object.KeepAcrossScenes();

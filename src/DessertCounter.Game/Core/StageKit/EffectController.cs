@@ -9,6 +9,11 @@ public sealed class EffectController(IReadOnlyList<Effects> effects, Animator fr
     // again, and goes once it has not been played for its lifetime.
     readonly List<(SceneObject Copy, Template Template, float Until)> copies = [];
 
+    protected override bool RetiresOlder => false;
+
+    /// <summary>Each axis drawn evenly between the box's least and most, x first.</summary>
+    public static Vector3 GetRandomPosition(Bounds bounds) => Dice.Shared.PointIn(bounds);
+
     /// <param name="pos">Without one, the effect plays where it stands.</param>
     /// <param name="wanderIn">A box in which the effect keeps moving about until it is disabled.</param>
     public void SetPositionAndPlay(string effectName, Vector3? pos = null, Bounds? wanderIn = null)
@@ -34,7 +39,7 @@ public sealed class EffectController(IReadOnlyList<Effects> effects, Animator fr
 
     public SceneObject? SpawnEffectAtRandomPosition(string effectName, Bounds bounds, SceneObject? parent) =>
         Named(effectName).FirstOrDefault() is { } effect
-            ? SpawnEffect(effectName, Dice.Shared.PointIn(bounds) with { Y = effect.template.Position.Y }, parent)
+            ? SpawnEffect(effectName, GetRandomPosition(bounds) with { Y = effect.template.Position.Y }, parent)
             : null;
 
     public void DisableEffect(string effectName)
@@ -94,7 +99,7 @@ public sealed class EffectController(IReadOnlyList<Effects> effects, Animator fr
         yield return Wait.Seconds(effect.loopTime);
         while (effect.efx.IsActive)
         {
-            effect.efx.Position = Dice.Shared.PointIn(bounds) with { Y = effect.efx.Position.Y };
+            effect.efx.Position = GetRandomPosition(bounds) with { Y = effect.efx.Position.Y };
             yield return Wait.Seconds(effect.loopTime);
         }
     }

@@ -22,6 +22,20 @@ public class EffectControllerTests
     }
 
     [Fact]
+    public void A_newer_controller_takes_over_the_name_and_leaves_the_older_one_playing()
+    {
+        var world = new World();
+        var older = new EffectController([new Effects("Stage", new Template(() => Fx.Splash()))], new Animator(new Clip("", 1)));
+        world.Add(new SceneObject("Effects").With(older));
+        var newer = new EffectController([], new Animator(new Clip("", 1)));
+        world.Add(new SceneObject("More effects").With(newer));
+        world.Step();
+
+        Assert.Same(newer, EffectController.Instance);
+        Assert.False(older.Object.IsDestroyed);
+    }
+
+    [Fact]
     public void A_splash_plays_again_only_once_it_has_played_out_and_goes_after_its_lifetime_unplayed()
     {
         var world = new World();
