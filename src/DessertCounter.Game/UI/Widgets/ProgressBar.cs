@@ -23,7 +23,7 @@ public sealed class ProgressBar : Component
     {
         if (overTime && Object.IsActive)
             Run(MoveTo(amount));
-        else
+        else if (BarImg.FillAmount != amount)
             Show(amount);
     }
 
@@ -31,6 +31,7 @@ public sealed class ProgressBar : Component
 
     public void Reset()
     {
+        // A move still under way would otherwise carry the last stage's fill into the next one.
         StopAllRoutines();
         (Speed, state) = (0, ProgressState.Progress_Pause);
         Show(0);
@@ -40,7 +41,7 @@ public sealed class ProgressBar : Component
 
     protected override void OnUpdate()
     {
-        if (state == ProgressState.Progress_Start)
+        if (state == ProgressState.Progress_Start && BarImg.FillAmount != 1)
             IncreaseProgressByAmount(Multiplier * Speed * Time.Delta);
     }
 
