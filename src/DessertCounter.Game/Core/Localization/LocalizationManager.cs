@@ -22,6 +22,9 @@ public sealed class LocalizationManager(LocalizationConfig config) : Singleton<L
     protected override bool SurvivesSceneLoads => true;
     protected override bool FirstWins => true;
 
+    // Only the component goes: whatever else its object carries stays.
+    protected override void OnTurnedAway() => Remove();
+
     public static LanguageShortForm GetLocalizationShortForm(LocalizationLanguageEnum language) =>
         Enum.IsDefined(language) ? (LanguageShortForm)language : LanguageShortForm.en;
 
