@@ -11,6 +11,12 @@ public sealed class KeyManager : Singleton<KeyManager>
 
     public bool MaxKeysCollected() => KEYCOUNT >= KeysPerTurn;
 
-    /// <summary>Only shows the find: the key is counted when its level is booked.</summary>
-    public IEnumerator<Wait> FindKey() => UIController.Instance.FindKey(KEYCOUNT);
+    /// <summary>
+    /// Only shows the find: the key is counted when its level is booked. The showing runs here, so that it plays out even if
+    /// the stage that waits for it is stopped.
+    /// </summary>
+    public IEnumerator<Wait> FindKey()
+    {
+        yield return Run(UIController.Instance.FindKey(KEYCOUNT));
+    }
 }

@@ -45,6 +45,31 @@ public sealed class HudTests : InterfaceBench
     }
 
     [Fact]
+    public void The_bar_leaves_its_text_alone_when_the_fill_does_not_change_and_stops_filling_once_full()
+    {
+        ProgressBar bar = Screens.progressBar;
+        bar.Object.Show();
+        bar.UpdateProgress(1);
+        (bar.state, bar.Speed, bar.BarText.Text) = (ProgressState.Progress_Start, 0.5f, "held");
+        Player.Pause(0.5f);
+        bar.UpdateProgress(1);
+        Assert.Equal("held", bar.BarText.Text);
+    }
+
+    [Fact]
+    public void A_found_key_goes_after_its_time_even_when_the_stage_that_waits_for_it_is_stopped()
+    {
+        SceneObject stage = Player.World.Add(new SceneObject("Stage").With(new RecordingLevel()));
+        stage.Get<RecordingLevel>().Run(KeyManager.Instance.FindKey());
+        Player.Pause(0.5f);
+        Assert.True(Screens.keyScreen.IsActive);
+
+        stage.Destroy();
+        Player.Pause(2);
+        Assert.False(Screens.keyScreen.IsActive);
+    }
+
+    [Fact]
     public void Done_and_Flip_reach_the_running_level_until_it_is_destroyed()
     {
         var level = new RecordingLevel();
