@@ -16,6 +16,8 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
     {
         Analytics.MissionCompleted(Mission(missionType, missionStartedType));
         Analytics.LevelUp(missionID + 2);
+        // Only the end screen is about to open, so a pause here interrupts no play.
+        GC.Collect();
     }
 
     public void OptionalLevelStart(int lastMissionID, int optionalLevelID, string optionalLevelName) =>
@@ -37,7 +39,8 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
 
     public void RVClicked(string location, int lastMissionID) => SendOffer("rvClicked", location, lastMissionID);
 
-    public void RVWatched(string location, int lastMissionID) => Analytics.Send("rvWatched", Advert(location, lastMissionID));
+    public void RVWatched(string location, int lastMissionID) =>
+        Analytics.Send("rvWatched", new(2) { ["location"] = location, ["lastMissionID"] = LastMission(lastMissionID) });
 
     public void StoreDecoration(string type, string unlockType, int upgradeLevel, int creditSpent)
     {
@@ -51,11 +54,14 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
     static ReportParameters Mission(string missionType, string missionStartedType) =>
         new(3) { ["missionType"] = missionType, ["missionStartedType"] = missionStartedType };
 
-    static ReportParameters Advert(string location, int lastMissionID) =>
-        new() { ["location"] = location, ["lastMissionID"] = lastMissionID == -1 ? null : lastMissionID + 1 };
+    static object? LastMission(int lastMissionID) => lastMissionID == -1 ? null : lastMissionID + 1;
 
-    static void SendOffer(string name, string location, int lastMissionID) =>
-        Analytics.Send(name, new(Advert(location, lastMissionID)) { ["adReady"] = World.Services.Adverts.IsRewardedReady });
+    static void SendOffer(string name, string location, int lastMissionID) => Analytics.Send(name, new(3)
+    {
+        ["location"] = location,
+        ["adReady"] = World.Services.Adverts.IsRewardedReady,
+        ["lastMissionID"] = LastMission(lastMissionID),
+    });
 
     static void SendOptionalLevel(string name, int lastMissionID, int optionalLevelID, string optionalLevelName) =>
         Analytics.Send(name, new()
