@@ -62,8 +62,9 @@ public sealed class InputManager : Singleton<InputManager>
 
     public Ray GetRay() => Camera.Main.ScreenToRay(Finger.Position);
 
-    public bool GetRaycast(string layerName, out CastHit hit) =>
-        World.Physics.Raycast(GetRay(), out hit, LayerMask.Of(Layers.Named(layerName)));
+    /// <param name="layerMask">The name of the one layer to hit.</param>
+    public bool GetRaycast(string layerMask, out CastHit raycastHit) =>
+        World.Physics.Raycast(GetRay(), out raycastHit, LayerMask.Of(Layers.Named(layerMask)));
 
     public Vector3 GetCurrentPos() => Camera.Main.ScreenToWorld(Finger.Position, Camera.Main.Object.Position.Z);
 
