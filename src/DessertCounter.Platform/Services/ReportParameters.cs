@@ -14,13 +14,6 @@ public sealed class ReportParameters : IReadOnlyDictionary<string, object?>
 
     public ReportParameters(int capacity = 4) => pairs = new KeyValuePair<string, object?>[capacity];
 
-    /// <summary>A copy of <paramref name="other"/> with room for <paramref name="more"/> names.</summary>
-    public ReportParameters(ReportParameters other, int more = 1) : this(other.Count + more)
-    {
-        Array.Copy(other.pairs, pairs, other.Count);
-        Count = other.Count;
-    }
-
     public int Count { get; private set; }
 
     public object? this[string key]

@@ -18,17 +18,6 @@ public class ReportParametersTests
     }
 
     [Fact]
-    public void ACopyWithMoreNamesLeavesTheOriginalAsItWas()
-    {
-        ReportParameters advert = new() { ["location"] = "shop" };
-        ReportParameters offer = new(advert) { ["adReady"] = true };
-        offer["location"] = "auction";
-
-        Assert.Equal([new("location", "shop")], advert);
-        Assert.Equal([new("location", "auction"), new("adReady", true)], offer.ToArray());
-    }
-
-    [Fact]
     public void AReportIsWrittenWithItsParametersAsAnObject()
     {
         AnalyticsEvent report = new("levelUp", new ReportParameters { ["level"] = 3, ["missionType"] = null });
