@@ -64,9 +64,12 @@ public static class Views
         // below the hatch clear of the bottom edge.
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 7.5f, Width: 10.3f)
             { FieldsOfView = (42, 35, 30), IsRemote = true },
-        // Wide enough to take in the whole cold plate, and the bowls beyond it below the progress bar. A tall screen takes in
-        // a little less width, as in the cup's view.
-        /* 20 */ new("Scooping", Board + Vector3.Up * 1.2f, Pitch: 48, Width: 10) { FieldsOfView = (40, 35, 34) },
+        // Wide enough that the cold plate's near corners stand clear of the side edges, and steep enough that the top stops
+        // short of the counter beyond the hatch; a wide screen, which has width to spare, takes in less, so that the bowl of
+        // mango on the block stays beyond its right edge. A tall screen takes in a little less width, as in the cup's view,
+        // and aims low, so that its top stops short of the counter too; the plate rides up into the spare height.
+        /* 20 */ new("Scooping", Board + Vector3.Up * 1.2f, Pitch: 50, Width: 11.2f)
+            { FieldsOfView = (41, 35, 30.5f), TallAim = new(0, -1.5f) },
         /* 21 */ new("Revenge on the boss", Places.BossOffice + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
         /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
 

@@ -15,11 +15,15 @@ static class Scooping
         for (int ball = 0; ball < tub.maxScoops; ball++)
         {
             player.WaitUntil(() => tub.canScoop, "the scooper");
-            player.Press(player.OnScreen(0.3f, 0.68f));
-            player.MoveTo(player.OnScreen(0.3f, 0.56f), 0.4f);
+            player.WaitForCamera();
+            // The finger starts on the scooper and draws it along the tub, aimed at points of its stroke, so that the gesture
+            // keeps its size against the tub however much the view takes in.
+            Vector3 from = tub.scooper.Position, stroke = Vector3.Forward * (tub.scooperEndPos.Position.Z - from.Z);
+            player.Press(player.Aim(from));
+            player.MoveTo(player.Aim(from + stroke * 0.5f), 0.4f);
             player.Check(tub.canScoop, "half a stroke not to fill the scooper");
             player.Shot("scooping");
-            player.MoveTo(player.OnScreen(0.3f, 0.3f), 0.5f);
+            player.MoveTo(player.Aim(from + stroke * 1.8f), 0.5f);
             player.Release();
             player.WaitUntil(() => tub.scoopIndex > ball, "the ball to be in the cup");
         }
