@@ -41,7 +41,9 @@ public static class Views
         /* 12 */ new("Popsicle mold", Side + Vector3.Up * 0.6f, Pitch: 17, Width: 5) { FieldsOfView = (42, 35, 38) },
         // Wide enough, and low enough, that the bowl stands above the FLIP and DONE buttons on the usual screen.
         /* 13 */ new("Cone dipping", Side + new Vector3(0, -0.32f, -0.13f), Pitch: 25, Width: 4.9f),
-        /* 14 */ new("Popsicle and waffle toppings", Vector3.Down * 0.9f, Pitch: 46, Width: 5.2f),
+        // Steep enough, and on a tall screen low enough, that its top stops short of the bowls either side of the cup beyond,
+        // rather than cut them at its corners; the shaker stays below the words of its hint all the same.
+        /* 14 */ new("Popsicle and waffle toppings", Vector3.Down * 0.9f, Pitch: 56, Width: 5.2f) { TallAim = new(0, -0.7f) },
         /* 15 */ new("Results", Places.ResultsStand + Vector3.Up * 1.5f, Pitch: 11, Width: 4.6f)
             { FieldsOfView = (33, 30, 30), IsRemote = true },
 
