@@ -38,12 +38,12 @@ public static class Kitchen
         Worktop.Object("Worktop"),
         Walls.Object("Walls"),
         Bowls().At(0, 0, 11.5f),
-        // None in the middle, where a low camera would set it on top of the dessert; near enough to it, and far enough
-        // back, that the side station's views, which each keep about the same width, show at least a third of either bowl.
-        // The views that look down steeply see them only at their top corners: without them, the views that look at the
+        // None in the middle, where a low camera would set it on top of the dessert; near enough to it, and back by the
+        // wall, so that the side station's views that look at the wall show them whole, while the views that look down
+        // steeply stop short of them, rather than cut them at their top corners. Without them, the views that look at the
         // wall showed a bare worktop.
-        Ornaments.BowlOfMango.Object("Mango").At(Places.SideStation.X - 3.8f, 0, 11.5f).Scaled(1.5f),
-        Ornaments.BowlOfStrawberries.Object("Strawberries").At(Places.SideStation.X + 3.8f, 0, 11.5f).Scaled(1.5f),
+        Ornaments.BowlOfMango.Object("Mango").At(Places.SideStation.X - 3.6f, 0, 17).Scaled(1.5f),
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(Places.SideStation.X + 3.6f, 0, 17).Scaled(1.5f),
         // Nearer than ten, beyond the plate's far corners, small and near enough that the views along -x show them whole
         // below the progress bar, and far enough out that the scraping's view on a wide screen stops short of their rims.
         // Cherries rather than mango, since a bowl of mango stands on the block in front of the plate in the same views.

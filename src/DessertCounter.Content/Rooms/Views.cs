@@ -54,12 +54,14 @@ public static class Views
         // width, but its button reaches further across, so it aims right and low: the foot rides left of the button, and the
         // cone up into the spare height, and the shaker to just below the progress bar. High enough on either that the shaker
         // comes in below the words of its hint, not under them; a wide screen takes in more height, to keep the stand's dish
-        // above the strip all the same.
-        /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.35f, 0), Pitch: 38, Width: 4.3f)
+        // above the strip all the same. Flat enough, and wide enough to keep all that, that the bowls by the wall stand below
+        // the progress bar.
+        /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.35f, 0), Pitch: 33, Width: 4.7f)
             { FieldsOfView = (42, 35, 40), TallAim = new(0.65f, -0.8f) },
         // Wide enough, and far enough forward, that the open press's handle stays below the progress bar and the mat above
-        // the strip, and the bowls beyond show more than their rims at the top corners.
-        /* 18 */ new("Cone making", Side + new Vector3(0, -0.45f, 1.05f), Pitch: 46, Width: 6.3f),
+        // the strip. Steep enough that its top stops short of the bowls by the wall, and on a tall screen it aims a little low
+        // for the same reason, while the press rides up into the spare height.
+        /* 18 */ new("Cone making", Side + new Vector3(0, -0.45f, 1.05f), Pitch: 51, Width: 6.3f) { TallAim = new(0, -0.5f) },
 
         // A wide screen takes in a little less width than it would, so that the cake on its stand, further along the counter,
         // stays beyond the left edge; and the view looks a little flatter, which lifts the bowl of cherries on the worktop
@@ -76,9 +78,10 @@ public static class Views
         /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
 
         // Wide enough, and far enough forward, to keep the open lid clear of the progress bar; a wide screen takes in
-        // more height for the same reason.
-        /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 54, Width: 7.3f)
-            { FieldsOfView = (42, 35, 36.5f) },
+        // more height for the same reason. Steep enough, and on a tall screen low enough, to stop short of the bowls by the
+        // wall, as in the cone's making.
+        /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 56, Width: 7.3f)
+            { FieldsOfView = (42, 35, 36.5f), TallAim = new(0, -0.4f) },
         // A tall screen aims low, so that its top stops short of the customer who stands at the counter beyond the hatch, whose
         // body showed cut off behind the stage dots; the stack rides up into the bare tiles, and the piping hand stays below
         // the progress bar.
@@ -101,12 +104,15 @@ public static class Views
         /* 29 */ new("Auction", Places.AuctionRoom + Vector3.Up * 3, Pitch: 32, Width: 13.2f)
             { FieldsOfView = (42, 35, 40), IsRemote = true },
 
-        // Low and wide enough that the DONE button and the hold hint clear the stand's rim on the usual screen.
-        /* 30 */ new("Cake", Side + Vector3.Down * 0.1f, Pitch: 32, Width: 5.3f),
+        // Low and wide enough that the DONE button and the hold hint clear the stand's rim on the usual screen. Steep enough,
+        // and on a tall screen low enough, that its top stops short of the bowls by the wall, rather than set them behind the
+        // ends of the progress bar; the cake rides up into a tall screen's spare height.
+        /* 30 */ new("Cake", Side + Vector3.Down * 0.4f, Pitch: 44, Width: 5.3f) { TallAim = new(0, -0.8f) },
         // Low and wide enough, and on a wide screen tall enough, that the DONE button clears the stand's rim, while the shaker
         // stays below the stage dots. A little left of the cake, so that the shaker comes in clear of the words of its hint,
-        // which stand on the left.
-        /* 31 */ new("Cake toppings", Side + new Vector3(-0.5f, -0.25f, 0), Pitch: 40, Width: 5.4f) { FieldsOfView = (42, 35, 39) },
+        // which stand on the left. Steep enough, and on a tall screen low enough, to stop short of the bowls by the wall.
+        /* 31 */ new("Cake toppings", Side + new Vector3(-0.5f, -0.25f, 0), Pitch: 46, Width: 5.4f)
+            { FieldsOfView = (42, 35, 39), TallAim = new(0, -0.4f) },
 
         // The results again, looking lower and wider, so that the dessert rides up and the rows of the leaderboard stand over
         // the front of the stand, above the pay. Wide enough, and on a tall or a wide screen taller, to keep the top of the
