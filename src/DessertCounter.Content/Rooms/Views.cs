@@ -87,7 +87,9 @@ public static class Views
         // the progress bar.
         /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f) { TallAim = new(0, -0.45f) },
 
-        /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 43, Width: 5.4f),
+        // Wide enough that the tray's rim stands clear of the side edges; steep enough, and on a tall screen low enough, to
+        // stop short of the bowls by the wall, as in the cone's making.
+        /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 47, Width: 6) { TallAim = new(0, -0.5f) },
         // The scoop tips from high above the cup, so a wide screen takes in as much height as a tall one. Wide and high enough
         // that the fist that tips it comes in below the stage dots, and low enough that the usual screen shows the machine's foot.
         /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(1.1f, 6.15f, 0), Pitch: 22, Width: 7.2f)

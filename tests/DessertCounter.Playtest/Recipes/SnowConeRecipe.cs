@@ -32,15 +32,27 @@ sealed record SnowConeRecipe(int[] Syrups)
         player.Shot("snow cone tray");
         player.Repeat(Dig, () => IsScooped, "a scoop of ice");
 
+        // The scooper goes over the right end of the tray, down through the ice to its floor, along towards the left end, and
+        // up well clear of it. Each place is a point of the tray, in the upright plane through its middle in which the scooper
+        // moves, and the finger is aimed at it by how far the scooper followed a first nudge: so the stroke keeps its size
+        // against the tray however the view looks at it.
         void Dig()
         {
-            player.Press(player.Aim(Level.scoopController.scooper.Position));
-            player.MoveTo(player.OnScreen(0.62f, 0.55f), 0.2f);
-            player.MoveTo(player.OnScreen(0.55f, 0.36f), 0.35f);
+            SceneObject scooper = Level.scoopController.scooper;
+            Vector2 press = player.Aim(scooper.Position), nudge = new(40, -40);
+            player.Press(press);
+            player.MoveTo(press + nudge, 0.1f);
+            player.Pause(0.2f);
+            Vector2 share = (player.Aim(scooper.Position) - press) / nudge;
+            Vector2 Bringing(float across, float up) =>
+                press + (player.Aim(Level.tray.Position + new Vector3(across, up, 0)) - press) / share;
+
+            player.MoveTo(Bringing(0.3f, 2.3f), 0.2f);
+            player.MoveTo(Bringing(0.3f, 0), 0.35f);
             player.Shot("snow cone scooper down");
-            player.MoveTo(player.OnScreen(player.Dice.Range(0.1f, 0.25f), 0.36f), 0.5f);
+            player.MoveTo(Bringing(player.Dice.Range(-2.6f, -1.6f), 0), 0.5f);
             player.Shot("snow cone digging");
-            player.MoveTo(player.OnScreen(0.3f, 0.7f), 0.7f);
+            player.MoveTo(Bringing(-1, 3.4f), 0.7f);
             player.Release();
         }
     }
