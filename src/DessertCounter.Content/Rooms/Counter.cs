@@ -27,8 +27,9 @@ public static class Counter
         .WithMaterial(material => material with { Colour = new Colour(0.6f, 0.3f, 0.22f, 0.7f), DrawOrder = 0 }), occlusion: false);
 
     /// <summary>
-    /// The middle is left clear for the dessert that is handed over. The tall jar stands in front, where it passes below
-    /// what the customer holds. The cake stands near enough to the middle that a tall screen, a little narrower than the
+    /// The middle is left clear for the dessert that is handed over. The tall jar stands back beside the plate, where it
+    /// passes below what the customer holds and keeps right of the side buttons on the left, which hid its foot; the bell
+    /// stands behind it, further out. The cake stands near enough to the middle that a tall screen, a little narrower than the
     /// usual, shows the rim of its stand whole. The plant and the bowl of blueberries stand just beyond the widest screen's
     /// edge, since no spot between it and the narrowest screen's edge is wide enough for either. The bowl is low because
     /// the pair beside the counter, in a revenge, hold their dessert over it, and it stands forward, so that it shows below
@@ -36,9 +37,9 @@ public static class Counter
     /// along +z take in through it at their top corners.
     /// </summary>
     public static SceneObject Build() => Top.Object("Counter").At(0, Places.CounterTopY, Places.CounterEdgeZ).With(
-        OnShow(Ornaments.Bell, foot: 0.5f).At(-1.4f, 0, -1.2f).Scaled(0.75f),
+        OnShow(Ornaments.Bell, foot: 0.5f).At(-2.5f, 0, -0.8f).Scaled(0.75f),
         OnShow(Ornaments.CakeOnStand, foot: 0.5f).At(2.05f, 0, -1.1f).Scaled(0.9f),
-        OnShow(Ornaments.SweetJar, foot: 0.5f).At(-2.1f, 0, -3.2f).Scaled(0.8f),
+        OnShow(Ornaments.SweetJar, foot: 0.45f).At(-1.45f, 0, -1.9f).Scaled(0.7f),
         OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(0.2f, 0, -3.1f),
         OnShow(Ornaments.Plant, foot: 0.3f).At(-5.6f, 0, -0.9f),
         OnShow(Ornaments.BowlOfBlueberries, foot: 0.6f).At(5.3f, 0, -3.6f).Scaled(0.8f),
