@@ -6,6 +6,12 @@ static class AuctionScreens
     const float ButtonsY = 170;
     const float OfferY = -236;
 
+    /// <summary>
+    /// The doubled pay stands as low as the offer's buttons, whose top the plinth clears, and its refusal close under it:
+    /// higher, the pay hid the foot of the plinth.
+    /// </summary>
+    const float NoThanksY = 46;
+
     public static SceneObject PopUp(UIController ui) => Invitation.Build("Auction", "AUCTION!", Tone.Red,
             pitch: "Sell a dessert to the highest bidder!", acceptWords: "PLAY", ui.StartAuctionLevel, ui.SkipAuctionLevel,
             Ui.Picture("Heap", 250, Icons.Coins).At(170, -90),
@@ -33,8 +39,8 @@ static class AuctionScreens
                 .Pin(Anchor.Bottom, -205, ButtonsY).PopsInAndPulses().OnClick(() => ui.AcceptOffer(true))
                 .As(out ui.auctionBestOfferButton),
             ResultsScreen.MultiplyButton("AuctionClaimButton", "x2", 500, out ui.auctionClaimCashText, ui.auctionCoinsWatch)
-                .Pin(Anchor.Bottom, 0, 226).PopsInAndPulses().OnClick(() => ui.GetAuctionCash(true)).As(out ui.auctionClaimButton),
-            Ui.TextButton("AuctionNoThanksButton", "NO THANKS").Pin(Anchor.Bottom, 0, 74).PopsIn(0.2f)
+                .Pin(Anchor.Bottom, 0, ButtonsY).PopsInAndPulses().OnClick(() => ui.GetAuctionCash(true)).As(out ui.auctionClaimButton),
+            Ui.TextButton("AuctionNoThanksButton", "NO THANKS").Pin(Anchor.Bottom, 0, NoThanksY).PopsIn(0.2f)
                 .OnClick(() => ui.GetAuctionCash(false)).As(out ui.auctionNoThanksButton),
             MainMenuScreen.CashCounter(ui),
             CoinFlight.From(Anchor.Top, 0, OfferY - 120, coins: 18).As(out ui.CoinCollectAuction),
