@@ -39,7 +39,7 @@ public static class Counter
     public static SceneObject Build() => Top.Object("Counter").At(0, Places.CounterTopY, Places.CounterEdgeZ).With(
         OnShow(Ornaments.Bell, foot: 0.5f).At(-2.5f, 0, -0.8f).Scaled(0.75f),
         OnShow(Ornaments.CakeOnStand, foot: 0.5f).At(2.05f, 0, -1.1f).Scaled(0.9f),
-        OnShow(Ornaments.SweetJar, foot: 0.45f).At(-1.45f, 0, -1.9f).Scaled(0.7f),
+        OnShow(Ornaments.SweetJar, foot: 0.45f).At(-1.4f, 0, -2.05f).Scaled(0.7f),
         OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(0.2f, 0, -3.1f),
         OnShow(Ornaments.Plant, foot: 0.3f).At(-5.6f, 0, -0.9f),
         OnShow(Ornaments.BowlOfBlueberries, foot: 0.6f).At(5.3f, 0, -3.6f).Scaled(0.8f),
