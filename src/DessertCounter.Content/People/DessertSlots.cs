@@ -10,7 +10,7 @@ static class DessertSlots
     static readonly Quaternion Outwards = Quaternion.Euler(0, 0, -12);
 
     public static SceneObject Named(string name) => new SceneObject(name).With(
-        new SceneObject("CupSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.42f),
+        new SceneObject("CupSlot").At(0.2f, 0.16f, 0.05f).Scaled(0.42f),
         InFist("PopsicleSlot", new(0.38f, 1.05f, 0), 0.68f, Quaternion.Euler(0, 0, 70) * Quaternion.Euler(90, 0, 0)),
         ConeSlot("RolledConeSlot", IceCreamConeType.Pattern1),
         new SceneObject("MouldedConeSlot").With(
