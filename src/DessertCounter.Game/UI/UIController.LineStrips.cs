@@ -39,6 +39,9 @@ public sealed partial class UIController
 
     public void SetIngredientsPanel() => OpenStrip(IngredientMenu, Strips.Ingredient);
 
+    /// <summary>Picks an ingredient without its strip.</summary>
+    public void SetIngredient(int index) => Run(IngredientManager.Instance.LoadIngredient(index));
+
     public void SetLiquidPanel()
     {
         OpenStrip(LiquidMenu, Strips.Liquid);

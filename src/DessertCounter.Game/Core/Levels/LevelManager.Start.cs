@@ -64,7 +64,7 @@ public sealed partial class LevelManager
         UIController.Instance.progressBar.Object.Hide();
         SetRegularGoalProperties();
         yield return Wait.Seconds(0.2f);
-        IngredientManager.Instance.Pick(0);
+        UIController.Instance.SetIngredient(0);
     }
 
     public void UpdateLevelStartType(int value)
