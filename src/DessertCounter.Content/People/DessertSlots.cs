@@ -19,7 +19,7 @@ static class DessertSlots
             ConeSlot("HandConeSlot", IceCreamConeType.Hand, lift: 0.56f),
             ConeSlot("TowerSlot", IceCreamConeType.EiffelTower)),
         new SceneObject("SnowConeSlot").At(0.3f, 0.16f, 0.1f).Scaled(0.55f),
-        new SceneObject("WaffleSlot").At(0.3f, 0.16f, 0.3f).Scaled(0.52f));
+        new SceneObject("WaffleSlot").At(0.2f, 0.16f, 0.05f).Scaled(0.52f));
 
     /// <param name="lift">A cone with a stout foot sits higher, or it would swallow the fist.</param>
     static SceneObject ConeSlot(string name, IceCreamConeType type, float lift = 0.14f) =>
