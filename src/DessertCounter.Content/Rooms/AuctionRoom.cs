@@ -12,6 +12,9 @@ public static class AuctionRoom
     const float PlinthHeight = 1.8f;
     const float PlinthScale = 0.8f;
 
+    /// <summary>Small enough that a cup's foot stands on the velvet pad, where the results stand's size overhangs the top.</summary>
+    const float CupScale = 0.6f;
+
     static readonly Vector3 PlinthFoot = new(0, 0, -8);
     static readonly Colour Velvet = 0xE8386A;
 
@@ -81,6 +84,7 @@ public static class AuctionRoom
     {
         SceneObject display = ResultsSet.WithPlaces(new SceneObject("Display").With(
             Fx.Sparkles(new Vector3(1.6f, 1.6f, 1), size: 0.6f).At(0, 1.6f))).At(PlinthFoot + Vector3.Up * PlinthHeight * PlinthScale);
+        display.Child("Cup").Scaled(CupScale);
         SceneObject bidders = new SceneObject("Bidders").With(Spot(-1.5f, 0), Spot(1.6f, 0), Spot(4.2f, 3.2f), Spot(-4.0f, 3.2f));
         // Beside the plinth and beyond the barrier's post, so that neither hides the winner.
         SceneObject winner = Spot(2.9f, -4.5f);
