@@ -82,10 +82,11 @@ public static class Views
         // wall, as in the cone's making.
         /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 56, Width: 7.3f)
             { FieldsOfView = (42, 35, 36.5f), TallAim = new(0, -0.4f) },
-        // A tall screen aims low, so that its top stops short of the customer who stands at the counter beyond the hatch, whose
-        // body showed cut off behind the stage dots; the stack rides up into the bare tiles, and the piping hand stays below
-        // the progress bar.
-        /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 33, Width: 4.9f) { TallAim = new(0, -0.45f) },
+        // As steep as the toppings' view that follows, and on a tall screen as low, so that its top stops short of the bowls
+        // either side of the cup beyond, and of the counter beyond the hatch: flatter, it cut the bowls at its top corners and
+        // set them behind the ends of the progress bar. The stack rides up into a tall screen's bare tiles, and the piping
+        // hand stays below the progress bar.
+        /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 56, Width: 4.9f) { TallAim = new(0, -0.7f) },
 
         // Wide enough that the tray's rim stands clear of the side edges; steep enough, and on a tall screen low enough, to
         // stop short of the bowls by the wall, as in the cone's making.
