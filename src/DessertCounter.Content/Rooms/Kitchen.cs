@@ -44,11 +44,13 @@ public static class Kitchen
         // wall showed a bare worktop.
         Ornaments.BowlOfMango.Object("Mango").At(Places.SideStation.X - 3.6f, 0, 17).Scaled(1.5f),
         Ornaments.BowlOfStrawberries.Object("Strawberries").At(Places.SideStation.X + 3.6f, 0, 17).Scaled(1.5f),
-        // Nearer than ten, beyond the plate's far corners, small and near enough that the views along -x show them whole
+        // Nearer than ten, beyond the plate's far edge, small and near enough that the views along -x show them whole
         // below the progress bar, and far enough out that the scraping's view on a wide screen stops short of their rims.
-        // Cherries rather than mango, since a bowl of mango stands on the block in front of the plate in the same views.
-        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-8.6f, 0, -3.9f).Scaled(1.1f),
-        Ornaments.BowlOfCherries.Object("Cherries").At(-8.6f, 0, 3.9f).Scaled(1.1f),
+        // Close enough together that the snow cone's syrup, whose view stands a little off the middle, shows them whole
+        // either side of the cone. Cherries rather than mango, since a bowl of mango stands on the block in front of the
+        // plate in the same views.
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-8.6f, 0, -2.7f),
+        Ornaments.BowlOfCherries.Object("Cherries").At(-8.6f, 0, 3.1f),
         // High on the wall, above all that the side station's views take in, the blender's too: lower down, its ornaments
         // stood behind the stage dots and the progress bar, cut off at the top of the screen, and then the tips of its
         // brackets still poked in at the top of the blender's views on a wide or a tall screen.
@@ -68,10 +70,13 @@ public static class Kitchen
     static SceneObject Hatchside() => new SceneObject("Hatchside").With(
         Ornaments.BowlOfCherries.Object("Cherries").At(1.55f, 0, -1.2f).Scaled(0.8f));
 
-    /// <summary>Either side of the cup, near enough that the scraping's view on a tall screen shows them whole.</summary>
+    /// <summary>
+    /// Behind the cup, either side of it, where the cup's view shows them whole in its top corners: beside it, the cup's view
+    /// cut them in half at its side edges. The scraping's view shows them beyond the cup, and the scooping's stops short.
+    /// </summary>
     static SceneObject Bowls() => new SceneObject("Bowls").With(
-        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-3.85f, 0, -0.8f).Scaled(1.5f),
-        Ornaments.BowlOfMango.Object("Mango").At(3.85f, 0, -0.8f).Scaled(1.5f));
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(-2.4f, 0, 2.5f).Scaled(1.1f),
+        Ornaments.BowlOfMango.Object("Mango").At(2.4f, 0, 2.5f).Scaled(1.1f));
 
     /// <summary>Runs from the origin along +x.</summary>
     static Shape Wall(float length) => Shape.Group(

@@ -22,9 +22,11 @@ public static class Views
         /*  3 */ new("Spare: board from above", Board, Pitch: 65, Width: 11),
         /*  4 */ new("Spare: board close", Board, Pitch: 45, Width: 7),
 
-        // A tall screen takes in a little less width here, so that its top stops short of the counter beyond the hatch, whose
-        // plate of donuts would show behind the stage dots.
-        /*  5 */ new("Rolls in the cup", ServingCup.Place + Vector3.Up * 2.9f, Pitch: 50, Width: 6.2f) { FieldsOfView = (37, 35, 34) },
+        // A tall screen takes in a little less width here, and aims low, so that its top stops short of the plate of donuts on
+        // the counter beyond the hatch, which would show behind the stage dots; the cup rides up into the spare height, but not
+        // so far that the cold plate's far edge comes in above the strip.
+        /*  5 */ new("Rolls in the cup", ServingCup.Place + Vector3.Up * 2.9f, Pitch: 50, Width: 6.2f)
+            { FieldsOfView = (39, 35, 34), TallAim = new(0, -0.8f) },
         // Wide and far enough forward that the cup beyond the plate, heaped, clears the progress bar, and its rim the words of
         // the hint below the bar; a wide screen takes in more height for the same reason. A tall one takes in a little less
         // width, as in the cup's view.
@@ -41,7 +43,7 @@ public static class Views
         /* 12 */ new("Popsicle mold", Side + Vector3.Up * 0.6f, Pitch: 17, Width: 5) { FieldsOfView = (42, 35, 38) },
         // Wide enough, and low enough, that the bowl stands above the FLIP and DONE buttons on the usual screen.
         /* 13 */ new("Cone dipping", Side + new Vector3(0, -0.32f, -0.13f), Pitch: 25, Width: 4.9f),
-        // Steep enough, and on a tall screen low enough, that its top stops short of the bowls either side of the cup beyond,
+        // Steep enough, and on a tall screen low enough, that its top stops short of the bowls behind the cup beyond,
         // rather than cut them at its corners; the shaker stays below the words of its hint all the same.
         /* 14 */ new("Popsicle and waffle toppings", Vector3.Down * 0.9f, Pitch: 56, Width: 5.2f) { TallAim = new(0, -0.7f) },
         /* 15 */ new("Results", Places.ResultsStand + Vector3.Up * 1.5f, Pitch: 11, Width: 4.6f)
@@ -68,12 +70,14 @@ public static class Views
         // below the hatch clear of the bottom edge.
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 7.5f, Width: 10.3f)
             { FieldsOfView = (42, 35, 30), IsRemote = true },
-        // Wide enough that the cold plate's near corners stand clear of the side edges, and steep enough that the top stops
-        // short of the counter beyond the hatch; a wide screen, which has width to spare, takes in less, so that the bowl of
-        // mango on the block stays beyond its right edge. A tall screen takes in a little less width, as in the cup's view,
-        // and aims low, so that its top stops short of the counter too; the plate rides up into the spare height.
-        /* 20 */ new("Scooping", Board + Vector3.Up * 1.2f, Pitch: 50, Width: 11.2f)
-            { FieldsOfView = (41, 35, 30.5f), TallAim = new(0, -1.5f) },
+        // Steep, and aimed a little short of the middle of the cold plate, so that the top stops short of the bowls behind the
+        // cup, which stood behind the words of the hint and the progress bar; wide enough that the plate's near corners stand
+        // clear of the side edges. A wide screen, which has width to spare, takes in less, so that the bowl of mango on the
+        // block stays beyond its right edge, but tall enough that the bowl of blueberries stands whole above the bottom. A tall
+        // screen takes in a little less width, as in the cup's view, and aims low, so that its top stops short of the bowls
+        // too; the plate rides up into the spare height.
+        /* 20 */ new("Scooping", new Vector3(0, -1, -0.9f), Pitch: 62, Width: 10.3f)
+            { FieldsOfView = (40, 35, 33), TallAim = new(0, -2) },
         /* 21 */ new("Revenge on the boss", Places.BossOffice + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
         /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
 
@@ -83,7 +87,7 @@ public static class Views
         /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 56, Width: 7.3f)
             { FieldsOfView = (42, 35, 36.5f), TallAim = new(0, -0.4f) },
         // As steep as the toppings' view that follows, and on a tall screen as low, so that its top stops short of the bowls
-        // either side of the cup beyond, and of the counter beyond the hatch: flatter, it cut the bowls at its top corners and
+        // behind the cup beyond, and of the counter beyond the hatch: flatter, it cut the bowls at its top corners and
         // set them behind the ends of the progress bar. The stack rides up into a tall screen's bare tiles, and the piping
         // hand stays below the progress bar.
         /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 56, Width: 4.9f) { TallAim = new(0, -0.7f) },

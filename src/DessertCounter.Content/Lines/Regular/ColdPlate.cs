@@ -50,9 +50,10 @@ public static class ColdPlate
 
     /// <summary>
     /// As far as the views along -x see on the right of a wide screen, and just short of the serving cup's foot, which stands
-    /// on the tiles beyond, where the block would cut into it.
+    /// on the tiles beyond, where the block would cut into it. Its near edge lies a little further out than its far end
+    /// along -x, beyond the bottom of the scooping's view on a tall screen.
     /// </summary>
-    const float BlockFarEdge = 7.25f, BlockDepth = BlockFarEdge + BlockOffset + BlockSide / 2;
+    const float BlockFarEdge = 7.25f, BlockDepth = BlockFarEdge + BlockOffset + BlockSide / 2 + 2.7f;
 
     static SceneObject OnBlock() => new SceneObject("On the Block").At(Places.MainStation + Vector3.Up * BlockHeight).With(
         Ornaments.BowlOfBlueberries.Object("Blueberries").At(-2.2f, 0, -8.1f).Scaled(0.9f),
