@@ -12,8 +12,11 @@ public static class AuctionRoom
     const float PlinthHeight = 1.8f;
     const float PlinthScale = 0.8f;
 
-    /// <summary>Small enough that a cup's foot stands on the velvet pad, where the results stand's size overhangs the top.</summary>
-    const float CupScale = 0.6f;
+    /// <summary>
+    /// As large as lets a cup's foot stand on the velvet pad, where the results stand's size overhangs the top: any smaller,
+    /// the squat cup reads small beside the taller desserts. Its rim reaches out over the top's edge, as a waffle's plate does.
+    /// </summary>
+    const float CupScale = 0.72f;
 
     static readonly Vector3 PlinthFoot = new(0, 0, -8);
     static readonly Colour Velvet = 0xE8386A;

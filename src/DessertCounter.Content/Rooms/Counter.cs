@@ -27,19 +27,20 @@ public static class Counter
         .WithMaterial(material => material with { Colour = new Colour(0.6f, 0.3f, 0.22f, 0.7f), DrawOrder = 0 }), occlusion: false);
 
     /// <summary>
-    /// The middle is left clear for the dessert that is handed over. The small jar stands back on the left, above the side
-    /// buttons there, which hid its foot, yet below what the customer holds, and left of the reward panel of a VIP or a
-    /// revenge; the bell stands by the cake, where only that panel covers it. The cake stands near enough to the middle
-    /// that a tall screen, a little narrower than the usual, shows the rim of its stand whole. The plant and the bowl of
-    /// blueberries stand just beyond the widest screen's edge, since no spot between it and the narrowest screen's edge is
-    /// wide enough for either. The bowl is low because the pair beside the counter, in a revenge, hold their dessert over
-    /// it, and it stands forward, so that it shows below the dessert. The strawberries and the far plate of donuts stand
-    /// back from the hatch, beyond what the kitchen's views along +z take in through it at their top corners.
+    /// The middle is left clear for the dessert that is handed over. The jar stands on the left, as large and as far
+    /// forward as the room there allows: above the side buttons, which hid its foot, below what the customer holds, and
+    /// left of the reward panel of a VIP or a revenge; the bell stands by the cake, where only that panel covers it. The
+    /// cake stands near enough to the middle that a tall screen, a little narrower than the usual, shows the rim of its
+    /// stand whole. The plant and the bowl of blueberries stand just beyond the widest screen's edge, since no spot between
+    /// it and the narrowest screen's edge is wide enough for either. The bowl is low because the pair beside the counter,
+    /// in a revenge, hold their dessert over it, and it stands forward, so that it shows below the dessert. The
+    /// strawberries and the far plate of donuts stand back from the hatch, beyond what the kitchen's views along +z take in
+    /// through it at their top corners.
     /// </summary>
     public static SceneObject Build() => Top.Object("Counter").At(0, Places.CounterTopY, Places.CounterEdgeZ).With(
         OnShow(Ornaments.Bell, foot: 0.5f).At(1.15f, 0, -1.5f).Scaled(0.7f),
         OnShow(Ornaments.CakeOnStand, foot: 0.5f).At(2.05f, 0, -1.1f).Scaled(0.9f),
-        OnShow(Ornaments.SweetJar, foot: 0.4f).At(-1.95f, 0, -1.3f).Scaled(0.55f),
+        OnShow(Ornaments.SweetJar, foot: 0.4f).At(-2f, 0, -1.62f).Scaled(0.6f),
         OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(0.2f, 0, -3.1f),
         OnShow(Ornaments.Plant, foot: 0.3f).At(-5.6f, 0, -0.9f),
         OnShow(Ornaments.BowlOfBlueberries, foot: 0.6f).At(5.3f, 0, -3.6f).Scaled(0.8f),

@@ -4,13 +4,16 @@ namespace DessertCounter.Content.Screens;
 static class AuctionScreens
 {
     const float ButtonsY = 170;
+    const float ButtonHeight = 170;
     const float OfferY = -236;
 
     /// <summary>
-    /// The doubled pay stands as low as the offer's buttons, whose top the plinth clears, and its refusal close under it:
-    /// higher, the pay hid the foot of the plinth.
+    /// The doubled pay's top is level with the offer buttons', which the foot of the plinth clears: higher, the pay hid the
+    /// foot. It is lower than they are, and its refusal stands near the bottom edge, so that the two stand clearly apart.
     /// </summary>
-    const float NoThanksY = 46;
+    const float ClaimHeight = 146;
+    const float ClaimY = ButtonsY + (ButtonHeight - ClaimHeight) / 2;
+    const float NoThanksY = 40;
 
     public static SceneObject PopUp(UIController ui) => Invitation.Build("Auction", "AUCTION!", Tone.Red,
             pitch: "Sell a dessert to the highest bidder!", acceptWords: "PLAY", ui.StartAuctionLevel, ui.SkipAuctionLevel,
@@ -31,15 +34,15 @@ static class AuctionScreens
             Ui.Card("Counter", 300, 96, Tone.Red).Pin(Anchor.Top, 20, MainMenuScreen.TopRow)
                 .With(Ui.Text("Text", 260, 72, TextStyle.On(Tone.Red, 52)).At(0, 5).As(out ui.auctionOfferText)),
             Ui.Reward("Offer", 440, 136).Pin(Anchor.Top, 30, OfferY).Pulses().As(out ui.auctionCashText),
-            Ui.Button("AcceptOfferButton", "SELL", Tone.Green, 390, 170).Pin(Anchor.Bottom, 0, ButtonsY).PopsIn()
+            Ui.Button("AcceptOfferButton", "SELL", Tone.Green, 390, ButtonHeight).Pin(Anchor.Bottom, 0, ButtonsY).PopsIn()
                 .OnClick(() => ui.AcceptOffer(false)).As(out ui.auctionAcceptButton),
-            Ui.Button("NextOfferButton", "NEXT", Tone.Blue, 390, 170).Pin(Anchor.Bottom, -205, ButtonsY).PopsIn()
+            Ui.Button("NextOfferButton", "NEXT", Tone.Blue, 390, ButtonHeight).Pin(Anchor.Bottom, -205, ButtonsY).PopsIn()
                 .OnClick(ui.NextOffer).As(out ui.auctionNextOfferButton),
             ResultsScreen.MultiplyButton("BestOfferButton", "BEST", 390, out ui.auctionBestCashText, ui.auctionBestOfferWatch)
                 .Pin(Anchor.Bottom, -205, ButtonsY).PopsInAndPulses().OnClick(() => ui.AcceptOffer(true))
                 .As(out ui.auctionBestOfferButton),
-            ResultsScreen.MultiplyButton("AuctionClaimButton", "x2", 500, out ui.auctionClaimCashText, ui.auctionCoinsWatch)
-                .Pin(Anchor.Bottom, 0, ButtonsY).PopsInAndPulses().OnClick(() => ui.GetAuctionCash(true)).As(out ui.auctionClaimButton),
+            ResultsScreen.MultiplyButton("AuctionClaimButton", "x2", 500, out ui.auctionClaimCashText, ui.auctionCoinsWatch, ClaimHeight)
+                .Pin(Anchor.Bottom, 0, ClaimY).PopsInAndPulses().OnClick(() => ui.GetAuctionCash(true)).As(out ui.auctionClaimButton),
             Ui.TextButton("AuctionNoThanksButton", "NO THANKS").Pin(Anchor.Bottom, 0, NoThanksY).PopsIn(0.2f)
                 .OnClick(() => ui.GetAuctionCash(false)).As(out ui.auctionNoThanksButton),
             MainMenuScreen.CashCounter(ui),

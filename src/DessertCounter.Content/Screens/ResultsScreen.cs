@@ -49,11 +49,12 @@ static class ResultsScreen
         Ui.Alert("RewardAlert").As(out ui.alertReward));
 
     /// <summary>A sum that a rewarded advert earns, with a tag that says by how much it is multiplied.</summary>
-    public static SceneObject MultiplyButton(string name, string factor, float width, out Label amount, AdvertWatch watch) =>
-        Ui.BlankButton(name, Tone.Gold, width, 170).With(
+    public static SceneObject MultiplyButton(
+        string name, string factor, float width, out Label amount, AdvertWatch watch, float height = 170) =>
+        Ui.BlankButton(name, Tone.Gold, width, height).With(
             Ui.Picture("Advert", 112, Icons.Advert).Pin(Anchor.Left, 82, 8),
             Ui.Text("Amount", width - 170, 120, TextStyle.On(Tone.Gold, 88)).At(56, 10).As(out amount),
-            watch.Tint = Ui.Patch("Tint", width, 170, Tone.Flat(Tone.Plum.Lip.WithAlpha(0.5f)), 71).Hidden(),
+            watch.Tint = Ui.Patch("Tint", width, height, Tone.Flat(Tone.Plum.Lip.WithAlpha(0.5f)), height * 0.42f).Hidden(),
             Ui.Card("Factor", 56 + 32 * factor.Length, 78, Tone.Pink).Pin(Anchor.TopLeft, 20 + 14 * factor.Length, 2).Tilted(12)
                 .With(Ui.Text("Text", 40 + 32 * factor.Length, 66, TextStyle.On(Tone.Pink, 58), factor).At(0, 5)));
 

@@ -17,7 +17,7 @@ static class FigureClips
             .Breathing(9, 3).Blinking(2.2f, 4.4f, 4.75f, 7.4f)
             .Into(Loop("Idle", 9)),
         Walking(Standing).Into(Loop("Walk", 0.6f)),
-        Walking(Holding).Into(Loop("WalkWithCup", 0.6f)),
+        Walking(Leaving).Into(Loop("WalkWithCup", 0.6f)),
         Reaching("ReceiveCup", isPalmUp: true),
         Reaching("ReceivePopsicle", isPalmUp: false),
         Tasting(0.9f, [(0, Eager)], [(1.3f, Savouring), (1.75f, Savouring), (2, Cheering), (2.8f, Cheering), (3.1f, Pleased)])

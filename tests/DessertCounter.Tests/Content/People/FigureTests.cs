@@ -16,4 +16,32 @@ public class FigureTests
 
         Assert.InRange(Vector3.Distance(giver.Child("BossSlots").Position, receiver.Child("BossSlots").Position), 0, 0.35f);
     }
+
+    /// <summary>Seen side-on, as the customer walks off, what the hand carries lies outside the head's outline, beard and all.</summary>
+    [Theory]
+    [InlineData("ReceivePopsicle", "PopsicleSlot")]
+    [InlineData("ReceivePopsicle", "RolledConeSlot")]
+    [InlineData("ReceiveCup", "CupSlot")]
+    [InlineData("ReceiveCup", "WaffleSlot")]
+    [InlineData("ReceiveCup", "SnowConeSlot")]
+    public void A_dessert_carried_off_is_not_hidden_by_a_bearded_face(string reach, string slot)
+    {
+        var world = new World();
+        SceneObject figure = world.Add(Figure.Build(Cast.Marcus));
+        var animator = figure.Get<Animator>();
+        animator.SetTrigger(reach);
+        world.Step(90);
+        animator.SetTrigger("WalkWithCup");
+        // Past the fade into the gait.
+        world.Step(15);
+
+        for (int step = 0; step < 45; step++)
+        {
+            world.Step(1);
+            Bounds head = figure.FindChild("Head")!.Get<MeshRenderer>().Bounds;
+            Vector3 dessert = figure.Child("ItemSlots").Child(slot).Position;
+            bool isBeside = dessert.Y > head.Min.Y && dessert.Z > head.Min.Z && dessert.Z < head.Max.Z;
+            Assert.False(isBeside, $"{slot} at {dessert}, in the head's outline {head.Min}..{head.Max}, {step} steps into the stride");
+        }
+    }
 }
