@@ -36,14 +36,11 @@ public sealed partial class Customer
         Object.Hide();
     }
 
-    /// <summary>
-    /// Steps off while still turning, so that the gait's way of carrying a dessert, ahead of the chest, is taken by the time
-    /// the customer is seen side-on: turned with the hand still out at the far side, the dessert hid behind the head.
-    /// </summary>
     IEnumerator<Wait> TurnAndWalk(Quaternion facing, string gait, Vector3 to, float moveTime, float rotateTime)
     {
-        anim.SetTrigger(gait);
         yield return Run(Over.Turn(Object, facing, rotateTime));
+        anim.SetTrigger(gait);
+        yield return Wait.NextFrame;
         yield return Run(Over.Move(Object, to, moveTime));
     }
 }
