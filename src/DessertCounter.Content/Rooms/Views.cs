@@ -109,13 +109,15 @@ public static class Views
 
         // Low and wide enough that the DONE button and the hold hint clear the stand's rim on the usual screen. Steep enough,
         // and on a tall screen low enough, that its top stops short of the bowls by the wall, rather than set them behind the
-        // ends of the progress bar; the cake rides up into a tall screen's spare height.
-        /* 30 */ new("Cake", Side + Vector3.Down * 0.4f, Pitch: 44, Width: 5.3f) { TallAim = new(0, -0.8f) },
+        // ends of the progress bar. A tall screen takes in a little less width, so that the cake fills its spare height, and
+        // aims only a little low: the stand's rim stays clear of the DONE button, and the hand on the jug below the progress bar.
+        /* 30 */ new("Cake", Side + Vector3.Down * 0.4f, Pitch: 44, Width: 5.3f) { FieldsOfView = (38, 35, 34), TallAim = new(0, -0.3f) },
         // Low and wide enough, and on a wide screen tall enough, that the DONE button clears the stand's rim, while the shaker
         // stays below the stage dots. A little left of the cake, so that the shaker comes in clear of the words of its hint,
-        // which stand on the left. Steep enough, and on a tall screen low enough, to stop short of the bowls by the wall.
+        // which stand on the left. Steep enough, and on a tall screen low enough, to stop short of the bowls by the wall; a tall
+        // screen takes in a little less width, as in the cake's view, so that the cake stands larger in its spare height.
         /* 31 */ new("Cake toppings", Side + new Vector3(-0.5f, -0.25f, 0), Pitch: 46, Width: 5.4f)
-            { FieldsOfView = (42, 35, 39), TallAim = new(0, -0.4f) },
+            { FieldsOfView = (38, 35, 39), TallAim = new(0, -0.4f) },
 
         // The results again, looking lower and wider, so that the dessert rides up and the rows of the leaderboard stand over
         // the front of the stand, above the pay. Wide enough, and on a tall or a wide screen taller, to keep the top of the
