@@ -65,9 +65,11 @@ public static class Views
 
         // A wide screen takes in a little less width than it would, so that the cake on its stand, further along the counter,
         // stays beyond the left edge; and the view looks a little flatter, which lifts the bowl of cherries on the worktop
-        // below the hatch clear of the bottom edge.
+        // below the hatch clear of the bottom edge. A tall screen takes in a little less width too, as much as keeps whole the
+        // bowl of blueberries on the counter, the dessert held up beside it and the bowl of cherries, and aims high: the two
+        // stand larger, and the bare worktop below the bowl of cherries gives way to the shop's wall above the awning.
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 7.5f, Width: 10.3f)
-            { FieldsOfView = (42, 35, 30), IsRemote = true },
+            { FieldsOfView = (40, 35, 30), TallAim = new(0, 1), IsRemote = true },
         // Wide enough that the cold plate's near corners stand clear of the side edges, and steep enough that the top stops
         // short of the counter beyond the hatch; a wide screen, which has width to spare, takes in less, so that the bowl of
         // mango on the block stays beyond its right edge. A tall screen takes in a little less width, as in the cup's view,
@@ -78,10 +80,11 @@ public static class Views
         /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
 
         // Wide enough, and far enough forward, to keep the open lid clear of the progress bar; a wide screen takes in
-        // more height for the same reason. Steep enough, and on a tall screen low enough, to stop short of the bowls by the
-        // wall, as in the cone's making.
+        // more height for the same reason. Steep enough to stop short of the bowls by the wall, as in the cone's making. A tall
+        // screen takes in a little less width, as much as keeps the iron whole, and aims a little high, so that the iron fills
+        // its spare height rather than stand over a band of bare cloth, with its lid still clear of the hint below the bar.
         /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 56, Width: 7.3f)
-            { FieldsOfView = (42, 35, 36.5f), TallAim = new(0, -0.4f) },
+            { FieldsOfView = (39, 35, 36.5f), TallAim = new(0, 0.2f) },
         // As steep as the toppings' view that follows, and on a tall screen as low, so that its top stops short of the bowls
         // either side of the cup beyond, and of the counter beyond the hatch: flatter, it cut the bowls at its top corners and
         // set them behind the ends of the progress bar. The stack rides up into a tall screen's bare tiles, and the piping
