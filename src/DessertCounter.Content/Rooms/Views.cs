@@ -67,9 +67,11 @@ public static class Views
 
         // A wide screen takes in a little less width than it would, so that the cake on its stand, further along the counter,
         // stays beyond the left edge; and the view looks a little flatter, which lifts the bowl of cherries on the worktop
-        // below the hatch clear of the bottom edge.
+        // below the hatch clear of the bottom edge. A tall screen takes in a little less width too, as much as keeps whole the
+        // bowl of blueberries on the counter, the dessert held up beside it and the bowl of cherries, and aims high: the two
+        // stand larger, and the bare worktop below the bowl of cherries gives way to the shop's wall above the awning.
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 7.5f, Width: 10.3f)
-            { FieldsOfView = (42, 35, 30), IsRemote = true },
+            { FieldsOfView = (40, 35, 30), TallAim = new(0, 1), IsRemote = true },
         // Steep, and aimed a little short of the middle of the cold plate, so that the top stops short of the bowls behind the
         // cup, which stood behind the words of the hint and the progress bar; wide enough that the plate's near corners stand
         // clear of the side edges. A wide screen, which has width to spare, takes in less, so that the bowl of mango on the
@@ -82,10 +84,11 @@ public static class Views
         /* 22 */ new("Revenge on the nerd", Places.NerdRoom + Revenge, Pitch: 10, Width: 10.3f) { IsRemote = true },
 
         // Wide enough, and far enough forward, to keep the open lid clear of the progress bar; a wide screen takes in
-        // more height for the same reason. Steep enough, and on a tall screen low enough, to stop short of the bowls by the
-        // wall, as in the cone's making.
+        // more height for the same reason. Steep enough to stop short of the bowls by the wall, as in the cone's making. A tall
+        // screen takes in a little less width, as much as keeps the iron whole, and aims a little high, so that the iron fills
+        // its spare height rather than stand over a band of bare cloth, with its lid still clear of the hint below the bar.
         /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 56, Width: 7.3f)
-            { FieldsOfView = (42, 35, 36.5f), TallAim = new(0, -0.4f) },
+            { FieldsOfView = (39, 35, 36.5f), TallAim = new(0, 0.2f) },
         // As steep as the toppings' view that follows, and on a tall screen as low, so that its top stops short of the bowls
         // behind the cup beyond, and of the counter beyond the hatch: flatter, it cut the bowls at its top corners and
         // set them behind the ends of the progress bar. The stack rides up into a tall screen's bare tiles, and the piping
@@ -113,13 +116,15 @@ public static class Views
 
         // Low and wide enough that the DONE button and the hold hint clear the stand's rim on the usual screen. Steep enough,
         // and on a tall screen low enough, that its top stops short of the bowls by the wall, rather than set them behind the
-        // ends of the progress bar; the cake rides up into a tall screen's spare height.
-        /* 30 */ new("Cake", Side + Vector3.Down * 0.4f, Pitch: 44, Width: 5.3f) { TallAim = new(0, -0.8f) },
+        // ends of the progress bar. A tall screen takes in a little less width, so that the cake fills its spare height, and
+        // aims only a little low: the stand's rim stays clear of the DONE button, and the hand on the jug below the progress bar.
+        /* 30 */ new("Cake", Side + Vector3.Down * 0.4f, Pitch: 44, Width: 5.3f) { FieldsOfView = (38, 35, 34), TallAim = new(0, -0.3f) },
         // Low and wide enough, and on a wide screen tall enough, that the DONE button clears the stand's rim, while the shaker
         // stays below the stage dots. A little left of the cake, so that the shaker comes in clear of the words of its hint,
-        // which stand on the left. Steep enough, and on a tall screen low enough, to stop short of the bowls by the wall.
+        // which stand on the left. Steep enough, and on a tall screen low enough, to stop short of the bowls by the wall; a tall
+        // screen takes in a little less width, as in the cake's view, so that the cake stands larger in its spare height.
         /* 31 */ new("Cake toppings", Side + new Vector3(-0.5f, -0.25f, 0), Pitch: 46, Width: 5.4f)
-            { FieldsOfView = (42, 35, 39), TallAim = new(0, -0.4f) },
+            { FieldsOfView = (38, 35, 39), TallAim = new(0, -0.4f) },
 
         // The results again, looking lower and wider, so that the dessert rides up and the rows of the leaderboard stand over
         // the front of the stand, above the pay. Wide enough, and on a tall or a wide screen taller, to keep the top of the

@@ -17,7 +17,8 @@ public static class CakeLevel
 
     static SceneObject Build()
     {
-        const float JugLift = 1.45f, ToppingScale = 1.55f;
+        // The jug pours from low over the cake, so that the hand on its handle stays below the progress bar.
+        const float JugLift = 1.05f, ToppingScale = 1.55f;
         Vector3 top = Places.SideStation + Vector3.Up * Cake.IcedY;
         CornerCream[] borders = [.. CakeBorder.All.Select(border => border.Build())];
         SceneObject cake = Cake.Build().With(borders.Select(border => border.cream));
