@@ -138,12 +138,14 @@ public static class Views
     {
         CameraProperties[] views = Array.ConvertAll(All, view => view.Build());
         views[0].camera.Object.Show();
+        var light = new Light();
         return
         [
-            new SceneObject("Views").With(new CameraScreenResolution(views), new Light())
+            new SceneObject("Views").With(new CameraScreenResolution(views), light)
                 .With(views.Select(view => view.camera.Object)),
             new SceneObject("Main Camera").At(views[0].camera.Object.Position).Turned(views[0].camera.Object.Rotation).With(
-                new Camera { Background = Palette.Mint }, new CameraRig(), new CameraManager([.. views.Select(view => view.camera)])),
+                new Camera { Background = Palette.Mint }, new CameraRig(),
+                new CameraManager([.. views.Select(view => view.camera)], [light])),
         ];
     }
 }

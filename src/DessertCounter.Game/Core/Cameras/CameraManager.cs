@@ -1,7 +1,7 @@
 namespace DessertCounter.Game.Core;
 
 /// <summary>Switches between the scene's views by number; the rig on the main camera does the blending.</summary>
-public sealed class CameraManager(IReadOnlyList<VirtualCamera> vCams, IReadOnlyList<Light>? lights = null) : Singleton<CameraManager>
+public sealed class CameraManager(IReadOnlyList<VirtualCamera> vCams, IReadOnlyList<Light> lights) : Singleton<CameraManager>
 {
     /// <summary>A number that names no view switches them all off.</summary>
     public void ActivateCamera(int camera, SceneObject? target = null, SceneObject? followTarget = null)
@@ -19,7 +19,7 @@ public sealed class CameraManager(IReadOnlyList<VirtualCamera> vCams, IReadOnlyL
     /// <summary>Puts out every other light; the one named is left as it is.</summary>
     public void ActivateDirectionalLight(Light light)
     {
-        foreach (Light other in lights ?? [])
+        foreach (Light other in lights)
         {
             if (other != light)
                 other.Enabled = false;
