@@ -26,9 +26,10 @@ public static class PopsicleProps
     ], occlusion: false);
 
     /// <summary>
-    /// A gingham cloth under the mold's base, reaching well towards the camera, with spare sticks and a pair of strawberries on
-    /// its near end: a tall screen sees a long way over the worktop in front of the mold, which was bare. They lie near enough
-    /// to the camera that the strip of syrups, when it shows, hides them whole rather than leave a berry peeping over it.
+    /// A gingham cloth under the mold's base, reaching well towards the camera, with spare sticks on its near end: a tall screen
+    /// sees a long way over the worktop in front of the mold, which was bare. They lie flat, across the view, near enough to
+    /// the camera that the strip of syrups hides them when it shows, and far enough from it that the bottom edge does not cut
+    /// them when it does not. Strawberries beside them stood tall enough to peep over the strip on a tall screen.
     /// </summary>
     public static readonly Model Placemat = Model.From(() =>
     [
@@ -36,9 +37,7 @@ public static class PopsicleProps
             .Textured(Texture.Gingham(Palette.Cream, 0xFFB8CF), p => p.XZ / 1.3f, Finishes.Cloth)
             .WithMaterial(material => material with { CastsShadow = false }),
         Shape.Many(3, i => Shape.Extrude(Outline.Rectangle(0.3f, 1.5f, 0.15f), 0.09f, 0.03f).FaceUp()
-            .Turned(0, 8 - 9 * i, 0).At(-1.5f + 0.36f * i, 0.06f + 0.02f * i, -3.5f)).Painted(0xF0C690, Finishes.Wood),
-        Fruit.Strawberry.Shape.Scaled(0.5f).Turned(80, 30, 0).At(1.1f, 0.22f, -4.2f),
-        Fruit.Strawberry.Shape.Scaled(0.45f).Turned(0, -40, 0).At(1.55f, 0.02f, -3.8f),
+            .Turned(0, 84 - 6 * i, 0).At(-1f + 0.1f * i, 0.06f + 0.02f * i, -2.9f - 0.3f * i)).Painted(0xF0C690, Finishes.Wood),
     ]);
 
     /// <summary>For the toppings.</summary>
