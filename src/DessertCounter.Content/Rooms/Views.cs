@@ -34,9 +34,12 @@ public static class Views
         /*  7 */ new("Spare: cup close", Board + Vector3.Forward * 6, Pitch: 40, Width: 6),
         // Views 8 and 11 are wide enough that on the usual and on a wide screen the bowl of mango and the tea towel on the block
         // in front of the plate stand whole above the bottom edge, and the bowls beyond it stay clear of the progress bar.
-        /*  8 */ new("Pouring", Board + Vector3.Up * 0.5f, Pitch: 52, Width: 9.9f, AlongMinusX),
-        /*  9 */ new("Spreading", Board, Pitch: 50, Width: 9.8f, AlongMinusX),
-        /* 10 */ new("Freezing", Board + Vector3.Up * 0.5f, Pitch: 54, Width: 9.9f, AlongMinusX),
+        // Views 8 and 10 end with the strip of syrups or of cutters; on a tall screen the strip stands lower, and the two peeped
+        // over it, so there they aim high: the two ride down behind it, still above the bottom edge while it is away. View 9,
+        // between them, aims as high, so that the plate does not bob up and down from stage to stage.
+        /*  8 */ new("Pouring", Board + Vector3.Up * 0.5f, Pitch: 52, Width: 9.9f, AlongMinusX) { TallAim = new(0, 1.3f) },
+        /*  9 */ new("Spreading", Board, Pitch: 50, Width: 9.8f, AlongMinusX) { TallAim = new(0, 1.3f) },
+        /* 10 */ new("Freezing", Board + Vector3.Up * 0.5f, Pitch: 54, Width: 9.9f, AlongMinusX) { TallAim = new(0, 1.3f) },
         /* 11 */ new("Opening", Board + Vector3.Up * 1.5f, Pitch: 42, Width: 10.2f, AlongMinusX),
 
         // Views 12, 16 and 17 take in more height on a wide screen, to keep the tool above the food clear of the progress bar.
