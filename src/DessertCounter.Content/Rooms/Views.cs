@@ -103,7 +103,8 @@ public static class Views
         /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 47, Width: 6) { TallAim = new(0, -0.5f) },
         // The scoop tips from high above the cup, so a wide screen takes in as much height as a tall one. Wide and high enough
         // that the fist that tips it comes in below the stage dots, and low enough that the usual screen shows the machine's foot.
-        /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(1.1f, 6.15f, 0), Pitch: 22, Width: 7.2f)
+        // Nearly square on the machine, so that the bowl of strawberries by the wall stands whole at the left.
+        /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(0.1f, 6.15f, 0), Pitch: 22, Width: 7.2f)
             { FieldsOfView = (42, 35, 42) },
         // Low and wide enough that the words of the hold hint, low on the left, clear the machine on a tall screen, while the
         // jar keeps clear of the progress bar, and the hint clear of the machine's foot, on the usual one.
