@@ -44,12 +44,13 @@ static class MainMenuScreen
     ];
 
     // Its words keep within its sides: a long name in another language shrinks rather than run past them. It stands a little
-    // nearer the edge than its width would suggest, to keep clear of PLAY on a tall screen.
+    // nearer the edge than its width would suggest, to keep clear of PLAY on a tall screen, so its badge sits well in from
+    // the corner, or the buttons along the right edge would lose the badge's rim off the screen.
     static SceneObject SideButton(string name, string words, Texture icon, Tone tone) =>
         Ui.BlankButton(name, tone, 178, 152).PopsIn(0.15f).Hidden().With(
             Ui.Picture("Icon", 122, icon).At(0, 22),
             Ui.Words(words, 166, 46, TextStyle.On(tone, 38)).At(0, -48),
-            Ui.Picture(UIController.MenuBadge, 68, Icons.Notice).Pin(Anchor.TopRight, -8, -4).Wiggles().Hidden());
+            Ui.Picture(UIController.MenuBadge, 68, Icons.Notice).Pin(Anchor.TopRight, -24, -4).Wiggles().Hidden());
 
     static SceneObject Stars(UIController ui) => Ui.Counter("Stars", Icons.Star, 166, 62).Pin(Anchor.TopLeft, 149, -196)
         .As(out ui.starsMainMenu).As(out ui.starsMainMenuText).Hidden();
