@@ -8,8 +8,6 @@ static class Benchmark
 {
     public static void Run(int seed)
     {
-        // The C heap is set up as the game sets it, or a picture's cost would be measured against another heap.
-        NativeHeap.ShareArenas();
         OrderedDictionary<string, StageTimes> stages = [];
         using var window = GameWindow.Open(new WindowOptions { FixedSize = (540, 960), Hidden = true });
         Warmup.Start(afterCollect: NativeHeap.GiveBack);
