@@ -42,9 +42,10 @@ public static class Kitchen
         // wall, so that the side station's views that look at the wall show them whole, while the views that look down
         // steeply stop short of them, rather than cut them at their top corners. Without them, the views that look at the
         // wall showed a bare worktop. Small enough that the cone's dipping and toppings, which look down between the two,
-        // show them whole too rather than cut at the side edges.
+        // show them whole too rather than cut at the side edges; the strawberries a little further out, towards the snow
+        // cone's machine, whose blending shows them whole beside it.
         Ornaments.BowlOfMango.Object("Mango").At(Places.SideStation.X - 3, 0, 18).Scaled(1.2f),
-        Ornaments.BowlOfStrawberries.Object("Strawberries").At(Places.SideStation.X + 3, 0, 18).Scaled(1.2f),
+        Ornaments.BowlOfStrawberries.Object("Strawberries").At(Places.SideStation.X + 3.6f, 0, 18).Scaled(1.2f),
         // Nearer than ten, beyond the plate's far edge, small and near enough that the views along -x show them whole
         // below the progress bar, and far enough out that the scraping's view on a wide screen stops short of their rims.
         // Close enough together that the snow cone's syrup, whose view stands a little off the middle, shows them whole
