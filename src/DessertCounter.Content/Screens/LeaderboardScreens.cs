@@ -17,8 +17,10 @@ static class LeaderboardScreens
             .With(ui.leaderboardFullScreen);
     }
 
-    /// <summary>Three rows, with a margin that lets the first and the last come to the middle.</summary>
-    public static SceneObject Excerpt(UIController ui) => Ui.Patch("Climb", 520, 220, Tone.Flat(Tone.Plum.Lip.WithAlpha(0.45f)))
+    /// <summary>Three rows, with a margin that lets the first and the last come to the middle. The plate is solid, like the
+    /// pay's under it: it stands over the front of the stand, and through a clear one a row fading at its edge seemed to
+    /// slip behind the stand's rim.</summary>
+    public static SceneObject Excerpt(UIController ui) => Ui.Surface("Climb", 520, 212, Skins.Plate(520, 212, 40, Tone.Plum))
         .Hidden().With(List(490, 204, rowHeight: 68, margin: 68, out ui.leaderboardEndScreen)).With(ui.leaderboardEndScreen);
 
     static SceneObject List(float width, float height, float rowHeight, float margin, out LeaderboardScreen screen)

@@ -17,13 +17,18 @@ static class Prizes
     public static SceneObject Backdrop(string name, Tone tone, float beamsAt = 0) =>
         Ui.Cover(name, tone.Bottom).Hidden().With(Ui.Sunburst(2600, tone.Top.WithAlpha(0.6f)).At(0, beamsAt));
 
-    /// <summary>A hidden picture with an amount, which a box's clip brings out under the name "Content".</summary>
+    /// <summary>
+    /// A hidden picture with an amount, which a box's clip brings out under the name "Content". A tool has a word there
+    /// instead: a hand alone, out of a box, did not say that it was the chef's new pair.
+    /// </summary>
     public static SceneObject Content(float size, out PrizeView view)
     {
+        var caption = (Width: size * 1.3f, Height: size * 0.45f, Style: TextStyle.Cash(size * 0.42f), Y: -size * 0.45f);
         SceneObject content = Ui.Box("Content").With(
             Ui.Picture("Picture", size).As(out Image picture),
-            Ui.Text("Amount", size * 1.3f, size * 0.45f, TextStyle.Cash(size * 0.42f)).At(0, -size * 0.45f).As(out Label amount));
-        view = new PrizeView(picture, amount);
+            Ui.Text("Amount", caption.Width, caption.Height, caption.Style).At(0, caption.Y).As(out Label amount),
+            Ui.Words("NEW!", caption.Width, caption.Height, caption.Style).At(0, caption.Y).As(out SceneObject novelty));
+        view = new PrizeView(picture, amount, novelty);
         return content;
     }
 }

@@ -26,7 +26,8 @@ static class ResultsScreen
             Ui.Text("Verdict", 800, 160, TextStyle.On(Tone.Pink, 128)).Pin(Anchor.Top, 0, -204).PopsIn().As(out ui.verdictText),
             Ui.Counter("StarTotal", Icons.Star, 190, 78).Pin(Anchor.TopRight, -130, MainMenuScreen.TopRow)
                 .As(out ui.starsEndScreen).As(out ui.starsEndScreenText),
-            LeaderboardScreens.Excerpt(ui).Pin(Anchor.Bottom, 0, 588),
+            // Its foot just clear of the pay's coin, which stands taller than the pay.
+            LeaderboardScreens.Excerpt(ui).Pin(Anchor.Bottom, 0, 600),
             UnlockBar(ui),
             GiftBar(ui)),
         Stars(ui),

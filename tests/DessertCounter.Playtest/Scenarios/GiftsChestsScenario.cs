@@ -13,11 +13,11 @@ sealed class GiftsChestsScenario : Scenario
     {
         EarnGift(player, index: 0);
         int before = Cash;
-        OpenGift(player);
+        OpenGift(player, caption: $"+{Gifts.gifts[0].value}");
         player.CheckEqual(before + Gifts.gifts[0].value, Cash, "the cash");
 
         EarnGift(player, index: 1);
-        OpenGift(player);
+        OpenGift(player, caption: "NEW!");
         player.CheckEqual(Gifts.gifts[1].value, UpgradeManager.Selected(Gifts.gifts[1].tool!.Value), "the tool in use");
 
         EarnGift(player, index: 2);
@@ -45,12 +45,14 @@ sealed class GiftsChestsScenario : Scenario
         player.Pause(0.9f);
     }
 
-    static void OpenGift(Player player)
+    /// <summary>Under the prize, what says what it is: a picture alone may leave a player guessing.</summary>
+    static void OpenGift(Player player, string caption)
     {
         player.Click(UI.giftClaimButton);
         player.AnswerAdvert();
         player.Pause(0.6f);
         player.Shot("gift opening");
+        player.Check(player.Sees(caption), $"{caption} under the prize");
         player.Click(UI.giftComplete);
         player.WaitForCustomer();
     }
