@@ -78,10 +78,15 @@ public static class Figure
     }
 
     /// <summary>While the hand carries, this has the figure's own axes and scale.</summary>
-    static SceneObject Carried() => new SceneObject("Carried")
-        .At(Grip)
-        .Turned(Quaternion.Conjugate(Poses.Holding.Right.Turn(-1)) * Quaternion.Euler(0, 180, 0))
-        .Scaled(1 / Scale)
-        .With(DessertSlots.Named("ItemSlots"), DessertSlots.Named("RevengeSlots"), DessertSlots.Named("BossSlots"))
-        .With(Paddle.Object("Paddle").Turned(0, 180, 0).Hidden());
+    static SceneObject Carried()
+    {
+        SceneObject[] sets = [DessertSlots.Named("ItemSlots"), DessertSlots.Named("RevengeSlots"), DessertSlots.Named("BossSlots")];
+        return new SceneObject("Carried")
+            .At(Grip)
+            .Turned(Quaternion.Conjugate(Poses.Holding.Right.Turn(-1)) * Quaternion.Euler(0, 180, 0))
+            .Scaled(1 / Scale)
+            .With(sets)
+            .With(Paddle.Object("Paddle").Turned(0, 180, 0).Hidden())
+            .With(new StickTwist([.. sets.Select(set => set.Child("PopsicleSlot"))]));
+    }
 }

@@ -49,6 +49,14 @@ public sealed partial class Player
         return pay;
     }
 
+    /// <summary>A happy customer who leaves the counter with the dessert, a few steps along the counter.</summary>
+    public void WatchLeaving()
+    {
+        WaitUntil(() => CustomerManager.Instance.customer?.anim.State == "WalkWithCup", "the customer to walk off");
+        Pause(0.15f);
+        Shot("leaving");
+    }
+
     /// <summary>Until the results screen opens.</summary>
     public void WatchHandOver()
     {

@@ -20,9 +20,16 @@ sealed class PopsicleScenario : Scenario
                 Toppings: [mold, mold + 2])
                 .Make(player);
             player.WaitUntil(() => CustomerManager.Instance.customer!.anim.State is "Happy" or "Sad", "the customer to taste it");
+            bool isHappy = CustomerManager.Instance.customer!.anim.State == "Happy";
             player.Pause(1);
             player.Shot("served");
             CheckReports(player);
+            // Only a happy customer carries it off, face and all.
+            if (isHappy)
+            {
+                player.CollectResults();
+                player.WatchLeaving();
+            }
         }
         PickForAnAdvert(player);
     }

@@ -35,6 +35,7 @@ sealed class VipScenario : Scenario
         player.Unwatched(() => Cook.MakeAnything(player));
         int due = Pay.ForStars(announced, Levels.GetStars()) * (tripled ? 3 : 1);
         player.CheckEqual(due, player.CollectResults(tripled), "the pay");
+        player.WatchLeaving();
         player.Check(VIPUnlockManager.Instance.CheckItemUnlocked(prize), "the prize to be owned");
         player.CheckEqual(("post_unlock_screen", 9),
             (player.Services.Adverts.Interstitials.Last(), Levels.LEVELCOUNT), "advert and levels");

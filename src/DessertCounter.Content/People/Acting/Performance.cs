@@ -9,6 +9,9 @@ sealed class Performance(Func<float, Pose> poseAt)
     static readonly Property Carrying = Property.Number(
         palm => palm.Get<CarryingHand>().Carrying, (palm, value) => palm.Get<CarryingHand>().Carrying = value);
 
+    static readonly Property Showing = Property.Number(
+        carried => carried.Get<StickTwist>().Showing, (carried, value) => carried.Get<StickTwist>().Showing = value);
+
     static readonly Property Complexion = Property.Number(
         head => Skin(head).SecondColour == Red ? -Skin(head).Interpolation : Skin(head).Interpolation,
         (head, value) => (Skin(head).SecondColour, Skin(head).Interpolation) = (value < 0 ? Red : Green, Abs(value)));
@@ -63,6 +66,7 @@ sealed class Performance(Func<float, Pose> poseAt)
             .Turn("RightHand", time => At(time).Right.Turn(-1).EulerAngles)
             .Drive("RightArm", Property.Morph(0), time => new(At(time).Right.Fist * 100))
             .Drive("Palm", Carrying, time => new(At(time).Carrying))
+            .Drive("Carried", Showing, time => new(At(time).Showing))
             .Drive("Head", Complexion, time => new(At(time).Complexion));
         foreach (int channel in Enumerable.Range(0, Expression.Channels))
             clip.Drive("Face", Property.Morph(channel), time => new(At(time).Face[channel] * 100));

@@ -14,6 +14,9 @@ readonly record struct Pose(Gesture Left, Gesture Right, Expression Face)
     /// <summary>1 while the right hand has a dessert to carry.</summary>
     public float Carrying { get; init; }
 
+    /// <summary>1 while a popsicle in the fist is turned about its stick to show its face to the camera.</summary>
+    public float Showing { get; init; }
+
     /// <summary>1 is green with sickness, -1 red with heat.</summary>
     public float Complexion { get; init; }
 
@@ -29,6 +32,7 @@ readonly record struct Pose(Gesture Left, Gesture Right, Expression Face)
         Head = Vector3.Lerp(from.Head, to.Head, t),
         Stride = float.Lerp(from.Stride, to.Stride, t),
         Carrying = float.Lerp(from.Carrying, to.Carrying, t),
+        Showing = float.Lerp(from.Showing, to.Showing, t),
         Complexion = float.Lerp(from.Complexion, to.Complexion, t),
         Swell = float.Lerp(from.Swell, to.Swell, t),
     };

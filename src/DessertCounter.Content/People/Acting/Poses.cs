@@ -28,7 +28,8 @@ static class Poses
 
     public static readonly Pose Holding = Standing with { Right = Carry, Carrying = 1, Face = new(Grin: 0.6f) };
     // Walking off, the dessert is borne low ahead of the chest: out at the side, seen side-on, it hid behind the head or a beard.
-    public static readonly Pose Leaving = Holding with { Right = Carry with { Wrist = new(0.45f, 0.25f, -0.9f) } };
+    // A popsicle turns on its stick, or it would show the camera only its edge.
+    public static readonly Pose Leaving = Holding with { Right = Carry with { Wrist = new(0.45f, 0.25f, -0.9f) }, Showing = 1 };
     public static readonly Pose Eager =
         Holding with { Left = Clenched, Torso = new(-5, 0, 0), Head = new(0, 10, 5), Face = new(Stare: 0.3f, Grin: 1) };
     public static readonly Pose Biting =

@@ -17,6 +17,33 @@ public class FigureTests
         Assert.InRange(Vector3.Distance(giver.Child("BossSlots").Position, receiver.Child("BossSlots").Position), 0, 0.35f);
     }
 
+    /// <summary>
+    /// The face of a popsicle that the camera sees at the counter is the one that it sees as the customer walks off side-on:
+    /// along the counter, and from the auction's stage the other way.
+    /// </summary>
+    [Theory]
+    [InlineData("Enjoy", 180)]
+    [InlineData("WalkWithCup", 270)]
+    [InlineData("WalkWithCup", 90)]
+    public void A_popsicle_in_the_fist_shows_its_face_to_the_camera(string state, float facing)
+    {
+        var world = new World();
+        SceneObject figure = world.Add(Figure.Build(Cast.Marcus).Turned(0, facing, 0));
+        var animator = figure.Get<Animator>();
+        animator.SetTrigger("ReceivePopsicle");
+        world.Step(90);
+        animator.SetTrigger(state);
+        world.Step(15);
+
+        for (int step = 0; step < 45; step++)
+        {
+            world.Step(1);
+            // The cameras look along +z, and a slot's y comes out of the face.
+            Vector3 face = figure.Child("ItemSlots").Child("PopsicleSlot").Rotation * Vector3.Up;
+            Assert.True(Vector3.Dot(face, -Vector3.Forward) > 0.75f, $"the face towards {face}, {step} steps on");
+        }
+    }
+
     /// <summary>Seen side-on, as the customer walks off, what the hand carries lies outside the head's outline, beard and all.</summary>
     [Theory]
     [InlineData("ReceivePopsicle", "PopsicleSlot")]
