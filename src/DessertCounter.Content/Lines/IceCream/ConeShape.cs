@@ -14,6 +14,12 @@ public abstract class ConeShape(IceCreamConeType type)
     const float DipGripY = -0.5f;
     const float FillGripY = Rim - 0.1f;
 
+    /// <summary>
+    /// Upside down, a fist tilted so that the forearm comes in nearly level from the right: held from above, it rose through
+    /// the progress bar.
+    /// </summary>
+    static readonly Quaternion HeldInFist = Quaternion.Euler(0, 0, 120) * ChefHands.FromAbove;
+
     /// <summary>With the thumb to the left: the hand is behind the cone, its fingers clear of the cone's face.</summary>
     static readonly Quaternion HeldFromBehind = Quaternion.LookRotation(Vector3.Down, -Vector3.Right);
 
@@ -73,7 +79,7 @@ public abstract class ConeShape(IceCreamConeType type)
             dipRotation = Quaternion.Euler(0, 0, 180) * standing,
             dipTop = top,
             dipBottom = bottom,
-            dipHandPoint = new SceneObject("Dip Grip").At(0, DipGripY).Turned(Quaternion.Euler(0, 0, 180) * ChefHands.FromAbove),
+            dipHandPoint = new SceneObject("Dip Grip").At(0, DipGripY).Turned(HeldInFist),
             fillHandPoint = new SceneObject("Fill Grip").At(0, FillGripY).Turned(HeldFromBehind),
         };
         return new SceneObject("Cone").With(cone).With(new SceneObject("Upright").Turned(Quaternion.Conjugate(standing)).With(
