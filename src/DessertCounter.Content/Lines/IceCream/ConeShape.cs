@@ -20,8 +20,11 @@ public abstract class ConeShape(IceCreamConeType type)
     /// </summary>
     static readonly Quaternion HeldInFist = Quaternion.Euler(0, 0, 120) * ChefHands.FromAbove;
 
-    /// <summary>With the thumb to the left: the hand is behind the cone, its fingers clear of the cone's face.</summary>
-    static readonly Quaternion HeldFromBehind = Quaternion.LookRotation(Vector3.Down, -Vector3.Right);
+    /// <summary>
+    /// With the thumb to the left: the hand is behind the cone, its fingers clear of the cone's face. It is turned a little
+    /// towards the player, so that the forearm comes in from the left below the progress bar rather than rise behind its end.
+    /// </summary>
+    static readonly Quaternion HeldFromBehind = Quaternion.Euler(0, -30, 0) * Quaternion.LookRotation(Vector3.Down, -Vector3.Right);
 
     /// <summary>Multiplies the batter's colour where the press has browned it.</summary>
     protected static readonly Colour Browned = new(0.9f, 0.72f, 0.54f);
