@@ -52,8 +52,10 @@ public static class Views
         /* 15 */ new("Results", Places.ResultsStand + Vector3.Up * 1.5f, Pitch: 11, Width: 4.6f)
             { FieldsOfView = (33, 30, 30), IsRemote = true },
 
-        // Low and wide enough that the stand's foot clears the strip while the machine's bowl shows below the progress bar.
-        /* 16 */ new("Cone filling", Side + Vector3.Up * 1.45f, Pitch: 16, Width: 6.1f) { FieldsOfView = (42, 35, 41) },
+        // Low and wide enough that the stand's foot clears the strip while the machine's bowl shows below the progress bar. A
+        // tall screen aims a little high, so that the machine rides down and its cap stands clear of the progress bar.
+        /* 16 */ new("Cone filling", Side + Vector3.Up * 1.45f, Pitch: 16, Width: 6.1f)
+            { FieldsOfView = (42, 35, 41), TallAim = new(0, 0.3f) },
         // A little right of the cone, and high enough, that the dish of its stand keeps clear of the DONE button: on the usual
         // screen the dish stands well left of the button, and the foot below it behind the strip. A tall one takes in the same
         // width, but its button reaches further across, so it aims right and low: the foot rides left of the button, and the

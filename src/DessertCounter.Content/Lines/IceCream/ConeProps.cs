@@ -53,7 +53,13 @@ public static class ConeProps
         Shape.Torus(0.27f, 0.05f).At(0, -0.14f).Painted(Palette.Gold, Finishes.Gold),
     ]);
 
-    /// <summary>The star nozzle's mouth is at the origin. Its bowl is squat, to stay clear of the progress bar above.</summary>
+    /// <summary>Where the cream machine's hopper meets its cap.</summary>
+    const float Shoulder = 1.65f;
+
+    /// <summary>
+    /// The star nozzle's mouth is at the origin. Its bowl is squat, to stay clear of the progress bar above, and so is the
+    /// striped hopper on it, capped and hung from a rod, so that a tall screen shows the machine whole below the stage dots.
+    /// </summary>
     public static readonly Model CreamMachine = Model.From(() =>
     [
         Shape.Lathe([(0, 0.03f), (0.28f, 0), (0.42f, 0.5f), (0, 0.5f)], 0.03f, 64, (angle, y) =>
@@ -63,8 +69,11 @@ public static class ConeProps
         Shape.Lathe([(0, 0.5f), (0.5f, 0.5f), (0.98f, 0.8f), (0.98f, 1.45f), (0, 1.45f)], 0.25f, 48)
             .Painted(Palette.Sky, Finishes.Plastic),
         Shape.Torus(0.98f, 0.08f, 48).At(0, 1.3f).Painted(Palette.Cream, Finishes.Plastic),
-        Shape.Lathe([(0.92f, 1.28f), (0.92f, 9)], 0, 48).Wrapped(Texture.Stripes(Palette.Cream, Palette.Pink), Finishes.Plastic)
-            .Tiled(1, 8, 2),
+        Shape.Lathe([(0.92f, 1.28f), (0.92f, Shoulder)], 0, 48)
+            .Wrapped(Texture.Stripes(Palette.Cream, Palette.Pink), Finishes.Plastic).Tiled(1, Shoulder - 1.28f, 2),
+        Shape.Lathe([(0.92f, Shoulder - 0.02f), (0.92f, Shoulder + 0.06f), (0.4f, Shoulder + 0.22f), (0, Shoulder + 0.22f)],
+            0.12f, 48).Painted(Palette.Sky, Finishes.Plastic),
+        Shape.Cylinder(0.14f, 8).At(0, Shoulder + 0.15f).Painted(Palette.BrightSteel, Finishes.Steel),
         Shape.Cushion(Outline.Heart(0.22f), 0.12f).At(0, 1.03f, -0.97f).Painted(Palette.Cream, Finishes.China),
         Shape.Pill(new(0.9f, 0.95f, 0), new(1.45f, 1.35f, -0.1f), 0.06f).Painted(Palette.BrightSteel, Finishes.Steel),
         Shape.Ball(0.18f).At(1.45f, 1.35f, -0.1f).Painted(Palette.Pink, Finishes.Candy),

@@ -14,8 +14,17 @@ public abstract class ConeShape(IceCreamConeType type)
     const float DipGripY = -0.5f;
     const float FillGripY = Rim - 0.1f;
 
-    /// <summary>With the thumb to the left: the hand is behind the cone, its fingers clear of the cone's face.</summary>
-    static readonly Quaternion HeldFromBehind = Quaternion.LookRotation(Vector3.Down, -Vector3.Right);
+    /// <summary>
+    /// Upside down, a fist tilted so that the forearm comes in nearly level from the right: held from above, it rose through
+    /// the progress bar.
+    /// </summary>
+    static readonly Quaternion HeldInFist = Quaternion.Euler(0, 0, 120) * ChefHands.FromAbove;
+
+    /// <summary>
+    /// With the thumb to the left: the hand is behind the cone, its fingers clear of the cone's face. It is turned a little
+    /// towards the player, so that the forearm comes in from the left below the progress bar rather than rise behind its end.
+    /// </summary>
+    static readonly Quaternion HeldFromBehind = Quaternion.Euler(0, -30, 0) * Quaternion.LookRotation(Vector3.Down, -Vector3.Right);
 
     /// <summary>Multiplies the batter's colour where the press has browned it.</summary>
     protected static readonly Colour Browned = new(0.9f, 0.72f, 0.54f);
@@ -73,7 +82,7 @@ public abstract class ConeShape(IceCreamConeType type)
             dipRotation = Quaternion.Euler(0, 0, 180) * standing,
             dipTop = top,
             dipBottom = bottom,
-            dipHandPoint = new SceneObject("Dip Grip").At(0, DipGripY).Turned(Quaternion.Euler(0, 0, 180) * ChefHands.FromAbove),
+            dipHandPoint = new SceneObject("Dip Grip").At(0, DipGripY).Turned(HeldInFist),
             fillHandPoint = new SceneObject("Fill Grip").At(0, FillGripY).Turned(HeldFromBehind),
         };
         return new SceneObject("Cone").With(cone).With(new SceneObject("Upright").Turned(Quaternion.Conjugate(standing)).With(

@@ -161,8 +161,9 @@ public sealed partial class IceCreamLevelManager
         UI.CompleteStage();
         StopDipEffects();
         SlideAway(dippingBowl);
+        // In the grip that suits it, or the fist that held it upside down would hold it up by the rim with the arm upright.
         if (isInHand)
-            Run(HandController.Instance.ShiftGrip(1, cone!.fillHandPoint, cone.TurnOf(cone.fillHandPoint, upsideDown: false), 0.5f));
+            Hold(cone!.fillHandPoint, cone.TurnOf(cone.fillHandPoint, upsideDown: false), "Bottle_Holding");
         cone!.TweenPose(upsideDown: false).Then(() =>
         {
             // Let go before the cone is served, or the hand would go with it.
