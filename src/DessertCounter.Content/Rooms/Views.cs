@@ -100,8 +100,10 @@ public static class Views
         /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 56, Width: 4.9f) { TallAim = new(0, -0.7f) },
 
         // Wide enough that the tray's rim stands clear of the side edges; steep enough, and on a tall screen low enough, to
-        // stop short of the bowls by the wall, as in the cone's making.
-        /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 47, Width: 6) { TallAim = new(0, -0.5f) },
+        // stop short of the bowls by the wall, as in the cone's making. A tall screen takes in a little less width, so that the
+        // tray stands larger over the cloth in its spare height.
+        /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 47, Width: 6)
+            { FieldsOfView = (40, 35, 34), TallAim = new(0, -0.3f) },
         // The scoop tips from high above the cup, so a wide screen takes in as much height as a tall one. Wide and high enough
         // that the fist that tips it comes in below the stage dots, and low enough that the usual screen shows the machine's foot.
         // Nearly square on the machine, so that the bowl of strawberries by the wall stands whole at the left.
