@@ -90,10 +90,11 @@ public static class Views
 
         // Wide enough, and far enough forward, to keep the open lid clear of the progress bar; a wide screen takes in
         // more height for the same reason. Steep enough to stop short of the bowls by the wall, as in the cone's making. A tall
-        // screen takes in a little less width, as much as keeps the iron whole, and aims a little high, so that the iron fills
-        // its spare height rather than stand over a band of bare cloth, with its lid still clear of the hint below the bar.
+        // screen takes in the usual width, and aims a little right, so that the bowl tipped over the iron stands whole clear of
+        // the right edge; less width cut it there. It aims high too, so that the iron fills its spare height rather than stand
+        // over a band of bare cloth, with its lid still clear of the hint below the bar.
         /* 23 */ new("Waffle batter and iron", Side + new Vector3(0, -0.7f, 1.6f), Pitch: 56, Width: 7.3f)
-            { FieldsOfView = (39, 35, 36.5f), TallAim = new(0, 0.2f) },
+            { FieldsOfView = (42, 35, 36.5f), TallAim = new(0.2f, 0.6f) },
         // As steep as the toppings' view that follows, and on a tall screen as low, so that its top stops short of the bowls
         // behind the cup beyond, and of the counter beyond the hatch: flatter, it cut the bowls at its top corners and
         // set them behind the ends of the progress bar. The stack rides up into a tall screen's bare tiles, and the piping
@@ -101,8 +102,10 @@ public static class Views
         /* 24 */ new("Waffle cream", new Vector3(0, -0.3f, -0.4f), Pitch: 56, Width: 4.9f) { TallAim = new(0, -0.7f) },
 
         // Wide enough that the tray's rim stands clear of the side edges; steep enough, and on a tall screen low enough, to
-        // stop short of the bowls by the wall, as in the cone's making.
-        /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 47, Width: 6) { TallAim = new(0, -0.5f) },
+        // stop short of the bowls by the wall, as in the cone's making. A tall screen takes in a little less width, so that the
+        // tray stands larger over the cloth in its spare height.
+        /* 25 */ new("Ice tray", Side + new Vector3(0, -0.7f, 0), Pitch: 47, Width: 6)
+            { FieldsOfView = (40, 35, 34), TallAim = new(0, -0.3f) },
         // The scoop tips from high above the cup, so a wide screen takes in as much height as a tall one. Wide and high enough
         // that the fist that tips it comes in below the stage dots, and low enough that the usual screen shows the machine's foot.
         // Nearly square on the machine, so that the bowl of strawberries by the wall stands whole at the left.

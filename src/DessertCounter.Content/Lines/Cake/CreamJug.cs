@@ -6,8 +6,8 @@ public static class CreamJug
 {
     const float JugHeight = 1.3f, JugRadius = 0.56f, SpoutReach = 0.26f;
 
-    /// <summary>The outermost point of the handle's curve, as the jug stands on its foot.</summary>
-    const float HandleX = 1.08f, HandleY = 0.8f;
+    /// <summary>The top of the handle's curve, as the jug stands on its foot.</summary>
+    const float HandleX = 0.78f, HandleY = 1.12f;
 
     static readonly Texture Dotted = Texture.Dots(Palette.Sky, Colour.White, 0.11f);
 
@@ -26,9 +26,12 @@ public static class CreamJug
         .At(JugRadius + SpoutReach, -JugHeight));
 
     /// <summary>
-    /// Where a fist closes round the outside of the handle, fingers through it, and the arm goes up and away from the spout.
+    /// Where a fist closes round the top of the handle, thumb beyond it, and the arm goes off to the right, away from the spout.
+    /// The arm is nearly level across the view as the jug stands, and rises only a little as it tips: an arm that went up from
+    /// the handle passed behind the end of the progress bar.
     /// </summary>
-    public static SceneObject Grip() => ChefHands.GripFromAbove(new(HandleX + JugRadius + SpoutReach, HandleY - JugHeight, 0));
+    public static SceneObject Grip() => new SceneObject("Grip").At(HandleX + JugRadius + SpoutReach, HandleY - JugHeight, 0)
+        .Turned(Quaternion.LookRotation(new Vector3(-1, 0.3f, 0), Vector3.Forward));
 
     static readonly Model Swell = Model.From(() => Shape.Ellipsoid(0.5f, 0.13f, 0.5f, sides: 20).Finished(Finishes.Icing),
         occlusion: false);

@@ -19,6 +19,14 @@ public static class SnowConeLevel
         Shape.Cylinder(1.25f, IceBlender.PlateTop, 0.05f, 48).Painted(Palette.Cream, Finishes.China),
     ]);
 
+    /// <summary>
+    /// A pink gingham cloth under the tray, reaching well towards the camera: a tall screen sees far over the worktop in front
+    /// of the tray, which was bare tiles. Narrow enough to stay out of the blender's views.
+    /// </summary>
+    static readonly Model Cloth = Model.From(() => Shape.Sheet(7, 9.6f, columns: 18, rows: 24).FaceUp().At(0, 0.015f, -2.6f)
+        .Textured(Texture.Gingham(Palette.Cream, 0xFFC2D6), p => p.XZ / 1.3f, Finishes.Cloth)
+        .WithMaterial(material => material with { CastsShadow = false }));
+
     static SceneObject Build()
     {
         Vector3 onPlate = Vector3.Up * IceBlender.PlateTop;
@@ -48,6 +56,7 @@ public static class SnowConeLevel
             new SceneObject("Level Manager").With(level),
             Coaster.Object("Coaster").At(Places.MainStation),
             Ground.Under(Places.SideStation),
+            Cloth.Object("Cloth").At(Places.SideStation),
             tray, scooping, blender, cup, syrupPlace, syrup);
     }
 }

@@ -7,9 +7,9 @@ public sealed class CakeLevelManager : DessertLevel<CakeLevelManager>
     const int PlaceOnResults = 7;
     const float SpinDegreesPerSecond = 60;
 
-    // The right arm comes from above and to the right of the jug and the bag, the way it leaves them, and is smaller than at
-    // the counter, to suit them.
-    static readonly Vector3 ArmFrom = new(3, 6, 0);
+    // The right arm comes the way it leaves what it holds, along itself: from the right of the jug, and from above and to the
+    // right of the bag. It is smaller than at the counter, to suit them.
+    static readonly Vector3 JugArmFrom = new(6, -2, 2.5f), BagArmFrom = new(3, 6, 0);
     const float JugHandSize = 0.6f, BagHandSize = 0.8f;
 
     bool rotateCake;
@@ -36,7 +36,7 @@ public sealed class CakeLevelManager : DessertLevel<CakeLevelManager>
         float place = cup.Position.X;
         cup.Position += Vector3.Right * OffStageX;
         cup.Show();
-        Run(HandController.Instance.Take(1, pouringCup.grip, ArmFrom, "Spatula_Hold_Idle", 0.75f, JugHandSize));
+        Run(HandController.Instance.Take(1, pouringCup.grip, JugArmFrom, "Spatula_Hold_Idle", 0.75f, JugHandSize));
         cup.TweenMoveX(place, 0.5f).Delayed(0.25f).Then(() => pouringCup.Init(cream, properties.creamMaterial.colour));
     }
 
@@ -106,7 +106,7 @@ public sealed class CakeLevelManager : DessertLevel<CakeLevelManager>
     {
         UI.progressBar.Reset();
         cornerCreamController.Object.Show();
-        Run(HandController.Instance.Take(1, cornerCreamController.grip, ArmFrom, "Spatula_Hold_Idle", 0.5f, BagHandSize));
+        Run(HandController.Instance.Take(1, cornerCreamController.grip, BagArmFrom, "Spatula_Hold_Idle", 0.5f, BagHandSize));
         cornerCreamController.Init(index);
     }
 
