@@ -112,8 +112,11 @@ public static class Views
         /* 26 */ new("Tipping the ice", SnowConeLevel.BlenderPlace + new Vector3(0.1f, 6.15f, 0), Pitch: 22, Width: 7.2f)
             { FieldsOfView = (42, 35, 42) },
         // Low and wide enough that the words of the hold hint, low on the left, clear the machine on a tall screen, while the
-        // jar keeps clear of the progress bar, and the hint clear of the machine's foot, on the usual one.
-        /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 3.15f, Pitch: 15, Width: 7.6f),
+        // jar keeps clear of the progress bar, and the hint clear of the machine's foot, on the usual one. A tall screen takes
+        // in a little less width, so that the machine stands larger over the cloth in its spare height, with its foot still
+        // above the hint; it aims a little left, which keeps the bowl of strawberries by the wall whole.
+        /* 27 */ new("Blending", SnowConeLevel.BlenderPlace + Vector3.Up * 3.15f, Pitch: 15, Width: 7.6f)
+            { FieldsOfView = (38, 35, 34), TallAim = new(-0.55f, 0) },
         // Wide enough, and aimed low enough, that the plate stands above the strip, and clear of the DONE button and of the
         // words of the hold hint, on the usual and on a wide screen.
         /* 28 */ new("Snow cone syrup", new Vector3(0, -0.2f, 0.15f), Pitch: 30, Width: 5.7f, AlongMinusX),

@@ -20,12 +20,17 @@ public static class SnowConeLevel
     ]);
 
     /// <summary>
-    /// A pink gingham cloth under the tray, reaching well towards the camera: a tall screen sees far over the worktop in front
-    /// of the tray, which was bare tiles. Narrow enough to stay out of the blender's views.
+    /// Pink gingham cloths under the tray and the blender, reaching well towards the camera: a tall screen sees far over the
+    /// worktop in front of either, which was bare tiles. The tray's is narrow enough to stay out of the blender's views.
     /// </summary>
-    static readonly Model Cloth = Model.From(() => Shape.Sheet(7, 9.6f, columns: 18, rows: 24).FaceUp().At(0, 0.015f, -2.6f)
-        .Textured(Texture.Gingham(Palette.Cream, 0xFFC2D6), p => p.XZ / 1.3f, Finishes.Cloth)
-        .WithMaterial(material => material with { CastsShadow = false }));
+    static readonly Model TrayCloth = Cloth(7, 9.6f, reach: 2.6f), BlenderCloth = Cloth(6, 11.6f, reach: 3.2f);
+
+    /// <param name="reach">How far its middle lies towards the camera from what stands on it.</param>
+    static Model Cloth(float width, float depth, float reach) => Model.From(() =>
+        Shape.Sheet(width, depth, columns: (int)Round(width * 2.5f), rows: (int)Round(depth * 2.5f))
+            .FaceUp().At(0, 0.015f, -reach)
+            .Textured(Texture.Gingham(Palette.Cream, 0xFFC2D6), p => p.XZ / 1.3f, Finishes.Cloth)
+            .WithMaterial(material => material with { CastsShadow = false }));
 
     static SceneObject Build()
     {
@@ -56,7 +61,8 @@ public static class SnowConeLevel
             new SceneObject("Level Manager").With(level),
             Coaster.Object("Coaster").At(Places.MainStation),
             Ground.Under(Places.SideStation),
-            Cloth.Object("Cloth").At(Places.SideStation),
+            TrayCloth.Object("Tray Cloth").At(Places.SideStation),
+            BlenderCloth.Object("Blender Cloth").At(BlenderPlace),
             tray, scooping, blender, cup, syrupPlace, syrup);
     }
 }

@@ -93,7 +93,8 @@ public static class Scoops
             cream = new VertexPullInput(plane, LayerMask.Of(Layers.IceCream)),
             cup = Cup.Object("Cup").At(1.95f, 0, -0.6f).With(seats).Hidden(),
             scoopPrefab = Loose,
-            scooper = Scooper.Object("Scooper").At(0, TubHeight + 0.2f, Stroke / 2).Turned(0, 0, -18).With(ballPlace),
+            // Leaning left, away from the cup: leaning right, its handle stood up behind the words of the hint above the middle.
+            scooper = Scooper.Object("Scooper").At(0, TubHeight + 0.2f, Stroke / 2).Turned(0, 0, 18).With(ballPlace),
             scoopPosition = ballPlace,
             scoopsCupPositions = seats,
             scooperEndPos = new SceneObject("End Of Stroke").At(0, 0, -Stroke / 2),
@@ -103,8 +104,8 @@ public static class Scoops
             minScale = 0.2f,
             maxScale = 1,
             scoopToCupTime = 0.45f,
-            scooperDefaultAngle = new(0, 0, -18),
-            scooperCollectAngle = new(50, 0, -18),
+            scooperDefaultAngle = new(0, 0, 18),
+            scooperCollectAngle = new(50, 0, 18),
             cupPourAngle = new(0, 0, 170),
         };
         SceneObject cream = Cream.Object("Cream").At(0, TubHeight - 0.1f).OnLayer(Layers.IceCream)
