@@ -63,10 +63,30 @@ sealed record CakeRecipe(int Cream, int Border, int[] Decorations, int Topping)
         player.Shot("cake covered");
         player.Pick(UI.CakeCornerMenu, Border);
         player.Press(player.OnScreen(0.8f, 0.3f));
-        player.WaitUntil(() => piper.index > CakeBorder.All[Border].Count * 0.7f, "the border to grow");
+        SceneObject hand = HandController.Instance.Hands[1];
+        bool overBar = false;
+        bool Watched(bool done)
+        {
+            overBar |= IsOverTheBar(hand) || IsOverTheBar(piper.Object);
+            return done;
+        }
+        player.WaitUntil(() => Watched(piper.index > CakeBorder.All[Border].Count * 0.7f), "the border to grow");
         player.Shot("cake piping");
-        player.WaitUntil(() => piper.finished, "the border to close");
+        player.WaitUntil(() => Watched(piper.finished), "the border to close");
         player.Release();
+        player.Check(!overBar, "the hand and the bag to stay below the progress bar all round the border");
+    }
+
+    /// <summary>Whether any point of what is drawn of it falls on the progress bar or its star.</summary>
+    static bool IsOverTheBar(SceneObject thing)
+    {
+        Rect[] bar = [.. UI.progressBar.Object.FindAll<Widget>().Select(widget => widget.ScreenRect)];
+        return thing.FindAll<MeshRenderer>().Where(renderer => renderer.Object.IsActive).Any(renderer =>
+        {
+            Matrix4x4 toWorld = renderer.Object.LocalToWorld;
+            return renderer.Mesh.Vertices.Select(vertex => Camera.Main.WorldToScreen(Vector3.Transform(vertex, toWorld)))
+                .Any(point => point.Z > 0 && bar.Any(rect => rect.Contains(point.XY)));
+        });
     }
 
     public void Decorate(Player player)

@@ -15,6 +15,19 @@ public static class CakeLevel
         .Textured(Texture.Gingham(Palette.Cream, 0xD2C0FA), p => p.XZ / 1.3f, Finishes.Cloth)
         .WithMaterial(material => material with { CastsShadow = false }));
 
+    /// <summary>
+    /// Round the bag's body under its pleats, where the right hand squeezes it, the fingers across its front. The forearm
+    /// leaves square to the bag, to the right and a little away from the view, so that it crosses the view nearly level: an
+    /// arm that went up along the bag from its neck passed behind the progress bar while the far side of the border was piped.
+    /// </summary>
+    static SceneObject BagGrip()
+    {
+        Vector3 forearm = new Vector3(1, 0, 0.4f).Normalised;
+        // The hand's forearm leaves between its +x and its thumb's +y, and the nozzle is at its +z.
+        Vector3 thumb = (forearm - Vector3.Cross(forearm, Vector3.Down)).Normalised;
+        return new SceneObject("Grip").At(0, 1.38f).Turned(Quaternion.LookRotation(Vector3.Down, thumb));
+    }
+
     static SceneObject Build()
     {
         // The jug pours from low over the cake, so that the hand on its handle stays below the progress bar.
@@ -27,10 +40,11 @@ public static class CakeLevel
         SceneObject jugGrip = CreamJug.Grip();
         SceneObject jug = CreamJug.Jug.Object("Jug").With(jugGrip)
             .At(0.02f, Cake.IcedY + JugLift).Turned(0, -22, 24).Scaled(0.92f).Hidden();
-        // A fist round the twisted neck of the bag, above its shoulder, squeezing it, the arm going up from there.
-        SceneObject bagGrip = ChefHands.GripFromAbove(Vector3.Up * 1.92f);
+        // The bag leans its top to the right and a little towards the view, which keeps its twisted end below the
+        // progress bar's star while the far side is piped.
+        SceneObject bagGrip = BagGrip();
         SceneObject piper = new SceneObject("Piper").At(6, Cake.IcedY + 0.42f).Hidden()
-            .With(Piping.Bag.Object("Bag").Turned(10, 0, -22).Scaled(1.1f).With(bagGrip));
+            .With(Piping.Bag.Object("Bag").Turned(-15, 0, -36).Scaled(1.1f).With(bagGrip));
         SceneObject decorating = new SceneObject("Decorations").Hidden();
         ShakerParts shakerParts = Shaker.Build(out SceneObject shaker, Vector3.Up * (Cake.IcedY + 1.9f), new Vector2(1.9f, 1.8f), spread: 1,
             scale: 0.8f);

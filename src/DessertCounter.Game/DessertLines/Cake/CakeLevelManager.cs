@@ -7,10 +7,10 @@ public sealed class CakeLevelManager : DessertLevel<CakeLevelManager>
     const int PlaceOnResults = 7;
     const float SpinDegreesPerSecond = 60;
 
-    // The right arm comes the way it leaves what it holds, along itself: from the right of the jug, and from above and to the
-    // right of the bag. It is smaller than at the counter, to suit them.
-    static readonly Vector3 JugArmFrom = new(6, -2, 2.5f), BagArmFrom = new(3, 6, 0);
-    const float JugHandSize = 0.6f, BagHandSize = 0.8f;
+    // The right arm comes the way it leaves what it holds, along itself: from the right of the jug and of the bag. It is
+    // smaller than at the counter, to suit them; on the bag, the fist closes round its body.
+    static readonly Vector3 JugArmFrom = new(6, -2, 2.5f), BagArmFrom = new(6, -2, 2);
+    const float JugHandSize = 0.6f, BagHandSize = 0.6f;
 
     bool rotateCake;
 
@@ -106,7 +106,7 @@ public sealed class CakeLevelManager : DessertLevel<CakeLevelManager>
     {
         UI.progressBar.Reset();
         cornerCreamController.Object.Show();
-        Run(HandController.Instance.Take(1, cornerCreamController.grip, BagArmFrom, "Spatula_Hold_Idle", 0.5f, BagHandSize));
+        Run(HandController.Instance.Take(1, cornerCreamController.grip, BagArmFrom, "Bottle_Holding", 0.5f, BagHandSize));
         cornerCreamController.Init(index);
     }
 
