@@ -143,6 +143,11 @@ public static class Views
         // tallest dessert clear of the stars.
         /* 32 */ new("Results with ranks", Places.ResultsStand + Vector3.Up, Pitch: 11, Width: 5.4f)
             { FieldsOfView = (34.5f, 30, 32.5f), IsRemote = true },
+
+        // The iron's view, aimed nearer, so that the tray rides up and every waffle on it stands clear of the DONE button,
+        // which covered the face of the nearest one at the right; a tall screen aims a little lower still, and not right.
+        /* 33 */ new("Waffle spreading", Side + new Vector3(0, -0.7f, 0), Pitch: 56, Width: 7.3f)
+            { FieldsOfView = (42, 35, 36.5f), TallAim = new(0, -0.3f) },
     ];
 
     /// <summary>The main camera with its manager, and the views; it starts at the counter.</summary>
