@@ -35,7 +35,9 @@ public static class Counter
     /// it and the narrowest screen's edge is wide enough for either. The bowl is low because the pair beside the counter,
     /// in a revenge, hold their dessert over it, and it stands forward, so that it shows below the dessert. The
     /// strawberries and the far plate of donuts stand back from the hatch, beyond what the kitchen's views along +z take in
-    /// through it at their top corners.
+    /// through it at their top corners. The bowl of cherries fills the front of the revenge's view, which looks at the counter
+    /// from the kitchen, so it stands by the counter's near edge, beyond what the counter's own view takes in: on the worktop
+    /// below the hatch, it seemed to float in front of the counter.
     /// </summary>
     public static SceneObject Build() => Top.Object("Counter").At(0, Places.CounterTopY, Places.CounterEdgeZ).With(
         OnShow(Ornaments.Bell, foot: 0.5f).At(1.15f, 0, -1.5f).Scaled(0.7f),
@@ -46,7 +48,8 @@ public static class Counter
         OnShow(Ornaments.BowlOfBlueberries, foot: 0.6f).At(5.3f, 0, -3.6f).Scaled(0.8f),
         OnShow(Ornaments.BowlOfStrawberries, foot: 0.6f).At(7.8f, 0, -4).Scaled(0.8f),
         OnShow(Ornaments.Milkshake, foot: 0.4f).At(11.4f, 0, -4.6f),
-        OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(9.6f, 0, -4.9f));
+        OnShow(Ornaments.PlateOfDonuts, foot: 0.95f).At(9.6f, 0, -4.9f),
+        OnShow(Ornaments.BowlOfCherries, foot: 0.6f).At(10.55f, 0, -7.6f).Scaled(0.8f));
 
     /// <summary>Low things cast next to no shadow, so a patch of shade as wide as their foot keeps them from floating.</summary>
     static SceneObject OnShow(Model ornament, float foot) =>

@@ -60,17 +60,7 @@ public static class Kitchen
             Ornaments.Plant.Object("Plant").At(-5.4f, 0).Scaled(1.9f),
             Ornaments.SweetJar.Object("Sweets").At(-2.6f, 0).Scaled(1.8f),
             Ornaments.Milkshake.Object("Milkshake").At(2.8f, 0).Scaled(1.6f),
-            Ornaments.SweetJar.Object("Sweets").At(5.4f, 0).Scaled(1.5f)),
-        Hatchside().At(Places.BesideCounter.X, 0, Places.KitchenWallZ));
-
-    /// <summary>
-    /// The revenge at the counter is seen from the kitchen, over the worktop by the hatch; bare, that filled the bottom of a
-    /// tall screen with empty tiles. Nothing stands high enough to reach the counter's edge in that view, nor repeats what
-    /// stands on the counter itself. The views along +z over the cold plate take in the worktop by the hatch as far as this
-    /// bowl, so it stands just beyond what the widest of them sees, and well inside the revenge's view on a tall screen.
-    /// </summary>
-    static SceneObject Hatchside() => new SceneObject("Hatchside").With(
-        Ornaments.BowlOfCherries.Object("Cherries").At(1.55f, 0, -1.2f).Scaled(0.8f));
+            Ornaments.SweetJar.Object("Sweets").At(5.4f, 0).Scaled(1.5f)));
 
     /// <summary>
     /// Behind the cup, either side of it, where the cup's view shows them whole in its top corners: beside it, the cup's view

@@ -71,10 +71,10 @@ public static class Views
         /* 18 */ new("Cone making", Side + new Vector3(0, -0.45f, 1.05f), Pitch: 51, Width: 6.3f) { TallAim = new(0, -0.5f) },
 
         // A wide screen takes in a little less width than it would, so that the cake on its stand, further along the counter,
-        // stays beyond the left edge; and the view looks a little flatter, which lifts the bowl of cherries on the worktop
-        // below the hatch clear of the bottom edge. A tall screen takes in a little less width too, as much as keeps whole the
+        // stays beyond the left edge; and the view looks a little flatter, which lifts the counter's near edge and the bowl of
+        // cherries on it clear of the bottom edge. A tall screen takes in a little less width too, as much as keeps whole the
         // bowl of blueberries on the counter, the dessert held up beside it and the bowl of cherries, and aims high: the two
-        // stand larger, and the bare worktop below the bowl of cherries gives way to the shop's wall above the awning.
+        // stand larger, and the bare worktop below the counter gives way to the shop's wall above the awning.
         /* 19 */ new("Revenge at the counter", Places.BesideCounter + Revenge, Pitch: 7.5f, Width: 10.3f)
             { FieldsOfView = (40, 35, 30), TallAim = new(0, 1), IsRemote = true },
         // Steep, and aimed a little short of the middle of the cold plate, so that the top stops short of the bowls behind the
@@ -143,6 +143,11 @@ public static class Views
         // tallest dessert clear of the stars.
         /* 32 */ new("Results with ranks", Places.ResultsStand + Vector3.Up, Pitch: 11, Width: 5.4f)
             { FieldsOfView = (34.5f, 30, 32.5f), IsRemote = true },
+
+        // The iron's view, aimed nearer, so that the tray rides up and every waffle on it stands clear of the DONE button,
+        // which covered the face of the nearest one at the right; a tall screen aims a little lower still, and not right.
+        /* 33 */ new("Waffle spreading", Side + new Vector3(0, -0.7f, 0), Pitch: 56, Width: 7.3f)
+            { FieldsOfView = (42, 35, 36.5f), TallAim = new(0, -0.3f) },
     ];
 
     /// <summary>The main camera with its manager, and the views; it starts at the counter.</summary>

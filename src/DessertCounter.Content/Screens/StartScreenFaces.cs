@@ -22,7 +22,7 @@ static class StartScreenFaces
         Ui.Surface(name, 260, 104, Skins.Glossy(260, 104, 52, tone)).Pin(Anchor.Top, 0, MainMenuScreen.TopRow).With(text.At(0, 6));
 
     static SceneObject Play(UIController ui, string name, Tone tone) =>
-        Ui.Button(name, "PLAY", tone, 470, 200).Pin(Anchor.Bottom, 0, 244).PopsInAndPulses().OnClick(ui.StartGame);
+        Ui.Button(name, "PLAY", tone, 420, 200).Pin(Anchor.Bottom, 0, 244).PopsInAndPulses().OnClick(ui.StartGame);
 
     public static SceneObject NextUnlock(Action<UnlockProperties>? willFill = null) => Ui.Bar("NextUnlock", 420, 54)
         .Pin(Anchor.Bottom, -30, 72).As(out Image fill, "Fill")

@@ -2,6 +2,8 @@ namespace DessertCounter.Game.DessertLines;
 
 public sealed partial class WaffleLevelManager
 {
+    const int SpreadCamera = 33;
+
     WaffleSpread[] waffleSpreads = [];
 
     public required WaffleKnife knife { get; init; }
@@ -39,6 +41,7 @@ public sealed partial class WaffleLevelManager
     void StartSpreadingStage()
     {
         StartStep("waffle_spread");
+        CameraManager.Instance.ActivateCamera(SpreadCamera);
         currentLevelState = WaffleLevelStates.SPREADING;
         UI.progressBar.Reset();
         UI.SetWaffleSpreadPanel();

@@ -74,6 +74,35 @@ public sealed class MenuTests : InterfaceBench
         AssertFits();
     }
 
+    // The PLAY buttons pulse, and the side buttons' badges wiggle: on a tall screen, PLAY swelled over their rims.
+    [Theory]
+    [InlineData(Screen.NarrowestAspect)]
+    [InlineData(9 / 16f)]
+    [InlineData(Screen.WidestAspect)]
+    public void Play_keeps_clear_of_the_side_buttons_and_their_badges_as_it_pulses(float aspect)
+    {
+        const float Gap = 10;
+        // The tools show from the second level on.
+        Open(2, aspect: aspect, adjust: _ => (Levels.ISVIPLEVEL, Data.LEADERBOARD, Data.UPGRADESUNLOCKED) = (0, 1, 1));
+        Screens.ToggleMainMenuScreen(true);
+        SceneObject[] sides = [Screens.shopButton, Screens.leaderboardButton, Screens.upgradeItemButton, Screens.dailyRewardButton];
+        foreach (SceneObject side in sides)
+            side.Child(UIController.MenuBadge).Show();
+        Player.Pause(0.7f);
+        for (int i = 0; i < 20; i++)
+        {
+            Rect play = Screens.PlayButton.Get<Widget>().ScreenRect.Grown(Gap);
+            Assert.True(Screens.PlayButton.IsActive);
+            foreach (SceneObject side in sides)
+            {
+                Assert.True(side.IsActive, side.Name);
+                Assert.True(play.Intersection(side.Get<Widget>().ScreenRect).IsEmpty, side.Name);
+                Assert.True(play.Intersection(side.Child(UIController.MenuBadge).Get<Widget>().ScreenRect).IsEmpty, side.Name);
+            }
+            Player.Pause(0.1f);
+        }
+    }
+
     void OpenFace(string face, float aspect, Action? setFlags = null)
     {
         Open(face == "first" ? 0 : 1, aspect: aspect, adjust: ledger =>
