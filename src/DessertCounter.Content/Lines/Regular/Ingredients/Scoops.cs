@@ -16,7 +16,7 @@ public static class Scoops
     /// below the progress bar and clear of the cup, while the bowl's mouth still faces the player. Leaning right, the handle
     /// stood up behind the words of the hint above the middle.
     /// </summary>
-    static readonly Vector3 Leaning = new(0, 0, 38);
+    static readonly Vector3 Leaning = new(0, 0, 58);
 
     /// <summary>The pink handle's axis, from its foot to its end, in the scooper's space.</summary>
     static readonly (Vector3 Foot, Vector3 End) HandleAxis = (new(0, 1.8f, 0.36f), new(0, 3.6f, 0.76f));
@@ -80,13 +80,16 @@ public static class Scoops
     static Vector3 Squashed(Vector3 p, float height, float width) =>
         new Vector3(p.X * width, (p.Y + HalfHeight) * height - HalfHeight, p.Z * width) + Noise.Offset(p * 2.4f) * 0.1f;
 
-    /// <summary>Round the middle of the pink handle, with the thumb on its back, away from the bowl's mouth.</summary>
+    /// <summary>
+    /// Round the pink handle, nearer its foot, so that the hand stays in view on a narrow screen, with the thumb on the side of
+    /// the bowl's mouth, which turns the forearm down towards the counter rather than up the screen.
+    /// </summary>
     static SceneObject Grip()
     {
         Vector3 outwards = (HandleAxis.End - HandleAxis.Foot).Normalised;
         Vector3 back = Vector3.Cross(Vector3.Right, outwards);
-        return new SceneObject("Grip").At(Vector3.Lerp(HandleAxis.Foot, HandleAxis.End, 0.5f))
-            .Turned(Quaternion.LookRotation(-outwards, back));
+        return new SceneObject("Grip").At(Vector3.Lerp(HandleAxis.Foot, HandleAxis.End, 0.3f))
+            .Turned(Quaternion.LookRotation(-outwards, -back));
     }
 
     static Shape Rim(float radius) => ColdPlate.Frame(TubWidth - 0.2f, 0.4f, radius)
