@@ -3,6 +3,9 @@ namespace DessertCounter.Game.RegularLevel;
 /// <summary>Balls of ice cream are scooped from a tub into a cup, which tips them out on the plate.</summary>
 public sealed class ScoopController : Component
 {
+    /// <summary>The left one: the tub is on the left, and a right arm would lie across the cup that the balls drop into.</summary>
+    const int Hand = 0;
+
     readonly KeptSound scoopingSound = new(SoundType.Spreading);
     readonly List<SceneObject> scoops = [];
     LiquidMaterial scoopMaterial;
@@ -21,6 +24,9 @@ public sealed class ScoopController : Component
     public required Template scoopPrefab { get; init; }
 
     public required SceneObject scooper { get; init; }
+
+    /// <summary>Where the left hand holds the scooper's handle, with the arm leaving towards the grip's -z.</summary>
+    public required SceneObject grip { get; init; }
 
     /// <summary>Where a ball grows.</summary>
     public required SceneObject scoopPosition { get; init; }
@@ -65,7 +71,19 @@ public sealed class ScoopController : Component
         float place = box.Position.Y;
         box.Position += Vector3.Up * 20;
         box.Show();
-        box.TweenMoveY(place, 0.5f).Then(StartBall);
+        box.TweenMoveY(place, 0.5f).Then(() =>
+        {
+            TakeScooper();
+            StartBall();
+        });
+    }
+
+    // Once the tub has landed: a hand that came down with it would drop from the sky.
+    void TakeScooper()
+    {
+        HandController hands = HandController.Instance;
+        Vector3 from = Vector3.Transform(Vector3.Forward * -6, grip.Rotation);
+        hands.Run(hands.Take(Hand, grip, from, "Spatula_Holding", 0.4f));
     }
 
     protected override void OnUpdate()
@@ -133,7 +151,12 @@ public sealed class ScoopController : Component
 
     IEnumerator<Wait> FinishScooping()
     {
-        yield return box.TweenMoveZ(Stage.OffToTheSide, 0.5f).Then(box.Hide);
+        // The hand goes out of view with the scooper, and only then back to its rest.
+        yield return box.TweenMoveZ(Stage.OffToTheSide, 0.5f).Then(() =>
+        {
+            box.Hide();
+            HandController.Instance.ResetHand(Hand, playIdle: true);
+        });
         yield return cup.TweenMove(cupPourPos.Position, 0.5f);
         yield return Run(Over.Turn(cup, Quaternion.Euler(cupPourAngle), 0.25f));
         foreach (SceneObject ball in scoops)

@@ -11,6 +11,16 @@ public static class Scoops
     const float TubHeight = 1.7f;
     const float Stroke = 4.2f;
 
+    /// <summary>
+    /// The scooper's rest: its handle leans out over the tub's left wall, so that the arm along it comes in from the left,
+    /// below the progress bar and clear of the cup, while the bowl's mouth still faces the player. Leaning right, the handle
+    /// stood up behind the words of the hint above the middle.
+    /// </summary>
+    static readonly Vector3 Leaning = new(0, 0, 58);
+
+    /// <summary>The pink handle's axis, from its foot to its end, in the scooper's space.</summary>
+    static readonly (Vector3 Foot, Vector3 End) HandleAxis = (new(0, 1.8f, 0.36f), new(0, 3.6f, 0.76f));
+
     public static readonly Model Ball = Model.From(() => Scooped(), occlusion: false);
 
     public static readonly Model Squashable = Model.From(() => Scooped()
@@ -44,7 +54,7 @@ public static class Scoops
         Shape.Parametric(28, 10, (u, v) => Plot.Around(0.92f * Sin(v * Tau / 4), u * Tau, 0.92f * Cos(v * Tau / 4))).TwoSided()
             .With(Shape.Torus(0.92f, 0.06f)).FaceUp().Painted(Palette.BrightSteel, Finishes.Steel),
         Shape.Pill(new(0, 0.88f, 0.15f), new(0, 2, 0.4f), 0.13f).Painted(Palette.BrightSteel, Finishes.Steel),
-        Shape.Pill(new(0, 1.8f, 0.36f), new(0, 3.6f, 0.76f), 0.22f, 0.31f, 16).Painted(0xFF5C8A, Finishes.Plastic),
+        Shape.Pill(HandleAxis.Foot, HandleAxis.End, 0.22f, 0.31f, 16).Painted(0xFF5C8A, Finishes.Plastic),
     ], occlusion: false);
 
     static readonly Template Loose = new(() => Ball.Object("Scoop").OnLayer(Layers.Pieces).With(
@@ -70,6 +80,18 @@ public static class Scoops
     static Vector3 Squashed(Vector3 p, float height, float width) =>
         new Vector3(p.X * width, (p.Y + HalfHeight) * height - HalfHeight, p.Z * width) + Noise.Offset(p * 2.4f) * 0.1f;
 
+    /// <summary>
+    /// Round the pink handle, nearer its foot, so that the hand stays in view on a narrow screen, with the thumb on the side of
+    /// the bowl's mouth, which turns the forearm down towards the counter rather than up the screen.
+    /// </summary>
+    static SceneObject Grip()
+    {
+        Vector3 outwards = (HandleAxis.End - HandleAxis.Foot).Normalised;
+        Vector3 back = Vector3.Cross(Vector3.Right, outwards);
+        return new SceneObject("Grip").At(Vector3.Lerp(HandleAxis.Foot, HandleAxis.End, 0.3f))
+            .Turned(Quaternion.LookRotation(-outwards, -back));
+    }
+
     static Shape Rim(float radius) => ColdPlate.Frame(TubWidth - 0.2f, 0.4f, radius)
         .Deformed(p => p with { Z = p.Z + Sign(p.Z) * (TubLength - TubWidth) / 2 });
 
@@ -84,7 +106,7 @@ public static class Scoops
             maximum_Swell = new(-1.4f, 0.2f),
             speed_VertexAnimation_Inverse = 32,
         };
-        SceneObject ballPlace = new SceneObject("Ball").At(0, 0, -0.22f);
+        SceneObject ballPlace = new SceneObject("Ball").At(0, 0, -0.22f), grip = Grip();
         SceneObject seats = new SceneObject("Seats")
             .With([.. Enumerable.Range(0, 4).Select(i => new SceneObject("Seat").At(Plot.Around(1.03f, (i + 0.4f) * Tau / 4, 0.85f)))]);
         var controller = new ScoopController
@@ -93,8 +115,9 @@ public static class Scoops
             cream = new VertexPullInput(plane, LayerMask.Of(Layers.IceCream)),
             cup = Cup.Object("Cup").At(1.95f, 0, -0.6f).With(seats).Hidden(),
             scoopPrefab = Loose,
-            // Leaning left, away from the cup: leaning right, its handle stood up behind the words of the hint above the middle.
-            scooper = Scooper.Object("Scooper").At(0, TubHeight + 0.2f, Stroke / 2).Turned(0, 0, 18).With(ballPlace),
+            scooper = Scooper.Object("Scooper").At(0, TubHeight + 0.2f, Stroke / 2).Turned(Quaternion.Euler(Leaning))
+                .With(ballPlace, grip),
+            grip = grip,
             scoopPosition = ballPlace,
             scoopsCupPositions = seats,
             scooperEndPos = new SceneObject("End Of Stroke").At(0, 0, -Stroke / 2),
@@ -104,8 +127,8 @@ public static class Scoops
             minScale = 0.2f,
             maxScale = 1,
             scoopToCupTime = 0.45f,
-            scooperDefaultAngle = new(0, 0, 18),
-            scooperCollectAngle = new(50, 0, 18),
+            scooperDefaultAngle = Leaning,
+            scooperCollectAngle = Leaning + new Vector3(50, 0, 0),
             cupPourAngle = new(0, 0, 170),
         };
         SceneObject cream = Cream.Object("Cream").At(0, TubHeight - 0.1f).OnLayer(Layers.IceCream)
