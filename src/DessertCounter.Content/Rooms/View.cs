@@ -15,6 +15,9 @@ public sealed record View(string Name, Vector3 Target, float Pitch, float Width,
     /// </summary>
     public Vector2 TallAim { get; init; }
 
+    /// <summary>How far a wide screen aims right of and above the target, the same way.</summary>
+    public Vector2 WideAim { get; init; }
+
     /// <summary>For a set that lies far from the others: the camera cuts to it and from it.</summary>
     public bool IsRemote { get; init; }
 
@@ -26,6 +29,6 @@ public sealed record View(string Name, Vector3 Target, float Pitch, float Width,
         var camera = new VirtualCamera { FieldOfView = FieldsOfView.Usual, BlendTime = IsRemote ? 0 : 0.7f };
         new SceneObject(Name).At(Target - rotation * Vector3.Forward * distance).Turned(rotation).Hidden().Add(camera);
         return new CameraProperties(camera, FieldsOfView.Tall, FieldsOfView.Usual, FieldsOfView.Wide,
-            rotation * new Vector3(TallAim, 0));
+            rotation * new Vector3(TallAim, 0), rotation * new Vector3(WideAim, 0));
     }
 }

@@ -60,11 +60,11 @@ public static class Views
         // screen the dish stands well left of the button, and the foot below it behind the strip. A tall one takes in the same
         // width, but its button reaches further across, so it aims right and low: the foot rides left of the button, and the
         // cone up into the spare height, and the shaker to just below the progress bar. High enough on either that the shaker
-        // comes in below the words of its hint, not under them; a wide screen takes in more height, to keep the stand's dish
-        // above the strip all the same. Flat enough, and wide enough to keep all that, that the bowls by the wall stand below
-        // the progress bar.
+        // comes in below the words of its hint, not under them; a wide screen takes in more height and aims low, to keep the
+        // stand's dish above the strip all the same. Flat enough, and wide enough to keep all that, that the bowls by the wall
+        // stand below the progress bar.
         /* 17 */ new("Cone toppings", Side + new Vector3(0.3f, 3.35f, 0), Pitch: 33, Width: 4.7f)
-            { FieldsOfView = (42, 35, 40), TallAim = new(0.65f, -0.8f) },
+            { FieldsOfView = (42, 35, 40), TallAim = new(0.65f, -0.8f), WideAim = new(0, -0.9f) },
         // Wide enough, and far enough forward, that the open press's handle stays below the progress bar and the mat above
         // the strip. Steep enough that its top stops short of the bowls by the wall, and on a tall screen it aims a little low
         // for the same reason, while the press rides up into the spare height.
